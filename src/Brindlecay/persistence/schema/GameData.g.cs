@@ -37,7 +37,7 @@ public class AnyHistoryUnion {
   public Brindlecay.Serialization.ReturnHistoryT AsReturnHistory() { return this.As<Brindlecay.Serialization.ReturnHistoryT>(); }
   public static AnyHistoryUnion FromReturnHistory(Brindlecay.Serialization.ReturnHistoryT _returnhistory) { return new AnyHistoryUnion{ Type = AnyHistory.ReturnHistory, Value = _returnhistory }; }
 
-  public static int Pack(FlatBuffers.FlatBufferBuilder builder, AnyHistoryUnion _o) {
+  public static int Pack(FlatBufferBuilder builder, AnyHistoryUnion _o) {
     switch (_o.Type) {
       default: return 0;
       case AnyHistory.DeckHistory: return Brindlecay.Serialization.DeckHistory.Pack(builder, _o.AsDeckHistory()).Value;

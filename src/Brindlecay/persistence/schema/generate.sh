@@ -9,5 +9,6 @@ flatc --csharp --gen-object-api --gen-onefile --no-warnings -o "$out" GameData.f
 
 # That compiler predates the run-time library's present namespace and version check.
 sed -e 's/global::FlatBuffers/global::Google.FlatBuffers/' \
+    -e 's/(FlatBuffers\./(/' \
     -e 's/FLATBUFFERS_2_0_8/FLATBUFFERS_25_2_10/' \
     "$out"/*.cs > GameData.g.cs
