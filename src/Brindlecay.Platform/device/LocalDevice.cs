@@ -1,0 +1,68 @@
+namespace Brindlecay.Platform;
+
+/// <summary>This computer. Going to the background closes the window.</summary>
+public sealed class LocalDevice : IDevice
+{
+    private readonly App app;
+    private readonly IShell? shell;
+    private readonly RecentList<Uri> openedLinks = [];
+
+    internal LocalDevice(App app, IShell? shell)
+    {
+        this.app = app;
+        this.shell = shell;
+        LanguageCode = shell?.LanguageCode ?? "en";
+        UniqueId = ReadOrMakeId(new(Path.Combine(app.DataFolder, "device.json")));
+    }
+
+    public string UniqueId { get; }
+
+    public string LanguageCode { get; set; }
+
+    /// <summary>On by default, so that a stray Escape in a story or a fight does not end the game.</summary>
+    public bool LeavesOnSecondBackPress { get; set; } = true;
+
+    public IReadOnlyList<Uri> OpenedLinks => openedLinks;
+
+    public void MoveToBackground() => app.Quit();
+
+    public bool OpenLink(string link)
+    {
+        // The system's handler would as gladly start a program as a browser.
+        if (!Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning("Refused a link that is neither a web page nor a mail.");
+            return false;
+        }
+        openedLinks.Add(uri);
+        return shell?.Open(uri) ?? true;
+    }
+
+    public Task<string?> GetAdvertisingIdAsync()
+    {
+        var answer = new TaskCompletionSource<string?>();
+        app.Post(() => answer.SetResult(null));
+        return answer.Task;
+    }
+
+    private static string ReadOrMakeId(JsonFile<Stored> file)
+    {
+        string id = Tokens.New();
+        try
+        {
+            if (file.Read().Id is { Length: > 0 } stored)
+                return stored;
+            file.Write(new Stored { Id = id });
+        }
+        catch (ServiceException error)
+        {
+            Log.Warning(error.Report);
+        }
+        return id;
+    }
+
+    private sealed class Stored
+    {
+        public string? Id { get; init; }
+    }
+}
