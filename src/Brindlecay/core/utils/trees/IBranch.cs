@@ -1,0 +1,8 @@
+namespace Quorvane.Utils;
+
+/// <summary>A node that names its children by id, as content and saves store graphs.</summary>
+public interface IBranch
+{
+    int NodeId { get; set; }
+    List<int>? ChildrenIds { get; set; }
+}
