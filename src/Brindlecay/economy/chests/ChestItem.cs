@@ -1,0 +1,4 @@
+namespace Brindlecay;
+
+/// <summary>One line of a chest: a resource or a <see cref="Pick"/>, and how much of it, both bounds included.</summary>
+public sealed record ChestItem(BaseIdObject? Asset, int Min, int Max, ValueType ValueType = ValueType.Value);
