@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Brindlecay.Engine;
+
+/// <summary>What a host decides for an <see cref="App"/> before it starts.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Where everything the application writes goes.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder of definitions, art and sounds, or null for none.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>YAML read after the content folder. An entry here replaces one there with the same id.</summary>
+    public IReadOnlyList<ContentSource> ExtraContent { get; init; } = [];
+
+    /// <summary>The assemblies searched for asset classes and templates, besides the engine's own.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The seed of <see cref="Rng"/>, or null for a different run every time.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>
+    /// Whether <see cref="Worker"/> uses real threads. Without them its work runs in the next frame, so that a run
+    /// can be repeated exactly.
+    /// </summary>
+    public bool UsesThreads { get; init; }
+
+    public bool IsDeveloper { get; init; }
+
+    public string Version { get; init; } = "1.0.0";
+}

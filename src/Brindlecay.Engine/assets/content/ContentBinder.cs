@@ -1,0 +1,194 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Brindlecay.Engine;
+
+/// <summary>Turns YAML nodes into values by the declared type of the member that takes them, and gathers the errors.</summary>
+internal sealed class ContentBinder(AssetStore store)
+{
+    private readonly List<ContentError> errors = [];
+
+    public void Report(ContentError error) => errors.Add(error);
+
+    public void ThrowIfBroken()
+    {
+        if (errors.Count > 0)
+            throw new ContentException([
+                .. errors.Distinct().OrderBy(e => e.File, StringComparer.Ordinal).ThenBy(e => e.Line),
+            ]);
+    }
+
+    public void Bind(ContentNode node, object target, string[] except)
+    {
+        var members = TypeShape.Of(target.GetType()).Authored;
+        var given = except.Select(Spelling.Fold).ToHashSet();
+        foreach (var (key, value) in node.Without(except).Pairs)
+        {
+            var name = Spelling.Fold(key.Scalar);
+            given.Add(name);
+            if (!members.TryGetValue(name, out var member))
+                key.Error(Spelling.Unknown("field", key.Scalar, members.Values.Select(m => m.Key).Concat(except)));
+            else if (Convert(value, member.Type) is var converted && (converted is not null || value.IsNull))
+                member.Set(target, converted);
+        }
+        foreach (var (name, member) in members)
+        {
+            if (member is { IsRequired: true, Wired: null } && !given.Contains(name))
+                node.Error($"missing field '{member.Key}'");
+        }
+    }
+
+    public object? Convert(ContentNode node, Type type)
+    {
+        if (Nullable.GetUnderlyingType(type) is { } plain)
+            return node.IsNull ? null : Convert(node, plain);
+        if (type == typeof(string))
+            return node.IsNull ? "" : node.Scalar;
+        if (TypeShape.Of(type).Reader is { } read)
+            return read(node);
+        if (type.IsEnum)
+            return ReadEnum(node, type);
+        if (type.IsPrimitive || type == typeof(decimal))
+            return ReadPrimitive(node, type);
+        if (type == typeof(Color))
+            return Color.TryParse(node.Scalar, out var color)
+                ? color
+                : Refuse(node, "expected a colour like \"#8dba5e\"");
+        if (type == typeof(Vector2) && node is { IsScalar: true, IsNull: false })
+            return new Vector2(node.As<float>());
+        if (Collections.ItemType(type) is { } itemType)
+            return ReadList(node, type, itemType);
+        if (Collections.CreateDictionary(type) is { } dictionary)
+            return ReadDictionary(node, dictionary, type.GenericTypeArguments);
+        if (node.IsNull)
+            return null;
+        if (typeof(Asset).IsAssignableFrom(type) || (type.IsInterface && node.IsScalar))
+            return ReadReference(node, type);
+        return type.IsAbstract ? ReadSubclass(node, type) : ReadObject(node, type);
+    }
+
+    private static object? Refuse(ContentNode node, string message)
+    {
+        node.Error(message);
+        return null;
+    }
+
+    private static object? ReadPrimitive(ContentNode node, Type type)
+    {
+        if (!node.IsScalar)
+            return Refuse(node, "expected a single value here");
+        try
+        {
+            return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            var expected =
+                type == typeof(bool) ? "true or false"
+                : type == typeof(float) || type == typeof(double) || type == typeof(decimal) ? "a number"
+                : "a whole number";
+            return Refuse(node, $"expected {expected}, not '{node.Scalar}'");
+        }
+    }
+
+    /// <summary>One member by name, or a list of flags.</summary>
+    private static object ReadEnum(ContentNode node, Type type)
+    {
+        var names = Enum.GetNames(type);
+        var bits = 0L;
+        foreach (var item in node.IsList ? node.Items : [node])
+        {
+            if (names.FirstOrDefault(name => name.Equals(item.Scalar, StringComparison.OrdinalIgnoreCase)) is { } match)
+                bits |= System.Convert.ToInt64(Enum.Parse(type, match), CultureInfo.InvariantCulture);
+            else
+                item.Error(Spelling.Unknown(Spelling.Words(type), item.Scalar, names));
+        }
+        return Enum.ToObject(type, bits);
+    }
+
+    private object? ReadReference(ContentNode node, Type type) =>
+        !node.IsScalar
+            ? Refuse(node, $"expected the id of a {Spelling.Words(type)} here")
+            : store.Find(type, node.Scalar) ?? Refuse(node, store.DescribeUnknown(type, node.Scalar));
+
+    /// <summary>A lone value may stand for a list of one. An item that could not be read is left out.</summary>
+    private object ReadList(ContentNode node, Type type, Type itemType)
+    {
+        var items = node.IsList || node.IsNull ? node.Items : [node];
+        return Collections.Create(
+            type,
+            [
+                .. items
+                    .Select(item => (item, value: Convert(item, itemType)))
+                    .Where(x => x.value is not null || x.item.IsNull)
+                    .Select(x => x.value),
+            ]
+        );
+    }
+
+    private object ReadDictionary(ContentNode node, System.Collections.IDictionary dictionary, Type[] types)
+    {
+        foreach (var (key, value) in node.Pairs)
+        {
+            if (Convert(key, types[0]) is { } readKey && Convert(value, types[1]) is { } readValue)
+                dictionary[readKey] = readValue;
+        }
+        return dictionary;
+    }
+
+    /// <summary>A member of an abstract type is written <c>{ ClassName: { ... } }</c>.</summary>
+    private object? ReadSubclass(ContentNode node, Type type)
+    {
+        if (node.Pairs is not [var (key, value)])
+            return Refuse(node, $"expected one kind of {Spelling.Words(type)} with its fields");
+        var kinds = type.Assembly.GetTypes().Where(each => !each.IsAbstract && type.IsAssignableFrom(each)).ToList();
+        return kinds.Find(kind => Spelling.Fold(kind.Name) == Spelling.Fold(key.Scalar)) is { } match
+            ? ReadObject(value, match)
+            : Refuse(key, Spelling.Unknown(Spelling.Words(type), key.Scalar, kinds.Select(kind => kind.Name)));
+    }
+
+    /// <summary>A list gives a constructor's arguments in order; a map gives them, and other members, by name.</summary>
+    private object? ReadObject(ContentNode node, Type type)
+    {
+        var constructors = type.GetConstructors();
+        if (node.IsList)
+            return ReadPositional(node, type, constructors);
+        if (!node.IsMap && !node.IsNull)
+            return Refuse(node, $"expected the fields of a {Spelling.Words(type)} here");
+
+        var constructor =
+            type.IsValueType && TypeShape.Of(type).Authored.Count > 0
+                ? null
+                : constructors.MinBy(c => c.GetParameters().Length);
+        var parameters = constructor?.GetParameters() ?? [];
+        var keys = Array.ConvertAll(parameters, p =>
+            node.Entries.Select(e => e.Key).FirstOrDefault(key => Spelling.Fold(key) == Spelling.Fold(p.Name!))
+            ?? Spelling.AsKey(p.Name!)
+        );
+        var target = constructor?.Invoke([.. parameters.Select((p, i) => ReadArgument(node, node[keys[i]], p))])
+            ?? Activator.CreateInstance(type, nonPublic: true)!;
+        Bind(node, target, keys);
+        return store.Wire(target);
+    }
+
+    private object? ReadPositional(ContentNode node, Type type, ConstructorInfo[] constructors)
+    {
+        var items = node.Items;
+        var constructor = constructors.FirstOrDefault(c =>
+            c.GetParameters() is var all
+            && all.Length >= items.Count
+            && all.Count(p => !p.HasDefaultValue) <= items.Count
+            && !all.Any(p => p.ParameterType.IsByRefLike)
+        );
+        return constructor is null
+            ? Refuse(node, $"a {Spelling.Words(type)} cannot be made of {items.Count} values")
+            : constructor.Invoke([
+                .. constructor.GetParameters().Select((p, i) => ReadArgument(node, items.ElementAtOrDefault(i), p)),
+            ]);
+    }
+
+    private object? ReadArgument(ContentNode owner, ContentNode? value, ParameterInfo parameter) =>
+        value is not null ? Convert(value, parameter.ParameterType)
+        : parameter.HasDefaultValue ? parameter.DefaultValue
+        : Refuse(owner, $"missing field '{Spelling.AsKey(parameter.Name!)}'");
+}

@@ -1,0 +1,213 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Xml;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Brindlecay.Engine;
+
+/// <summary>
+/// Fills an <see cref="AssetStore"/> from the content folder and the code. Every asset is made before any is read, so
+/// references may point anywhere, also in a circle.
+/// </summary>
+internal sealed class ContentLoader(AssetStore store, AppOptions options)
+{
+    // A test process starts hundreds of applications on the same files.
+    private static readonly ConcurrentDictionary<string, YamlNode?> parsed = new();
+
+    private readonly ContentBinder binder = new(store);
+    private readonly List<CodeCatalogue> code =
+    [
+        .. options.Assemblies.Prepend(typeof(App).Assembly).Distinct().Select(CodeCatalogue.Of),
+    ];
+    private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
+    private readonly Dictionary<string, ContentNode> origins = [];
+
+    /// <exception cref="ContentException">Anything is wrong.</exception>
+    public void Load()
+    {
+        AddSprites();
+        AddTemplates();
+        AddDefinitions();
+        AddSharedAssets();
+        store.IndexLabels();
+
+        ForEachDefinition((asset, node) => asset.Read(node));
+        ForEachDefinition(Wire);
+        binder.ThrowIfBroken();
+        ForEachDefinition((asset, _) => asset.OnAfterRead());
+        ForEachDefinition((asset, node) => asset.Check(node));
+        binder.ThrowIfBroken();
+        foreach (var (asset, _) in definitions)
+            asset.OnEnabled();
+    }
+
+    private void AddSprites()
+    {
+        foreach (var (file, name) in Files("art", "*.svg"))
+        {
+            try
+            {
+                var id = name["art/".Length..^".svg".Length];
+                Add(SpriteHeader.Read(file).ToSprite(id, file.FullName), NodeAt($"content/{name}"));
+            }
+            catch (XmlException error)
+            {
+                binder.Report(new($"content/{name}", error.LineNumber, error.Message));
+            }
+        }
+    }
+
+    private void AddTemplates()
+    {
+        foreach (var (attribute, method) in code.SelectMany(catalogue => catalogue.Templates))
+        {
+            var template = new Template(() => Build(method)) { Id = attribute.Key, Labels = attribute.Labels };
+            Add(template, NodeAt($"{method.DeclaringType!.Name}.{method.Name}"));
+        }
+
+        static SceneObject Build(MethodInfo method)
+        {
+            var built = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+            return (built as Component)?.Object ?? (SceneObject)built!;
+        }
+    }
+
+    private void AddDefinitions()
+    {
+        var classes = code.SelectMany(catalogue => catalogue.AssetClasses).ToLookup(type => Spelling.Fold(type.Name));
+        var extra = options.ExtraContent.SelectMany(Entries).ToList();
+        var replaced = extra.Select(entry => entry.Id).ToHashSet();
+        var shipped = Files("", "*.yaml")
+            .SelectMany(each =>
+                Entries(new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
+            )
+            .Where(entry => !replaced.Contains(entry.Id));
+
+        foreach (var (className, id, node) in shipped.Concat(extra))
+        {
+            if (classes[Spelling.Fold(className)].FirstOrDefault() is { } type)
+                Define(type, id, node.Without(className));
+            else
+                node.Error(
+                    Spelling.Unknown(
+                        "kind of asset",
+                        className,
+                        classes.Select(each => Spelling.AsKey(each.First().Name))
+                    )
+                );
+        }
+    }
+
+    private void AddSharedAssets()
+    {
+        var declared = definitions.Select(definition => definition.Asset.GetType()).ToHashSet();
+        foreach (
+            var type in code.SelectMany(catalogue => catalogue.SharedClasses).Where(type => !declared.Contains(type))
+        )
+            Define(type, type.Name, NodeAt(type.Name));
+    }
+
+    private void Define(Type type, string id, ContentNode node)
+    {
+        var asset = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        var members = TypeShape.Of(typeof(Asset)).Authored;
+        members["id"].Set(asset, id);
+        if (node["name"] is { } name)
+            members["name"].Set(asset, name.Scalar);
+        if (node["labels"] is { } labels)
+            members["labels"].Set(asset, labels.As<string[]>());
+        if (Add(asset, node))
+            definitions.Add((asset, node.Without("name", "labels")));
+    }
+
+    private bool Add(Asset asset, ContentNode origin)
+    {
+        if (store.TryAdd(asset))
+            return origins.TryAdd(asset.Id, origin);
+        var first = origins[asset.Id];
+        origin.Error($"duplicate id '{asset.Id}' (first used at {first.File}:{first.Line})");
+        return false;
+    }
+
+    private void Wire(Asset asset, ContentNode node)
+    {
+        foreach (var member in TypeShape.Of(asset.GetType()).Wired)
+        {
+            try
+            {
+                store.Wire(asset, member);
+            }
+            catch (KeyNotFoundException error)
+            {
+                node.Error($"{member.Key}: {error.Message}");
+            }
+        }
+    }
+
+    // A reader may trip over the gap that an earlier error left. That must not hide the errors after it.
+    private void ForEachDefinition(Action<Asset, ContentNode> step)
+    {
+        foreach (var (asset, node) in definitions)
+        {
+            try
+            {
+                step(asset, node);
+            }
+            catch (Exception error)
+            {
+                node.Error($"{asset} could not be read: {error.GetBaseException().Message}");
+            }
+        }
+    }
+
+    private IEnumerable<(string ClassName, string Id, ContentNode Node)> Entries(ContentSource source)
+    {
+        foreach (var node in Parse(source)?.Items ?? [])
+        {
+            if (node.IsMap && node.Entries is [(var className, { IsScalar: true, IsNull: false } id), ..])
+                yield return (className, id.Scalar, node);
+            else
+                node.Error("an entry begins with its kind and id, like '- resource: wood'");
+        }
+    }
+
+    private ContentNode? Parse(ContentSource source)
+    {
+        try
+        {
+            return parsed.GetOrAdd(source.Yaml, ParseYaml) is { } root ? new(root, source.Name, binder) : null;
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        {
+            binder.Report(
+                new(source.Name, (int)((error as YamlException)?.Start.Line ?? 1), $"bad YAML: {error.Message}")
+            );
+            return null;
+        }
+
+        static YamlNode? ParseYaml(string text)
+        {
+            var stream = new YamlStream();
+            stream.Load(new StringReader(text));
+            return stream.Documents.FirstOrDefault()?.RootNode;
+        }
+    }
+
+    /// <summary>An empty entry for what has no YAML, so that its errors still say where they are.</summary>
+    private ContentNode NodeAt(string place) => new(new YamlMappingNode(), place, binder);
+
+    /// <summary>Files in a stable order, each with its path from the content folder.</summary>
+    private IEnumerable<(FileInfo File, string Name)> Files(string folder, string pattern)
+    {
+        if (
+            options.ContentFolder is not { } root
+            || new DirectoryInfo(Path.Combine(root, folder)) is not { Exists: true } directory
+        )
+            return [];
+        return directory
+            .EnumerateFiles(pattern, SearchOption.AllDirectories)
+            .Select(file => (File: file, Name: Path.GetRelativePath(root, file.FullName).Replace('\\', '/')))
+            .OrderBy(each => each.Name, StringComparer.Ordinal);
+    }
+}

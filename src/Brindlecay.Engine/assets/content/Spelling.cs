@@ -1,0 +1,54 @@
+using System.Text.RegularExpressions;
+
+namespace Brindlecay.Engine;
+
+/// <summary>How authored names are matched, and how an error suggests the one that was meant.</summary>
+public static partial class Spelling
+{
+    /// <summary>"unknown resource 'wod' (did you mean 'wood'?)"</summary>
+    public static string Unknown(string what, string name, IEnumerable<string> known) =>
+        Nearest(name, known) is { } nearest
+            ? $"unknown {what} '{name}' (did you mean '{nearest}'?)"
+            : $"unknown {what} '{name}'";
+
+    /// <summary>A class name as an error says it: "chest definition".</summary>
+    public static string Words(Type type) => WordStart().Replace(type.Name.Split('`')[0], " ").ToLowerInvariant();
+
+    /// <summary>The form in which class and member names are compared: without case, underscores or "m_".</summary>
+    internal static string Fold(string name) =>
+        (name.StartsWith("m_", StringComparison.Ordinal) ? name[2..] : name).Replace("_", "").ToLowerInvariant();
+
+    /// <summary>A class or member name as authors write it.</summary>
+    internal static string AsKey(string name)
+    {
+        var bare = name.StartsWith("m_", StringComparison.Ordinal) ? name[2..] : name;
+        return char.ToLowerInvariant(bare[0]) + bare[1..];
+    }
+
+    private static string? Nearest(string name, IEnumerable<string> known) =>
+        known
+            .Select(candidate => (candidate, distance: Distance(name.ToLowerInvariant(), candidate.ToLowerInvariant())))
+            .Where(match => match.distance <= Math.Max(2, name.Length / 3))
+            .OrderBy(match => match.distance)
+            .Select(match => match.candidate)
+            .FirstOrDefault();
+
+    private static int Distance(string a, string b)
+    {
+        var row = Enumerable.Range(0, b.Length + 1).ToArray();
+        for (var i = 0; i < a.Length; i++)
+        {
+            var diagonal = row[0]++;
+            for (var j = 0; j < b.Length; j++)
+            {
+                var replaced = diagonal + (a[i] == b[j] ? 0 : 1);
+                diagonal = row[j + 1];
+                row[j + 1] = Math.Min(replaced, Math.Min(row[j], row[j + 1]) + 1);
+            }
+        }
+        return row[b.Length];
+    }
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart();
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+
+namespace Brindlecay.Engine;
+
+/// <summary>What the root element of an SVG file says of its sprite.</summary>
+internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border, int Columns, int Rows)
+{
+    private static readonly ConcurrentDictionary<(string, DateTime), SpriteHeader> cache = new();
+
+    /// <exception cref="XmlException">The file is malformed anywhere, or its root lacks a view box.</exception>
+    public static SpriteHeader Read(FileInfo file) =>
+        cache.GetOrAdd((file.FullName, file.LastWriteTimeUtc), static key => Parse(key.Item1));
+
+    public Sprite ToSprite(string id, string path) =>
+        new()
+        {
+            Id = id,
+            Path = path,
+            Size = Size,
+            Pivot = Pivot,
+            Border = Border,
+            Columns = Columns,
+            Rows = Rows,
+        };
+
+    private static SpriteHeader Parse(string path)
+    {
+        using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
+        reader.MoveToContent();
+        if (
+            reader.LocalName != "svg"
+            || Numbers(reader, "viewBox", 4) is not [_, _, > 0 and var width, > 0 and var height]
+        )
+            throw Malformed(reader, "the root must be an <svg> with a viewBox");
+        var pivot = Numbers(reader, "data-pivot", 2) ?? [0.5f, 0.5f];
+        var border = Numbers(reader, "data-border", 4) ?? [0, 0, 0, 0];
+        var frames = Numbers(reader, "data-frames", 2) ?? [1, 1];
+        while (reader.Read())
+        {
+            if (reader is { NodeType: XmlNodeType.Element, LocalName: "text" })
+                throw Malformed(reader, "<text> is not drawn: use paths");
+        }
+        return new(new(width, height), new(pivot), new(border), (int)frames[0], (int)frames[1]);
+    }
+
+    private static float[]? Numbers(XmlReader reader, string attribute, int count)
+    {
+        if (reader.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+            return null;
+        var numbers = Array.ConvertAll(words, word =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN
+        );
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Malformed(reader, $"{attribute} must be {count} numbers");
+    }
+
+    private static XmlException Malformed(XmlReader reader, string message) =>
+        new(message + ".", null, ((IXmlLineInfo)reader).LineNumber, ((IXmlLineInfo)reader).LinePosition);
+}
