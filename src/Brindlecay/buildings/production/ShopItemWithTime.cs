@@ -1,0 +1,11 @@
+namespace Brindlecay;
+
+/// <summary>Something that takes time to make.</summary>
+public abstract class ShopItemWithTime : BaseCostItem
+{
+    /// <summary>In seconds, before talents.</summary>
+    public int Duration { get; init; }
+
+    /// <summary>What a dish restores, or how much a product grants.</summary>
+    public int Value { get; init; }
+}
