@@ -1,0 +1,74 @@
+namespace Brindlecay.Quests;
+
+/// <summary>One quest line: a graph of cards, and the value table their calls point into.</summary>
+public sealed class Deck : QuestValueCollection
+{
+    public const int START = 0;
+    public const int END = -1;
+
+    private readonly Dictionary<int, Card> m_IndexReference = [];
+    private readonly Dictionary<string, Card> m_GuidReference = [];
+
+    /// <summary>A card's node id equals its position here.</summary>
+    public List<Card> Cards { get; set; } = [];
+
+    public DeckType? DeckType { get; set; }
+
+    public DeckIcon? Icon { get; set; }
+
+    public void Add(Card card) => Cards.Add(card);
+
+    public void Remove(Card card) => Cards.Remove(card);
+
+    public Card? Get(int id) => m_IndexReference.GetValueOrDefault(id);
+
+    public Card? Get(string guid) => m_GuidReference.GetValueOrDefault(guid);
+
+    /// <summary>Loads every asset that the deck's calls name.</summary>
+    public async Task<List<BaseIdObject>> GetVariableDependencies()
+    {
+        Asset?[] assets = await Task.WhenAll(AssetReferences.Select(reference => reference.LoadAsync()));
+        return [.. assets.OfType<BaseIdObject>()];
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        Cards.Clear();
+    }
+
+    public override void OnBeforeSerialize()
+    {
+        base.OnBeforeSerialize();
+        ClearIndex();
+        foreach (Card card in Cards)
+        {
+            if (!TryIndex(card, card.NodeId))
+                Log.Error($"Deck {Name} already contains: {card.Guid} at {card.NodeId}");
+        }
+    }
+
+    public override void OnAfterDeserialize()
+    {
+        base.OnAfterDeserialize();
+        ClearIndex();
+        foreach ((int position, Card card) in Cards.Index())
+        {
+            card.Deck = this;
+            if (!TryIndex(card, position))
+            {
+                string guid = card.Guid is "" ? "null" : card.Guid;
+                Log.Error($"Duplicated guid on card {card.Title} from deck {Name} with id {card.NodeId} is {guid}");
+            }
+        }
+    }
+
+    private void ClearIndex()
+    {
+        m_GuidReference.Clear();
+        m_IndexReference.Clear();
+    }
+
+    private bool TryIndex(Card card, int id) =>
+        m_GuidReference.TryAdd(card.Guid, card) && m_IndexReference.TryAdd(id, card);
+}

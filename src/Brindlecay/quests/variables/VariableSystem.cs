@@ -1,0 +1,130 @@
+using Fb = Brindlecay.Serialization;
+
+namespace Brindlecay.Quests;
+
+/// <summary>Changes, compares and saves quest variables.</summary>
+public sealed class VariableSystem : AbstractSystem
+{
+    [Wired]
+    private readonly VariableSet m_VariableSet = null!;
+
+    public void SetString(Variable variable, string value)
+    {
+        variable.stringValue = value;
+        Announce(variable);
+    }
+
+    public void SetInteger(Variable variable, int value, VariableOperation operation)
+    {
+        int current = variable.intValue;
+        variable.intValue = operation switch
+        {
+            VariableOperation.Exact => value,
+            VariableOperation.Add => current + value,
+            VariableOperation.Remove => current - value,
+            VariableOperation.Multiply => current * value,
+            VariableOperation.Divide when value != 0 => Numeric.RoundToInt((float)current / value),
+            _ => current,
+        };
+        Announce(variable);
+    }
+
+    public bool CompareString(Variable variable, string target) => OrDefault(variable.stringValue) == target;
+
+    public bool CompareInteger(Variable variable, ConditionComperatorType compareType, int value) =>
+        compareType switch
+        {
+            ConditionComperatorType.Equals => variable.intValue == value,
+            ConditionComperatorType.Less => variable.intValue < value,
+            ConditionComperatorType.More => variable.intValue > value,
+            ConditionComperatorType.LessOrEqual => variable.intValue <= value,
+            ConditionComperatorType.MoreOrEqual => variable.intValue >= value,
+            _ => false,
+        };
+
+    /// <summary>The position among <see cref="Variable.Choices"/> that the value selects, or -1.</summary>
+    public int ChoiceIndex(Variable variable) =>
+        variable.Type switch
+        {
+            VariableType.String => variable.Choices.ToList().IndexOf(variable.stringValue),
+            VariableType.Int => CompareInteger(variable, variable.TargetCompare, variable.targetInt) ? 0 : 1,
+            _ => -1,
+        };
+
+    public override void Save(SaveLoad saveLoad)
+    {
+        var builder = saveLoad.builder;
+        var tables = m_VariableSet.m_List.Select(variable =>
+            Fb.Variable.CreateVariable(
+                builder,
+                builder.CreateSharedString(variable.Id),
+                variable.intValue,
+                builder.CreateSharedString(variable.stringValue)
+            )
+        );
+        saveLoad.Variables = Fb.GameData.CreateVariablesVector(builder, [.. tables]);
+    }
+
+    public override void Preload(SaveLoad saveLoad)
+    {
+        int count = saveLoad.gameData.VariablesLength;
+        for (int i = 0; i < count; i++)
+        {
+            try
+            {
+                saveLoad.preloadedKeys.Add(saveLoad.gameData.Variables(i)!.Value.AssetId);
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                FirebaseHelper.LogException(
+                    new InvalidDataException($"CustomError: Trying to get variable {i} of {count} variables")
+                );
+                throw;
+            }
+        }
+    }
+
+    public override Task Load(SaveLoad saveLoad)
+    {
+        foreach (Variable variable in saveLoad.preloadedObjects.OfType<Variable>())
+            Include(variable);
+
+        for (int i = 0; i < saveLoad.gameData.VariablesLength; i++)
+        {
+            Fb.Variable saved = saveLoad.gameData.Variables(i)!.Value;
+            if (m_VariableSet.Find(saved.AssetId) is not { } variable)
+            {
+                Log.Error($"The variable {saved.AssetId} does not exist!");
+                continue;
+            }
+            variable.intValue = saved.IntValue;
+            variable.stringValue = OrDefault(saved.StringValue);
+        }
+        return Task.CompletedTask;
+    }
+
+    public override void Unload()
+    {
+        foreach (Variable variable in m_VariableSet.m_List)
+        {
+            variable.intValue = 0;
+            variable.stringValue = Variable.DEFAULT;
+        }
+        m_VariableSet.RemoveAll(notify: false);
+    }
+
+    private static string OrDefault(string? text) => string.IsNullOrEmpty(text) ? Variable.DEFAULT : text;
+
+    private void Include(Variable variable)
+    {
+        if (!m_VariableSet.Contains(variable))
+            m_VariableSet.Add(variable);
+    }
+
+    private void Announce(Variable variable)
+    {
+        Include(variable);
+        m_VariableSet.OnChange.Invoke(variable);
+        SaveGameRequest.RequestSaveGame();
+    }
+}

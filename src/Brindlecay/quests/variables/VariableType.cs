@@ -1,0 +1,8 @@
+namespace Brindlecay.Quests;
+
+/// <summary>What a quest variable holds.</summary>
+public enum VariableType
+{
+    String = 0,
+    Int = 1,
+}
