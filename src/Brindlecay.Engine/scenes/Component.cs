@@ -47,7 +47,7 @@ public abstract class Component
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => App.Current.Lifecycle.DestroyLater(this);
+    public void RemoveComponent() => App.Current.Lifecycle.DestroyLater(this);
 
     /// <summary>Runs once, when the object first becomes active, whether or not the component is enabled.</summary>
     protected virtual void OnCreated() { }

@@ -1,0 +1,114 @@
+namespace Brindlecay.Engine.Tests;
+
+public sealed class ContentTests : EngineTest
+{
+    private const string Pantry = """
+        - ingredient: salt
+          labels: [dry]
+          goesWith: fish
+        - ingredient: fish
+          name: Cod
+          goesWith: salt
+          taste: Sour
+          portions: [{ size: [2, 3], guests: 4 }]
+        """;
+
+    [Fact]
+    public void Definitions_bind_by_name_and_may_refer_to_each_other_in_a_circle()
+    {
+        Load(Pantry);
+        var (salt, fish) = (Assets.Get<Ingredient>("salt"), Assets.Get<Ingredient>("fish"));
+
+        Assert.Equal((fish, salt), (salt.GoesWith, fish.GoesWith));
+        Assert.Equal(("Cod", Taste.Sour), (fish.Name, fish.Taste));
+        Assert.Equal([new Portion(new(2, 3), 4)], fish.Portions);
+        Assert.Equal([salt, fish], Assets.One<Kitchen>().Stock);
+        Assert.Equal([salt, fish], Assets.Locate(["dry", typeof(Ingredient).FullName!]));
+        Assert.Same(fish, Assets.Find<Ingredient>(AssetStore.GuidOf("fish")));
+    }
+
+    [Fact]
+    public void Every_error_is_reported_with_its_place_and_the_likely_fix()
+    {
+        Write("art/pot.svg", "<svg viewBox=\"0 0 4 4\">\n<g></svg>");
+        Write("broken.yaml", "- ingredient: [");
+        var error = Assert.Throws<ContentException>(() =>
+            Load(
+                """
+                - ingredient: salt
+                  goesWith: slat
+                  taste: Suor
+                  portoins: []
+                - ingredient: salt
+                - ingredeint: dill
+                - ingredient: egg
+                  portions: [{ size: [1, 1], guests: many }]
+                """
+            )
+        );
+
+        var lines = error.Message.Split('\n');
+        Assert.StartsWith("content/art/pot.svg:2:", lines[0]);
+        Assert.Matches(@"^content/broken.yaml:\d+: bad YAML", lines[1]);
+        Assert.Equal(
+            [
+                "content/food.yaml:2: unknown ingredient 'slat' (did you mean 'salt'?)",
+                "content/food.yaml:3: unknown taste 'Suor' (did you mean 'Sour'?)",
+                "content/food.yaml:4: unknown field 'portoins' (did you mean 'portions'?)",
+                "content/food.yaml:5: duplicate id 'salt' (first used at content/food.yaml:1)",
+                "content/food.yaml:6: unknown kind of asset 'ingredeint' (did you mean 'ingredient'?)",
+                "content/food.yaml:8: expected a whole number, not 'many'",
+            ],
+            lines[2..]
+        );
+    }
+
+    [Fact]
+    public void New_loads_finish_in_a_later_frame_in_request_order()
+    {
+        Load(Pantry);
+        foreach (var key in new[] { "salt", "fish", "", "nothing" })
+            Note(key).Forget();
+        Assert.Equal(["none", "none"], Seen);
+
+        Step();
+        Assert.Equal(["salt", "fish"], Seen[2..]);
+        Assert.True(Assets.LoadAsync<Ingredient>("salt").IsCompleted);
+
+        Assets.Release(Assets.Get<Ingredient>("fish"));
+        Assert.False(Assets.LoadAsync<Ingredient>("fish").IsCompleted);
+
+        async Task Note(string key) => Seen.Add((await Assets.LoadAsync<Ingredient>(key))?.Id ?? "none");
+    }
+
+    private void Load(string yaml)
+    {
+        Write("food.yaml", yaml);
+        Start(Options with { Assemblies = [typeof(ContentTests).Assembly] });
+    }
+
+    private void Write(string name, string text) =>
+        AtomicFile.Write(Path.Combine(Folder, name), System.Text.Encoding.UTF8.GetBytes(text));
+
+    private enum Taste
+    {
+        Salty,
+        Sour,
+    }
+
+    private sealed record Portion(Vector2 Size, int Guests = 1);
+
+    private sealed class Ingredient : Asset
+    {
+        public Ingredient? GoesWith { get; init; }
+        public Taste Taste { get; init; }
+        public IReadOnlyList<Portion> Portions { get; init; } = [];
+    }
+
+    [SharedAsset]
+    private sealed class Kitchen : Asset
+    {
+        [Wired]
+        public Ingredient[] Stock { get; init; } = [];
+    }
+}
