@@ -50,6 +50,8 @@ public sealed class App : IDisposable
     /// <summary>The root of every live object.</summary>
     public SceneObject Scene { get; }
     public AssetStore Assets { get; }
+    public Graphics Graphics { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     public bool IsPaused { get; private set; }
 
@@ -117,6 +119,8 @@ public sealed class App : IDisposable
         Lifecycle.RunAnimation();
         Lifecycle.RunStarts();
         Lifecycle.RunLateFrame();
+        Graphics.Draw();
+        Audio.Update(Engine.Time.Step);
         Lifecycle.RunDestruction();
     }
 

@@ -1,0 +1,65 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace Brindlecay.Engine;
+
+/// <summary>
+/// Rasterises SVG files and keeps the results on disk under the hash of their source. The folder is only a cache:
+/// whatever is missing, damaged or unwritable costs time and nothing else. Safe on any thread.
+/// </summary>
+internal sealed class RasterStore(string? folder)
+{
+    /// <summary>Change this with anything that changes the pixels or the file's layout.</summary>
+    private const string Extension = ".v1";
+
+    public Raster Get(string svgPath, PatchGrid size, PixelRect area)
+    {
+        var source = File.ReadAllBytes(svgPath);
+        if (folder is null)
+            return SvgRasterizer.Draw(source, size, area);
+
+        var hash = Convert.ToHexStringLower(SHA256.HashData(source), 0, 16);
+        var part = $"{area.X}-{area.Y}-{area.Width}x{area.Height}";
+        var path = Path.Combine(folder, $"{hash}-{size.Width}x{size.Height}-{part}{Extension}");
+        if (Read(path, area) is { } kept)
+            return kept;
+
+        var raster = SvgRasterizer.Draw(source, size, area);
+        Write(path, raster);
+        return raster;
+    }
+
+    private static Raster? Read(string path, PixelRect area)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var raster = Raster.Around(area.Width, area.Height);
+            using var stream = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
+            stream.ReadExactly(raster.Pixels);
+            // Reading to the end is what has the checksum verified.
+            return stream.ReadByte() < 0 ? raster : null;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void Write(string path, Raster raster)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
+            using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
+                stream.Write(raster.Pixels);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The picture is simply rasterised again next time.
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlecay.Engine;
+
+/// <summary>
+/// Finds each sprite in the atlas at the resolution that it is drawn at. What is missing is rasterised on worker
+/// threads, while the nearest resolution at hand stands in.
+/// </summary>
+internal sealed class SpriteCache(Atlas atlas, RasterStore store)
+{
+    private const int HighestLevel = 7;
+
+    /// <summary>Up to this many pixels a side, a sprite can afford the sharper of the two levels that would do.</summary>
+    private const int SmallSide = 128;
+
+    /// <summary>Past this many pixels a side, only the patches in view are rasterised.</summary>
+    private const int PatchedSide = 1400;
+    private const int LargestSide = 2048;
+    private const int StandInSide = 700;
+
+    private readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            Math.Clamp(Environment.ProcessorCount - 1, 1, 4)
+        ).ConcurrentScheduler
+    );
+    private readonly Dictionary<Sprite, Entry> entries = [];
+    private readonly List<Job> jobs = [];
+
+    public static bool NeedsPatches(Sprite sprite, float resolution) =>
+        LongSide(sprite) * RasterLevel.Scale(LevelFor(resolution)) > PatchedSide;
+
+    /// <summary>The whole sprite at about <paramref name="resolution"/> pixels to the unit; none until one is ready.</summary>
+    public TextureRegion? Get(Sprite sprite, float resolution)
+    {
+        var entry = EntryOf(sprite);
+        var highest = Math.Max(RasterLevel.Lowest, LevelFor(LargestSide / LongSide(sprite)) - 1);
+        var level = Math.Min(LevelFor(resolution), highest);
+        var isSmall = LongSide(sprite) * resolution <= SmallSide;
+        var (best, other) = isSmall ? (level + 1, level) : (level, level + 1);
+        if ((Ready(entry, best) ?? Ready(entry, other)) is { } region)
+            return region;
+
+        var standIn = Nearest(entry, level);
+        // A sprite that grows from nothing would otherwise be seen first as a blur.
+        if (standIn is null && LongSide(sprite) <= SmallSide)
+            best = Math.Max(best, 0);
+        if (entry.Pending.Count == 0)
+            Request(sprite, entry, new(PatchGrid.Of(sprite, best), null));
+        return standIn;
+    }
+
+    /// <summary>The patches to draw a large sprite with, which stay the same while they are sharp enough.</summary>
+    public PatchGrid Patches(Sprite sprite, float resolution)
+    {
+        var entry = EntryOf(sprite);
+        var level = LevelFor(resolution);
+        return PatchGrid.Of(sprite, entry.Patches.Count > 0 && entry.PatchLevel == level + 1 ? level + 1 : level);
+    }
+
+    /// <summary>One patch, placed as if the rest of the sprite lay around it in its texture.</summary>
+    public TextureRegion? GetPatch(Sprite sprite, PatchGrid grid, int x, int y)
+    {
+        var entry = EntryOf(sprite);
+        var piece = new Piece(grid, grid.Patch(x, y));
+        entry.PatchLevel = grid.Level;
+        if (entry.Patches.TryGetValue(piece, out var patch) && atlas.Use(patch))
+            return patch;
+
+        var standIn = Get(sprite, StandInSide / LongSide(sprite));
+        if (!entry.Pending.Contains(piece))
+            Request(sprite, entry, piece);
+        return standIn;
+    }
+
+    /// <summary>Moves what the workers have finished into the atlas.</summary>
+    public void TakeFinished()
+    {
+        for (var i = 0; i < jobs.Count; i++)
+        {
+            if (!jobs[i].Work.IsCompleted)
+                continue;
+            Take(jobs[i]);
+            jobs.RemoveAt(i--);
+        }
+    }
+
+    /// <summary>Blocks until the workers are idle. False if nothing was asked of them.</summary>
+    public bool WaitForPending()
+    {
+        foreach (var job in jobs)
+            Task.WaitAny(job.Work);
+        return jobs.Count > 0;
+    }
+
+    private static float LongSide(Sprite sprite) => MathF.Max(sprite.Size.X, sprite.Size.Y);
+
+    private static int LevelFor(float resolution) => Math.Min(RasterLevel.For(resolution), HighestLevel);
+
+    private Entry EntryOf(Sprite sprite) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(entries, sprite, out _) ??= new Entry();
+
+    private TextureRegion? Ready(Entry entry, int level) =>
+        entry.Levels.TryGetValue(level, out var region) && atlas.Use(region) ? region : null;
+
+    private TextureRegion? Nearest(Entry entry, int level)
+    {
+        for (var distance = 1; distance <= HighestLevel + 1 - RasterLevel.Lowest; distance++)
+        {
+            if ((Ready(entry, level + distance) ?? Ready(entry, level - distance)) is { } region)
+                return region;
+        }
+        return null;
+    }
+
+    private void Request(Sprite sprite, Entry entry, Piece piece)
+    {
+        if (entry.IsBroken)
+            return;
+        entry.Pending.Add(piece);
+        jobs.Add(new(sprite, piece, Start(sprite.Path, piece)));
+    }
+
+    private Task<Raster> Start(string path, Piece piece) =>
+        workers.StartNew(() => store.Get(path, piece.Grid, piece.Patch ?? piece.Grid.Whole));
+
+    private void Take(Job job)
+    {
+        var entry = entries[job.Sprite];
+        entry.Pending.Remove(job.Piece);
+        if (job.Work.Exception is { } error)
+        {
+            entry.IsBroken = true;
+            Log.Error($"The picture '{job.Sprite.Id}' cannot be drawn: {error.GetBaseException().Message}");
+            return;
+        }
+
+        var region = atlas.Add(job.Work.Result);
+        if (job.Piece.Patch is not { } patch)
+        {
+            entry.Levels[job.Piece.Grid.Level] = region;
+            return;
+        }
+        var perPixel = new Vector2(region.Placement.Z, region.Placement.W) / patch.Size;
+        var origin = new Vector2(region.Placement.X, region.Placement.Y) - patch.Min * perPixel;
+        var span = job.Piece.Grid.Whole.Size * perPixel;
+        entry.Patches[job.Piece] = region with { Placement = new(origin.X, origin.Y, span.X, span.Y) };
+    }
+
+    private readonly record struct Piece(PatchGrid Grid, PixelRect? Patch);
+
+    private sealed record Job(Sprite Sprite, Piece Piece, Task<Raster> Work);
+
+    private sealed class Entry
+    {
+        public Dictionary<int, TextureRegion> Levels { get; } = [];
+        public Dictionary<Piece, TextureRegion> Patches { get; } = [];
+        public HashSet<Piece> Pending { get; } = [];
+        public int PatchLevel { get; set; }
+        public bool IsBroken { get; set; }
+    }
+}
