@@ -43,6 +43,19 @@ public static class SaveGameRequest
         IsRequested = false;
     }
 
+    /// <summary>Sets <see cref="IsPrevented"/> until the result is disposed, so that an error cannot leave it set.</summary>
+    public static Prevention Prevent()
+    {
+        IsPrevented = true;
+        return default;
+    }
+
+    /// <summary>The scope of a <see cref="Prevent"/>.</summary>
+    public readonly struct Prevention : IDisposable
+    {
+        public void Dispose() => IsPrevented = false;
+    }
+
     private sealed class Flags
     {
         public volatile bool isSaving;

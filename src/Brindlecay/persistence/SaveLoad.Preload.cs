@@ -42,7 +42,7 @@ public sealed partial class SaveLoad
         // Stories are large and many: each is loaded when it is opened.
         var wanted = preloadedLabels.Concat(preloadedKeys).OfType<string>().Distinct();
         var preloadedLocations = Assets.Locate(wanted).Where(asset => asset is not StoryItem);
-        var assets = await Task.WhenAll(preloadedLocations.Select(asset => Assets.LoadAsync<Asset>(asset.Id)));
+        var assets = await Assets.LoadAllAsync<Asset>(preloadedLocations.Select(asset => asset.Id));
         Advance();
 
         await Task.WhenAll(
@@ -65,6 +65,6 @@ public sealed partial class SaveLoad
             }
         }
 
-        preloadedObjects.AddRange(assets.OfType<Asset>());
+        preloadedObjects.AddRange(assets);
     }
 }

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Google.FlatBuffers;
 using Fb = Brindlecay.Serialization;
 
@@ -162,12 +161,7 @@ public sealed partial class SaveLoad
     public static byte[] CompressBytes(byte[] data, int repeat)
     {
         for (var pass = 0; pass < repeat; pass++)
-        {
-            using var output = new MemoryStream();
-            using (var zlib = new ZLibStream(output, CompressionLevel.SmallestSize))
-                zlib.Write(data);
-            data = output.ToArray();
-        }
+            data = Zlib.Compress(data);
         return data;
     }
 
@@ -178,12 +172,9 @@ public sealed partial class SaveLoad
         {
             for (var pass = 0; pass < repeat; pass++)
             {
-                using var output = new MemoryStream();
-                using (var zlib = new ZLibStream(new MemoryStream(data), CompressionMode.Decompress))
-                    zlib.CopyTo(output);
-                if (output.Length == 0)
+                data = Zlib.Decompress(data);
+                if (data.Length == 0)
                     return null;
-                data = output.ToArray();
             }
             return data;
         }

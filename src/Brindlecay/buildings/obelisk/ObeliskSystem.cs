@@ -3,7 +3,7 @@ using Fb = Brindlecay.Serialization;
 namespace Brindlecay;
 
 /// <summary>Pitches a tent for each survivor who joins and lets it follow the progress of its deck.</summary>
-public sealed class ObeliskSystem : AbstractSystem
+public sealed class ObeliskSystem : GameSystem
 {
     [Wired]
     private readonly LocationSet locationSet = null!;

@@ -16,7 +16,7 @@ public sealed class CampfireSystem : ProductionSystem<CampfireItem>, ICostProvid
     protected override string ExtraSlotKey => "extraCampfireSlot";
     protected override BaseItemSet<CampfireItem> AllItems => CampfireSet;
     protected override BaseItemSet<CampfireItem> UnlockedItems => CampfireSetUnlocked;
-    protected override (string MessageKey, int Id) Reminder => ("notification_4", 400);
+    protected override (string MessageKey, int Id) Reminder => (C.Campfire1, C.Campfire1Id);
 
     public override string GetContext() => "Campfire";
 

@@ -13,7 +13,7 @@ public sealed class FactorySystem : ProductionSystem<FactoryItem>
     protected override string ExtraSlotKey => "extraFactorySlot";
     protected override BaseItemSet<FactoryItem> AllItems => FactorySet;
     protected override BaseItemSet<FactoryItem> UnlockedItems => FactorySetUnlocked;
-    protected override (string MessageKey, int Id) Reminder => ("notification_3", 300);
+    protected override (string MessageKey, int Id) Reminder => (C.Factory1, C.Factory1Id);
 
     public override string GetContext() => "Factory";
 

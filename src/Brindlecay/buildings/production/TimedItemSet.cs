@@ -25,7 +25,7 @@ public sealed class TimedItemSet : RuntimeSet<TimedItem>
         return -1;
     }
 
-    internal void Replace(int index, TimedItem entry) => m_List[index] = entry;
+    internal void Replace(int index, TimedItem entry) => List[index] = entry;
 
-    internal void AddWithoutNotify(TimedItem entry) => m_List.Add(entry);
+    internal void AddWithoutNotify(TimedItem entry) => List.Add(entry);
 }

@@ -1,0 +1,225 @@
+namespace Brindlecay;
+
+/// <summary>
+/// Takes every system through loading and saving. It counts as loaded only when a whole game is, and writes nothing
+/// otherwise, so a save that fails to load is never replaced by what little of it did.
+/// </summary>
+public sealed partial class SaveLoadSystem : GameSystem
+{
+    /// <summary>In every save whose fix recipes have run.</summary>
+    private const string FixKey = "SecondRunRecepiesExecuted";
+
+    private const float SecondsBeforeRecipes = 0.04f;
+
+    private readonly Lock accessCachedSaveLoad = new();
+
+    [Wired]
+    private readonly EffectSystem effectSystem = null!;
+
+    private bool hasFixKey;
+
+    public RuntimeSetEvent<SaveLoad> OnLoad { get; } = new();
+
+    /// <summary>Raised with the snapshot after an autosave.</summary>
+    public RuntimeSetEvent<SaveLoad> OnSave { get; } = new();
+
+    public RuntimeSetEvent OnUnload { get; } = new();
+
+    /// <summary>In the order of loading and saving. Each may rely on those before it being loaded.</summary>
+    public List<AbstractSystem> systems { get; init; } = [];
+
+    /// <summary>Run when a new game is loaded.</summary>
+    public List<Recipe> InitRecipes { get; init; } = [];
+
+    /// <summary>Run once for each game, when it is first loaded from a save.</summary>
+    public List<Recipe> FixRecipes { get; init; } = [];
+
+    /// <summary>Saves shipped for the developer panel.</summary>
+    public List<AssetRef<BakedSave>> bakedInSaves { get; init; } = [];
+
+    public bool isLoaded { get; private set; }
+    public bool isLoading { get; private set; }
+
+    /// <summary>The cached snapshot is being written to a file.</summary>
+    public bool isSaving { get; private set; }
+
+    /// <summary>The last load ended with no game. The files are as they were, and the player has to be told.</summary>
+    public bool LoadFailed { get; private set; }
+
+    /// <summary>The last snapshot, or the save that was loaded since.</summary>
+    public SaveLoad CachedSaveLoad
+    {
+        get
+        {
+            lock (accessCachedSaveLoad)
+                return field;
+        }
+        private set
+        {
+            lock (accessCachedSaveLoad)
+                field = value;
+        }
+    } = new();
+
+    public bool CanLoad => !isLoading && !isSaving;
+
+    public override bool CanSave => isLoaded && CanLoad && systems.TrueForAll(static system => system.CanSave);
+
+    public override Task Load(SaveLoad saveLoad) =>
+        throw new NotImplementedException("The save-load system loads the others; call LoadGame.");
+
+    public override void Unload()
+    {
+        isLoaded = false;
+        for (var i = systems.Count - 1; i >= 0; i--)
+            systems[i].Unload();
+        OnUnload.Invoke();
+    }
+
+    /// <summary>
+    /// Loads the file at a path or, failing that, the best file there is. A new game starts only when no file holds
+    /// one: if some do and none will load, the result is <see cref="LoadFailed"/>.
+    /// </summary>
+    public async Task LoadGame(string? path = null, Action<Amount>? callback = null)
+    {
+        if (!CanLoad)
+            return;
+
+        var paths = GetSaveGames().Where(file => file.type != CUSTOM_FOLDER).Select(file => file.path);
+        var foundGame = false;
+        foreach (var candidate in string.IsNullOrEmpty(path) ? paths : paths.Prepend(path).Distinct())
+        {
+            // A file that cannot be opened just now may still hold the player's game.
+            var save = Read(candidate);
+            foundGame |= save is null or { IsValid: true };
+            if (save is { IsValid: true, CompressedBytes: { } bytes } && await TryLoad(save, callback))
+            {
+                BackupToLastGoodKnown(bytes).Forget();
+                return;
+            }
+        }
+
+        LoadFailed = foundGame || !await TryLoad(NewGame(), callback);
+    }
+
+    /// <summary>Replaces the running game by a save. If that save will not load, the best file is loaded again.</summary>
+    /// <returns>Whether the save is now the game; false too while a load or a write is running.</returns>
+    public async Task<bool> LoadGame(SaveLoad saveLoad, Action<Amount>? callback = null)
+    {
+        if (!CanLoad)
+            return false;
+
+        if (await TryLoad(saveLoad, callback))
+        {
+            SaveGameRequest.RequestSaveGame();
+            return true;
+        }
+
+        await LoadGame(path: null, callback);
+        if (LoadFailed)
+            Toaster.Spawn(TranslationProvider.Text("save_load_failed"), float.MaxValue);
+        return false;
+    }
+
+    /// <summary>Has every system write its state into a new snapshot, which replaces the cached one when it is whole.</summary>
+    public void SaveGameToCacheSync()
+    {
+        if (!isLoaded || !CanLoad)
+            return;
+
+        try
+        {
+            var snapshot = new SaveLoad();
+            foreach (var system in systems)
+                system.Save(snapshot);
+            if (hasFixKey)
+                snapshot.SetInt(FixKey, 1);
+            CachedSaveLoad = snapshot;
+            hasSnapshot = true;
+        }
+        catch (Exception error)
+        {
+            ReportAndSaveAgain(error);
+        }
+    }
+
+    /// <summary>Tells the listeners that an autosave has ended.</summary>
+    public void NotifySaved()
+    {
+        if (!HadSavingErrors)
+            OnSave.Invoke(CachedSaveLoad);
+    }
+
+    protected override void Check(ContentNode node)
+    {
+        // A plain GameSystem has no state, so only that may be left out.
+        foreach (var missing in Assets.All<AbstractSystem>().Except([this, .. systems]))
+        {
+            if (missing.GetType() != typeof(GameSystem))
+                node.Error($"'{missing.Id}' is not among the systems, so it would never be loaded or saved");
+        }
+    }
+
+    private static SaveLoad NewGame()
+    {
+        var save = new SaveLoad();
+        save.Empty();
+        return save;
+    }
+
+    private async Task<bool> TryLoad(SaveLoad save, Action<Amount>? callback)
+    {
+        try
+        {
+            counter = Math.Max(Math.Max(counter, save.Counter), Folder.HighestCounter());
+            save.Counter = counter;
+            Unload();
+
+            isLoading = true;
+            foreach (var system in systems)
+                system.Preload(save);
+            await save.Preload(callback);
+            foreach (var system in systems)
+                await system.Load(save);
+
+            hasFixKey = save.HasIntKey(FixKey);
+            if (save.IsEmpty)
+            {
+                await RunRecipes(InitRecipes);
+            }
+            else if (!hasFixKey)
+            {
+                await RunRecipes(FixRecipes);
+                hasFixKey = true;
+            }
+        }
+        catch (Exception error)
+        {
+            FirebaseHelper.LogException(error);
+            return false;
+        }
+        finally
+        {
+            isLoading = false;
+        }
+
+        CachedSaveLoad = save;
+        hasSnapshot = false;
+        LoadFailed = false;
+        isLoaded = true;
+        OnLoad.Invoke(save);
+        return true;
+    }
+
+    // Every listed recipe runs: their conditions are not asked.
+    private async Task RunRecipes(List<Recipe> recipes)
+    {
+        await Delay.RealSeconds(SecondsBeforeRecipes);
+        using var _ = SaveGameRequest.Prevent();
+        foreach (var recipe in recipes)
+        {
+            await effectSystem.LoadAsync(recipe, recipe.effects);
+            effectSystem.ExecuteSync(recipe, null, recipe.effects);
+        }
+    }
+}

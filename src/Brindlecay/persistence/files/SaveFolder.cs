@@ -1,0 +1,99 @@
+using static Brindlecay.SaveLoadSystem;
+
+namespace Brindlecay;
+
+/// <summary>The save files on disk: where they lie, what they are called, which come first and which are let go.</summary>
+public sealed class SaveFolder(string dataFolder)
+{
+    public const string DATA_FOLDER = "data";
+    public const string EXTENSION = ".bk2";
+    public const string LEGACY_EXTENSION = ".fb";
+    public const char COUNTER_SPLIT_CHAR = '_';
+    public const int MAX_AUTOSAVE_FILES = 5;
+    public const int MAX_LASTGOODKNOWN_FILES = 5;
+
+    /// <summary>In the order in which a load prefers them.</summary>
+    private static readonly string[] KnownFolders = [AUTOSAVE_FOLDER, LASTGOODKNOWN_FOLDER, CUSTOM_FOLDER];
+
+    private readonly string root = Path.Combine(dataFolder, DATA_FOLDER);
+
+    /// <summary>Whether a write failed for want of space, by the error codes of POSIX and of Windows.</summary>
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException
+        && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is 39 or 112 : error.HResult == 28);
+
+    /// <summary>Makes the folders, moves saves of the old flat layout into them and deletes other strays.</summary>
+    public void EnsureFolders()
+    {
+        foreach (var folder in KnownFolders)
+            Directory.CreateDirectory(Path.Combine(root, folder));
+
+        foreach (var file in new DirectoryInfo(root).GetFiles())
+        {
+            if (!IsSave(file))
+            {
+                file.Delete();
+                continue;
+            }
+
+            var folder = Path.GetFileNameWithoutExtension(file.Name) == DEFAULT_LABEL ? AUTOSAVE_FOLDER : CUSTOM_FOLDER;
+            file.MoveTo(Path.Combine(root, folder, file.Name), overwrite: true);
+        }
+    }
+
+    /// <summary>The saves of one folder or of all: autosaves first, and the newest first within a folder.</summary>
+    public List<SaveLoadFile> List(string? folderName = null)
+    {
+        EnsureFolders();
+        return
+        [
+            .. new DirectoryInfo(root)
+                .GetDirectories()
+                .Where(folder => string.IsNullOrEmpty(folderName) || folder.Name == folderName)
+                .SelectMany(folder =>
+                    folder.GetFiles().Where(IsSave).Select(file => new SaveLoadFile(folder.Name, file))
+                )
+                .OrderBy(file => Rank(file.type))
+                .ThenByDescending(file => file.counter)
+                .ThenByDescending(file => file.dateTime),
+        ];
+    }
+
+    /// <summary>A new file must be numbered above this, or trimming would take it for an old one.</summary>
+    public int HighestCounter() =>
+        List().Where(file => file.type is AUTOSAVE_FOLDER or LASTGOODKNOWN_FOLDER).Max(file => (int?)file.counter) ?? 0;
+
+    /// <summary>A label may be typed by hand, so whatever would lead out of the folder is replaced.</summary>
+    public string PathOf(string folder, string? label, int counter)
+    {
+        var name = string.IsNullOrEmpty(label)
+            ? DEFAULT_LABEL
+            : string.Join('-', label.Split(Path.GetInvalidFileNameChars()));
+        return Path.Combine(root, folder, $"{name}{COUNTER_SPLIT_CHAR}{counter}{EXTENSION}");
+    }
+
+    /// <summary>Deletes the oldest autosaves and backups beyond the number kept.</summary>
+    public void Trim(Action<Exception> report)
+    {
+        Trim(AUTOSAVE_FOLDER, MAX_AUTOSAVE_FILES, report);
+        Trim(LASTGOODKNOWN_FOLDER, MAX_LASTGOODKNOWN_FILES, report);
+    }
+
+    private void Trim(string folder, int keep, Action<Exception> report)
+    {
+        try
+        {
+            foreach (var file in List(folder).Skip(keep).Reverse())
+                file.info.Delete();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            report(error);
+        }
+    }
+
+    private static bool IsSave(FileInfo file) => file.Extension is EXTENSION or LEGACY_EXTENSION;
+
+    private static int Rank(string folder) =>
+        Array.IndexOf(KnownFolders, folder) is >= 0 and var rank ? rank : int.MaxValue;
+}
