@@ -1,0 +1,4 @@
+namespace Brindlecay.Popup;
+
+/// <summary>A message that is shown once, with the reward for confirming it.</summary>
+public sealed record MessageData(int MessageId, string MessageLabel, string ButtonLabel, ResourceGain ResourceGain);

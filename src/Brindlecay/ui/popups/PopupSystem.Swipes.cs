@@ -1,0 +1,63 @@
+namespace Brindlecay.Popup;
+
+// The arrows that step through the popups of the camp's places, and the shop.
+public sealed partial class PopupSystem
+{
+    [Wired]
+    private readonly LocationSet locationSet = null!;
+
+    [Wired]
+    private readonly TutorialSystem m_TutorialSystem = null!;
+
+    private readonly List<PopupTypeTarget> list = [];
+
+    /// <summary>A swipe has replaced the popup.</summary>
+    public RuntimeSetEvent OnStartTransition { get; } = new();
+
+    public void Left() => Swipe(-1);
+
+    public void Right() => Swipe(1);
+
+    /// <summary>The popup that many steps along the swipe list, which goes round.</summary>
+    public PopupTypeTarget? Navigate(int diff)
+    {
+        if (list.Count == 0)
+            return null;
+        var index = CurrentPopup is { } current ? list.IndexOf(current) : -1;
+        return list[((index + diff) % list.Count + list.Count) % list.Count];
+    }
+
+    public bool Replace(PopupTypeTarget? old, PopupTypeTarget? next)
+    {
+        if (old == next)
+            return false;
+        if (old is not null)
+            CloseAllPopups();
+        if (next is null)
+            return false;
+        m_Navigation.RequestPopup(next);
+        return true;
+    }
+
+    public void UpdatePopupCollection(Location? location)
+    {
+        list.Clear();
+        list.AddRange(
+            locationSet
+                .List.SelectMany(each => each.InteractionType?.Taps ?? [])
+                .Where(tap => tap.Type == LocationInteractionEffectType.ShowPopup)
+                .Select(tap => tap.Target)
+                .OfType<PopupTypeTarget>()
+                .Distinct()
+        );
+        if (m_ShopPopup is not null)
+            list.Add(m_ShopPopup);
+    }
+
+    private void Swipe(int diff)
+    {
+        var isBlocked = (m_TutorialSystem.Actions & (TutorialAction.OpenPopup | TutorialAction.ClosePopup)) != 0;
+        if (!isBlocked && Replace(CurrentPopup, Navigate(diff)))
+            OnStartTransition.Invoke();
+    }
+}
