@@ -1,7 +1,7 @@
 namespace Brindlecay.Quests;
 
 /// <summary>Tests condition trees: first <see cref="LoadAsync"/>, then <c>CanExecuteSync</c> with the same table and tree.</summary>
-public sealed class ConditionSystem : AbstractSystem
+public sealed class ConditionSystem : GameSystem
 {
     public Task LoadAsync(IReadWriteValues rw, ConditionValue? value) =>
         value is null

@@ -1,7 +1,7 @@
 namespace Brindlecay.Quests;
 
 /// <summary>Runs effect lists: first <see cref="LoadAsync"/>, then <c>ExecuteSync</c> with the same table and list.</summary>
-public sealed class EffectSystem : AbstractSystem
+public sealed class EffectSystem : GameSystem
 {
     public async Task LoadAsync(IReadWriteValues rw, IReadOnlyList<EffectValue>? values)
     {

@@ -63,6 +63,21 @@ public sealed class Deck : QuestValueCollection
         }
     }
 
+    protected override void Lower(ContentNode node, CallWriter calls)
+    {
+        node.AllowOnly("type", "icon", "cards");
+        DeckType = node["type"]?.As<DeckType>();
+        Icon = node["icon"]?.As<DeckIcon>();
+
+        IReadOnlyList<ContentNode> cards = node["cards"]?.Items ?? [];
+        if (cards.Count == 0)
+            node.Error("a deck needs at least one card");
+
+        var keys = new NodeKeys("card", Id, cards);
+        Cards = [.. cards.Select(new CardReader(calls, keys).Read)];
+        keys.ReportUnreachable(position => Cards[position].ChildrenIds);
+    }
+
     private void ClearIndex()
     {
         m_GuidReference.Clear();

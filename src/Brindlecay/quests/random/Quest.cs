@@ -7,7 +7,7 @@ public sealed class Quest : BaseIdObject
 
     public ConditionValue EndCondition { get; } = new();
 
-    public AssetRef<Deck> deck { get; init; } = new("");
+    public AssetRef<Deck> deck { get; init; }
 
     /// <summary>In order of preference.</summary>
     public List<AssetRef<Location>> locations { get; init; } = [];

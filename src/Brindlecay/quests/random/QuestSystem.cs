@@ -4,7 +4,7 @@ namespace Brindlecay.Quests;
 /// Starts random quests at free places whenever the map's assignments change, up to <see cref="maxCount"/> for each
 /// load of the game. It saves nothing: a started deck is saved with its assignment.
 /// </summary>
-public sealed class QuestSystem : AbstractSystem
+public sealed class QuestSystem : GameSystem
 {
     [Wired]
     private readonly AssignmentSystem assignmentSystem = null!;
@@ -12,7 +12,7 @@ public sealed class QuestSystem : AbstractSystem
     [Wired]
     private readonly AssignmentSet assignmentSet = null!;
 
-    [Wired("all_locations")]
+    [Wired]
     private readonly LocationSet locationSet = null!;
 
     private readonly List<Quest> activeQuests = [];
@@ -25,11 +25,11 @@ public sealed class QuestSystem : AbstractSystem
 
     private bool HasRoom => availableQuests.Count > 0 && activeQuests.Count < maxCount;
 
-    public override void Preload(SaveLoad saveLoad) => saveLoad.preloadedLabels.Add(LabelUtility.Label<Quest>());
+    public override void Preload(SaveLoad saveLoad) => saveLoad.PreloadAll<Quest>();
 
     public override Task Load(SaveLoad saveLoad)
     {
-        availableQuests.AddRange(saveLoad.preloadedObjects.OfType<Quest>());
+        availableQuests.AddRange(saveLoad.Preloaded<Quest>());
         assignmentSet.OnAdded.AddListener(OnAssignmentAdded);
         assignmentSet.OnRemoved.AddListener(OnAssignmentRemoved);
         return Task.CompletedTask;
@@ -48,7 +48,7 @@ public sealed class QuestSystem : AbstractSystem
     /// <summary>Picks a quest at most once for each free place, and starts it at the first of its places that is free.</summary>
     public async Task Process()
     {
-        HashSet<Location> free = [.. locationSet.m_List.Where(location => assignmentSet.Find(location) is null)];
+        HashSet<Location> free = [.. locationSet.List.Where(location => assignmentSet.Find(location) is null)];
         for (int pick = 0; pick < free.Count && HasRoom; pick++)
         {
             Quest quest = availableQuests[Rng.Range(0, availableQuests.Count)];

@@ -10,4 +10,19 @@ public sealed class Recipe : QuestValueCollection
 
     /// <summary>Asked only by the runners that honour it: version fixes and the obelisk.</summary>
     public ConditionValue? condition { get; set; }
+
+    protected override void Lower(ContentNode node, CallWriter calls)
+    {
+        node.AllowOnly("description", "if", "effects");
+        description = node["description"]?.Scalar;
+        condition = calls.Condition(node["if"]);
+        effects = calls.Effects(node["effects"]);
+    }
+
+    protected override void Check(ContentNode node)
+    {
+        // Only ExecuteRecipe takes a recipe, so every one that the table names is run.
+        if (Reach.IsOnLoop(this, recipe => recipe.AssetReferences.Select(each => each.Asset).OfType<Recipe>()))
+            node.Error($"recipe cycle: '{Id}' ends up running itself");
+    }
 }

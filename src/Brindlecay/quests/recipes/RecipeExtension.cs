@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -21,7 +20,9 @@ public static class RecipeExtension
         if (JsonSerializer.Deserialize<PlayfabItemJson>(json, Json) is not { type: RecipeType } item)
             return null;
 
-        string text = WebUtility.UrlDecode(Decompress(Convert.FromBase64String(item.content)));
+        byte[] escaped = SaveLoad.UncompressBytes(Convert.FromBase64String(item.content), repeat: 1)
+            ?? throw new InvalidDataException("The recipe's payload is damaged.");
+        string text = WebUtility.UrlDecode(Encoding.UTF8.GetString(escaped));
         RecipePayload payload = JsonSerializer.Deserialize<RecipePayload>(text)
             ?? throw new JsonException("The payload holds no recipe.");
         return payload.ToRecipe();
@@ -31,7 +32,8 @@ public static class RecipeExtension
     {
         recipe.OnBeforeSerialize();
         string escaped = Escape(JsonSerializer.SerializeToUtf8Bytes(RecipePayload.From(recipe)));
-        var item = new PlayfabItemJson { type = RecipeType, content = Convert.ToBase64String(Compress(escaped)) };
+        byte[] packed = SaveLoad.CompressBytes(Encoding.UTF8.GetBytes(escaped), repeat: 1);
+        var item = new PlayfabItemJson { type = RecipeType, content = Convert.ToBase64String(packed) };
         return JsonSerializer.Serialize(item, Json);
     }
 
@@ -49,19 +51,5 @@ public static class RecipeExtension
                 escaped.Append((char)b);
         }
         return escaped.ToString();
-    }
-
-    private static byte[] Compress(string text)
-    {
-        using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.SmallestSize))
-            zlib.Write(Encoding.UTF8.GetBytes(text));
-        return packed.ToArray();
-    }
-
-    private static string Decompress(byte[] packed)
-    {
-        using var reader = new StreamReader(new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress));
-        return reader.ReadToEnd();
     }
 }

@@ -9,12 +9,12 @@ public abstract class AbstractRequirement : BaseIdObject
 {
     /// <summary>The pattern of the fail reason.</summary>
     [Authored]
-    private readonly UITranslationLabel _label = default!;
+    private readonly UITranslationLabel _label;
 
     public bool shouldSave { get; init; }
 
     /// <summary>The cell that shows one call of this kind.</summary>
-    public AssetRef<Template> viewReference { get; init; } = new("");
+    public AssetRef<Template> viewReference { get; init; }
 
     public abstract string MenuItemPath { get; }
 
@@ -41,6 +41,5 @@ public abstract class AbstractRequirement : BaseIdObject
         return item;
     }
 
-    protected string FailReason(params object[] arguments) =>
-        TranslationProvider.Instance.GetTranslatedText(_label, arguments);
+    protected string FailReason(params object[] arguments) => TranslationProvider.Text(_label, arguments);
 }

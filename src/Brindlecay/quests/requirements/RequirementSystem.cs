@@ -1,7 +1,7 @@
 namespace Brindlecay.Quests;
 
 /// <summary>Keeps the requirement checks of the cards and choices in play, and runs their hooks.</summary>
-public sealed class RequirementSystem : AbstractSystem
+public sealed class RequirementSystem : GameSystem
 {
     [Wired]
     private readonly RequirementSet set = null!;
@@ -67,7 +67,7 @@ public sealed class RequirementSystem : AbstractSystem
             ?? Keep(
                 id,
                 Register(button.choice.Page.Story, work.Assignment, button.choice.Requirements),
-                work.Data.History.Get(work.Data.Page).ChoiceHistory
+                work.Data.History.Get(work.Data.Page ?? button.choice.Page).ChoiceHistory
             );
     }
 
@@ -126,7 +126,7 @@ public sealed class RequirementSystem : AbstractSystem
 
     public override Task Load(SaveLoad saveLoad)
     {
-        foreach (AbstractRequirement requirement in saveLoad.preloadedObjects.OfType<AbstractRequirement>())
+        foreach (AbstractRequirement requirement in saveLoad.Preloaded<AbstractRequirement>())
             requirementsDict[requirement.Id] = requirement;
         set.OnUpdate.AddListener(OnUpdateSync);
         return Task.CompletedTask;

@@ -7,6 +7,7 @@ namespace Brindlecay.Quests;
 public class QuestValueCollection : BaseIdObject, IReadWriteValues
 {
     private Task<Asset?>?[]? operations;
+    private ContentNode? entry;
 
     public IReadOnlyList<AssetRef<Asset>> AssetReferences => m_AssetReferences;
 
@@ -105,4 +106,17 @@ public class QuestValueCollection : BaseIdObject, IReadWriteValues
 
     /// <summary>Runs once the table's content has been read, to rebuild what is derived from it.</summary>
     public virtual void OnAfterDeserialize() { }
+
+    /// <summary>Fills the asset from its YAML entry. Every variable has been read by now, so calls can be typed.</summary>
+    protected virtual void Lower(ContentNode node, CallWriter calls) => node.Bind(this);
+
+    protected override void Read(ContentNode node) => entry = node;
+
+    protected override void OnAfterRead()
+    {
+        if (entry is not null)
+            Lower(entry, new CallWriter(this));
+        entry = null;
+        OnAfterDeserialize();
+    }
 }

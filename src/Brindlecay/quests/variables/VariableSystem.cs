@@ -3,7 +3,7 @@ using Fb = Brindlecay.Serialization;
 namespace Brindlecay.Quests;
 
 /// <summary>Changes, compares and saves quest variables.</summary>
-public sealed class VariableSystem : AbstractSystem
+public sealed class VariableSystem : GameSystem
 {
     [Wired]
     private readonly VariableSet m_VariableSet = null!;
@@ -51,47 +51,27 @@ public sealed class VariableSystem : AbstractSystem
             _ => -1,
         };
 
-    public override void Save(SaveLoad saveLoad)
-    {
-        var builder = saveLoad.builder;
-        var tables = m_VariableSet.m_List.Select(variable =>
-            Fb.Variable.CreateVariable(
-                builder,
-                builder.CreateSharedString(variable.Id),
-                variable.intValue,
-                builder.CreateSharedString(variable.stringValue)
-            )
+    public override void Save(SaveLoad saveLoad) =>
+        saveLoad.variableOffset = saveLoad.PackAll(
+            m_VariableSet.List.Select(variable => new Fb.VariableT
+            {
+                AssetId = variable.Id,
+                IntValue = variable.intValue,
+                StringValue = variable.stringValue,
+            }),
+            Fb.Variable.Pack
         );
-        saveLoad.Variables = Fb.GameData.CreateVariablesVector(builder, [.. tables]);
-    }
 
-    public override void Preload(SaveLoad saveLoad)
-    {
-        int count = saveLoad.gameData.VariablesLength;
-        for (int i = 0; i < count; i++)
-        {
-            try
-            {
-                saveLoad.preloadedKeys.Add(saveLoad.gameData.Variables(i)!.Value.AssetId);
-            }
-            catch (ArgumentOutOfRangeException)
-            {
-                FirebaseHelper.LogException(
-                    new InvalidDataException($"CustomError: Trying to get variable {i} of {count} variables")
-                );
-                throw;
-            }
-        }
-    }
+    public override void Preload(SaveLoad saveLoad) =>
+        saveLoad.preloadedKeys.AddRange(saveLoad.gameData.Variables.Select(saved => saved.AssetId));
 
     public override Task Load(SaveLoad saveLoad)
     {
-        foreach (Variable variable in saveLoad.preloadedObjects.OfType<Variable>())
+        foreach (Variable variable in saveLoad.Preloaded<Variable>())
             Include(variable);
 
-        for (int i = 0; i < saveLoad.gameData.VariablesLength; i++)
+        foreach (Fb.VariableT saved in saveLoad.gameData.Variables)
         {
-            Fb.Variable saved = saveLoad.gameData.Variables(i)!.Value;
             if (m_VariableSet.Find(saved.AssetId) is not { } variable)
             {
                 Log.Error($"The variable {saved.AssetId} does not exist!");
@@ -105,7 +85,7 @@ public sealed class VariableSystem : AbstractSystem
 
     public override void Unload()
     {
-        foreach (Variable variable in m_VariableSet.m_List)
+        foreach (Variable variable in m_VariableSet.List)
         {
             variable.intValue = 0;
             variable.stringValue = Variable.DEFAULT;

@@ -17,7 +17,7 @@ public sealed class CharacterRequirement : AbstractRequirement
     public override RequirementCheckItem OnDetachSync(RequirementCheckItem item) => HasRequirementSync(item);
 
     public override string GetFailReasonSync(RequirementCheckItem item) =>
-        FailReason(string.Join(", ", Absent(item.Check).Select(character => character.Name)));
+        FailReason(string.Join(", ", Absent(item.Check).Select(character => character.DisplayName)));
 
     private IEnumerable<Character> Named(RequirementCheck check) =>
         check.Items.Where(item => item.Requirement == this).Select(item => item.ReadAsset<Character>(0));

@@ -10,7 +10,7 @@ public sealed class EnergyRequirement : AbstractRequirement
     [Wired]
     private readonly TalentSet m_TalentSet = null!;
 
-    [field: Wired("energy")]
+    [Wired("energy")]
     public AmountType Type { get; init; } = null!;
 
     public override string MenuItemPath => "Energy";
@@ -38,5 +38,6 @@ public sealed class EnergyRequirement : AbstractRequirement
         return item;
     }
 
-    public override string GetFailReasonSync(RequirementCheckItem item) => FailReason(item.Check.Character?.Name ?? "");
+    public override string GetFailReasonSync(RequirementCheckItem item) =>
+        FailReason(item.Check.Character?.DisplayName ?? "");
 }
