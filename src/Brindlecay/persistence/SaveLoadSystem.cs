@@ -217,9 +217,6 @@ public sealed partial class SaveLoadSystem : GameSystem
         await Delay.RealSeconds(SecondsBeforeRecipes);
         using var _ = SaveGameRequest.Prevent();
         foreach (var recipe in recipes)
-        {
-            await effectSystem.LoadAsync(recipe, recipe.effects);
-            effectSystem.ExecuteSync(recipe, null, recipe.effects);
-        }
+            await effectSystem.RunAsync(recipe);
     }
 }

@@ -6,7 +6,7 @@ namespace Brindlecay;
 public sealed class VersionFixSystem : GameSystem
 {
     [Wired]
-    private readonly RecipeRunner recipeRunner = null!;
+    private readonly EffectSystem effectSystem = null!;
 
     /// <summary>In the order in which they run.</summary>
     public List<VersionFix> fixes { get; init; } = [];
@@ -21,7 +21,7 @@ public sealed class VersionFixSystem : GameSystem
 
             using var _ = SaveGameRequest.Prevent();
             foreach (var recipe in fix.Recipes)
-                await recipeRunner.RunIfAllowed(recipe, origin);
+                await effectSystem.RunIfAllowedAsync(recipe, origin);
         }
     }
 }

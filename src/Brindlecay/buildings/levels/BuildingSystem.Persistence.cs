@@ -84,7 +84,7 @@ public sealed partial class BuildingSystem
             .Find(building.Location)
             ?.GetWorks<DeckWork>()
             .FirstOrDefault(work => work.Data.Deck.DeckType == BuildingDeckType);
-        if (work is not { Data.Card: { } current, Assignment.Location: { } site } || !IsRevealed(site))
+        if (work is not { Data.Card: { } current, Assignment.Location: { } site } || !site.IsComplete)
             return false;
 
         var deck = work.Data.Deck;

@@ -160,11 +160,9 @@ public sealed partial class BuildingSystem : NotificationSenderSystem, ICostProv
 
     private void OnResourceChange(Resource resource, Amount change) => HasCheckedNotification = false;
 
-    private static bool IsRevealed(Location location) => location.Visibility.HasFlag(WorldVisibility.Complete);
-
     private void PresentSite(Location site)
     {
-        if (!IsRevealed(site))
+        if (!site.IsComplete)
         {
             m_LocationSystem.Unlock(site, skipAnimation: false, showCloudVFX: false);
             m_LocationSystem.AttachSync(site);

@@ -21,9 +21,6 @@ public sealed class ObeliskSystem : GameSystem
     private readonly ObeliskSet obeliskSet = null!;
 
     [Wired]
-    private readonly ConditionSystem conditionSystem = null!;
-
-    [Wired]
     private readonly EffectSystem effectSystem = null!;
 
     /// <summary>The survivors who have joined.</summary>
@@ -86,7 +83,7 @@ public sealed class ObeliskSystem : GameSystem
 
     private void OnLocationAdded(Location location) => CheckForUnlock().Forget();
 
-    private Task CheckForUnlock() => recipe.RunIfAllowed(conditionSystem, effectSystem, origin: null);
+    private Task CheckForUnlock() => effectSystem.RunIfAllowedAsync(recipe);
 
     private void PitchAndUpdate(Tent? tent)
     {

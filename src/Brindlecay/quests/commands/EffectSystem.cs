@@ -3,6 +3,24 @@ namespace Brindlecay.Quests;
 /// <summary>Runs effect lists: first <see cref="LoadAsync"/>, then <c>ExecuteSync</c> with the same table and list.</summary>
 public sealed class EffectSystem : GameSystem
 {
+    [Wired]
+    private readonly ConditionSystem conditionSystem = null!;
+
+    /// <summary>Loads and runs a recipe's effects without asking its condition.</summary>
+    public async Task RunAsync(Recipe recipe, Assignment? origin = null)
+    {
+        await LoadAsync(recipe, recipe.effects);
+        ExecuteSync(recipe, origin, recipe.effects);
+    }
+
+    /// <summary>Runs a recipe if its condition holds.</summary>
+    public async Task RunIfAllowedAsync(Recipe recipe, Assignment? origin = null)
+    {
+        await conditionSystem.LoadAsync(recipe, recipe.condition);
+        if (conditionSystem.CanExecuteSync(recipe, recipe.condition))
+            await RunAsync(recipe, origin);
+    }
+
     public async Task LoadAsync(IReadWriteValues rw, IReadOnlyList<EffectValue>? values)
     {
         if (values is not { Count: > 0 })
