@@ -50,6 +50,7 @@ public sealed class App : IDisposable
     /// <summary>The root of every live object.</summary>
     public SceneObject Scene { get; }
     public AssetStore Assets { get; }
+    public InputSystem Input { get; } = new();
     public Graphics Graphics { get; } = new();
     public AudioMixer Audio { get; } = new();
 
@@ -111,6 +112,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Time.Advance();
+        Input.Dispatch();
         Lifecycle.RunStarts();
         Lifecycle.RunFrame();
         Routines.Resume();
@@ -119,6 +121,8 @@ public sealed class App : IDisposable
         Lifecycle.RunAnimation();
         Lifecycle.RunStarts();
         Lifecycle.RunLateFrame();
+        Canvas.FollowCamera();
+        Layout.Flush();
         Graphics.Draw();
         Audio.Update(Engine.Time.Step);
         Lifecycle.RunDestruction();

@@ -28,7 +28,7 @@ internal sealed class RenderQueue
     {
         foreach (var renderer in active)
         {
-            if (!camera.Sees(renderer.Object.Layer))
+            if (!camera.Sees(renderer.Object.Layer) || IsDrawnByCanvas(renderer))
                 continue;
             list.Transform = renderer.Object.WorldMatrix;
             if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
@@ -44,6 +44,9 @@ internal sealed class RenderQueue
         }
         visible.Clear();
     }
+
+    private static bool IsDrawnByCanvas(Renderer renderer) =>
+        renderer is not Canvas && renderer.Object.GetInParent<Canvas>() is not null;
 
     private readonly record struct Entry(
         Renderer Renderer,

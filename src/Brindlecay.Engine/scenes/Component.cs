@@ -3,7 +3,7 @@ namespace Brindlecay.Engine;
 /// <summary>
 /// Behaviour on a <see cref="SceneObject"/>. An error in a hook is reported and stops nothing else.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private SceneObject? owner;
     private bool enabled = true;

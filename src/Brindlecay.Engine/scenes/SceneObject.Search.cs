@@ -13,6 +13,18 @@ public partial class SceneObject
         return null;
     }
 
+    /// <summary>The first such component that is enabled, whether or not this object is active.</summary>
+    public T? FindEnabled<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component.Enabled && component is T match)
+                return match;
+        }
+        return null;
+    }
+
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();

@@ -4,7 +4,7 @@ namespace Brindlecay.Engine;
 /// A named place in the scene's tree that carries components. A new object is dormant: a whole tree can be built and
 /// wired before it is put under a live parent, and only then do its hooks run.
 /// </summary>
-public partial class SceneObject(string name = "")
+public partial class SceneObject(string name = "") : ISceneNode
 {
     private List<SceneObject> children = [];
     private List<Component> components = [];
@@ -18,6 +18,8 @@ public partial class SceneObject(string name = "")
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    SceneObject ISceneNode.Object => this;
 
     public bool ActiveSelf { get; private set; } = true;
 

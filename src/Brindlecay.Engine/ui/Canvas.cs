@@ -1,0 +1,108 @@
+namespace Brindlecay.Engine;
+
+/// <summary>
+/// Draws the widgets, sprites and particles below it in tree order, and offers the widgets to the pointer. It covers
+/// the screen or stands on the map. A canvas inside another is sorted by itself and escapes its clips.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    public Canvas() => SortingLayer = SortingLayer.UI;
+
+    /// <summary>Whether it keeps its rectangle exactly over the main camera's view, in screen units.</summary>
+    public bool IsOnScreen { get; init; }
+
+    /// <summary>When off, the pointer goes through the whole canvas.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    internal static List<Canvas> Active => App.State<Registry>().Canvases;
+
+    internal (int Layer, int Order, float Nearness, long Sequence) Rank =>
+        ((int)SortingLayer, SortingOrder, -Depth, Sequence);
+
+    /// <summary>Whether an object is part of the screen's interface rather than of the map.</summary>
+    public static bool IsScreenPart(SceneObject? node) =>
+        node is not null && (node.Get<Canvas>() is { IsOnScreen: true } || IsScreenPart(node.Parent));
+
+    /// <summary>The product of the alphas of all groups on and above an object.</summary>
+    public static float GroupAlpha(SceneObject? node) =>
+        node is null ? 1 : (node.FindEnabled<CanvasGroup>()?.Alpha ?? 1) * GroupAlpha(node.Parent);
+
+    /// <summary>Brings the screen's canvases to the main camera. Each frame does so before it is drawn.</summary>
+    public static void FollowCamera()
+    {
+        foreach (var canvas in Active)
+            canvas.CoverScreen();
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (list.Camera.Target is null || !IsScreenPart(Object))
+            DrawTree(list, Object, GroupAlpha(Object.Parent));
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        Active.Add(this);
+        CoverScreen();
+    }
+
+    protected override void OnInactivated()
+    {
+        base.OnInactivated();
+        Active.Remove(this);
+    }
+
+    private static void DrawTree(DrawList list, SceneObject node, float alpha)
+    {
+        alpha *= Numeric.Clamp01(node.FindEnabled<CanvasGroup>()?.Alpha ?? 1);
+        if (alpha <= 0)
+            return;
+
+        DrawOwn(list, node, alpha);
+        var clip = node.FindEnabled<RectClip>();
+        clip?.Begin(list);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { ActiveSelf: true } child && child.FindEnabled<Canvas>() is null)
+                DrawTree(list, child, alpha);
+        }
+        clip?.End(list);
+    }
+
+    private static void DrawOwn(DrawList list, SceneObject node, float alpha)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Graphic { Enabled: true } graphic when node.FindEnabled<Mask>() is not { ShowsShape: false }:
+                    (list.Transform, list.Material) = (node.WorldMatrix, graphic.Material);
+                    graphic.Draw(list, graphic.Color.WithAlpha(graphic.Color.A * alpha));
+                    break;
+                case Renderer { Enabled: true } renderer and not Canvas:
+                    (list.Transform, list.Material) = (node.WorldMatrix, renderer.Material);
+                    renderer.Draw(list);
+                    break;
+            }
+        }
+    }
+
+    private void CoverScreen()
+    {
+        if (!IsOnScreen || Object is not RectObject rect)
+            return;
+
+        var camera = Camera.Main;
+        var scale = new Vector2(2 * camera.OrthographicSize / Screen.Height) / (rect.Parent?.WorldScale ?? Vector2.One);
+        if (rect.LocalScale != scale)
+            rect.LocalScale = scale;
+        rect.Size = Screen.Size;
+        rect.Position = camera.Object.Position;
+    }
+
+    private sealed class Registry
+    {
+        public List<Canvas> Canvases { get; } = [];
+    }
+}

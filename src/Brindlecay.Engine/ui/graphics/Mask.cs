@@ -1,0 +1,18 @@
+namespace Brindlecay.Engine;
+
+/// <summary>Shows its children only through the shape of the graphic on its object.</summary>
+public sealed class Mask : RectClip
+{
+    /// <summary>Whether the graphic is drawn too, behind the children.</summary>
+    public bool ShowsShape { get; set; } = true;
+
+    internal override void Begin(DrawList list)
+    {
+        (list.Transform, list.Material) = (Object.WorldMatrix, null);
+        list.BeginMask(Rect.Bounds);
+        Object.Get<Graphic>()?.Draw(list, Color.White);
+        list.ApplyMask();
+    }
+
+    internal override void End(DrawList list) => list.PopMask();
+}
