@@ -114,7 +114,10 @@ internal sealed class ContentBinder(AssetStore store)
     /// <summary>A lone value may stand for a list of one. An item that could not be read is left out.</summary>
     private object ReadList(ContentNode node, Type type, Type itemType)
     {
-        var items = node.IsList || node.IsNull ? node.Items : [node];
+        var items =
+            node.IsList || node.IsNull ? node.Items
+            : node.IsMap && itemType.IsDefined(typeof(ListedAsMapAttribute)) ? node.SplitEntries()
+            : [node];
         return Collections.Create(
             type,
             [

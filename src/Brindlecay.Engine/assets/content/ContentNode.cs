@@ -77,6 +77,13 @@ public sealed class ContentNode
 
     public void Error(string message) => binder.Report(new ContentError(File, Line, message));
 
+    /// <summary>Each entry of this map as a map of its own.</summary>
+    internal IReadOnlyList<ContentNode> SplitEntries()
+    {
+        var keys = Entries.Select(entry => entry.Key).ToList();
+        return keys.ConvertAll(kept => Without([.. keys.Where(key => key != kept)]));
+    }
+
     private bool IsHidden(YamlNode key) => key is YamlScalarNode { Value: { } name } && hiddenKeys.Contains(name);
 
     private ContentNode Wrap(YamlNode child) => new(child, File, binder);

@@ -23,13 +23,12 @@ public record struct Amount(int Value, int Cap) : IContentValue<Amount>
     public readonly string DisplayCap => ViewUtils.Format(this, false, true);
     public readonly string DisplayValueAndCap => ViewUtils.Format(this, true, true);
 
-    public static Amount Read(ContentNode node) => node.Scalar is null ? ReadPair(node) : new(node.As<int>());
+    public static Amount Read(ContentNode node) => node.IsScalar ? new(node.As<int>()) : ReadPair(node);
 
     public override readonly string ToString() => $"Value: {Value}, Cap = {Cap}";
 
     /// <summary>A change written as <c>[value, cap]</c>, or as one number that leaves the cap alone.</summary>
-    internal static Amount ReadChange(ContentNode node) =>
-        node.Scalar is null ? ReadPair(node) : new(node.As<int>(), 0);
+    internal static Amount ReadChange(ContentNode node) => node.IsScalar ? new(node.As<int>(), 0) : ReadPair(node);
 
     private static Amount ReadPair(ContentNode node)
     {

@@ -16,7 +16,7 @@ public sealed class Art : BaseIdObject, IContentValue<Art>
 
     static Art IContentValue<Art>.Read(ContentNode node)
     {
-        if (node.Scalar is not null)
+        if (node.IsScalar)
             return new Art { ArtPieces = [node.As<ArtPiece>()] };
         if (node["pieces"] is not { } pieces)
             return new Art { ArtPieces = node.As<List<ArtPiece>>() };

@@ -27,8 +27,8 @@ public sealed class ArtPiece : IContentValue<ArtPiece>
 
     public static ArtPiece Read(ContentNode node)
     {
-        var piece = new ArtPiece { Sprite = (node.Scalar is null ? node["sprite"] : node)?.As<Sprite>() };
-        if (node.Scalar is null)
+        var piece = new ArtPiece { Sprite = (node.IsScalar ? node : node["sprite"])?.As<Sprite>() };
+        if (!node.IsScalar)
             node.Bind(piece.Settings, "sprite");
         return piece;
     }

@@ -24,11 +24,11 @@ public sealed class PartSystem : GameSystem
             SaveGameRequest.RequestSaveGame();
     }
 
-    public override void Preload(SaveLoad saveLoad) => saveLoad.preloadedLabels.Add(LabelUtility.Label<Part>());
+    public override void Preload(SaveLoad saveLoad) => saveLoad.PreloadAll<Part>();
 
     public override Task Load(SaveLoad saveLoad)
     {
-        foreach (var part in saveLoad.preloadedObjects.OfType<Part>())
+        foreach (var part in saveLoad.Preloaded<Part>())
             m_PartSetUnlocked.Add(part);
         return Task.CompletedTask;
     }

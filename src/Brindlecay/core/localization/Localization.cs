@@ -34,7 +34,7 @@ public sealed class Localization : BaseIdObject
         if (stored >= 0)
             SetLanguage((SystemLanguage)stored);
         else if (StoredSettings.GetInt(C.FirstRunKey, 1) == 1)
-            SetLanguage(Resolve(LanguageCodes.Parse(App.Current.Get<PlatformServices>().Device.Language)).Language);
+            SetLanguage(Resolve(LanguageCodes.Parse(PlatformServices.Current.Device.LanguageCode)).Language);
         else
             SetLanguage(DEFAULT_LANGUAGE);
     }

@@ -65,8 +65,8 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
     /// <summary>Adds a text as content writes it.</summary>
     internal Translation Add(string label, ContentNode text)
     {
-        if (text.Scalar is { } english)
-            return Add(label, english);
+        if (text.IsScalar)
+            return Add(label, text.Scalar);
 
         var translation = Add(label, "");
         foreach (var (code, wording) in text.Entries)

@@ -1,0 +1,117 @@
+namespace Brindlecay;
+
+/// <summary>
+/// Drives the trusted clock: ticks it, stops it when the game is paused or offline, and asks the backend client on
+/// the same object for the time whenever it may have gone stale.
+/// </summary>
+public sealed class HourglassManager : Component
+{
+    [Wired]
+    private readonly SaveLoadSystem saveLoadSystem = null!;
+
+    private ControllerPlayFabClient client = null!;
+    private Routine? waitForServerTime;
+    private bool canConsumeOfflineTime;
+
+    [Wired]
+    public HourglassSystem Hourglass { get; init; } = null!;
+
+    private static bool IsOnline => InternetConnectivityManager.Instance is { isOnline: true };
+
+    public void StartTimerCheck()
+    {
+        StopTimerCheck();
+        waitForServerTime = StartRoutine(WaitForServerTime());
+    }
+
+    public void StopTimerCheck()
+    {
+        waitForServerTime?.Stop();
+        waitForServerTime = null;
+    }
+
+    protected override void OnCreated() =>
+        client = Object.Get<ControllerPlayFabClient>()
+            ?? throw new InvalidOperationException("The clock manager needs the backend client beside it.");
+
+    protected override void OnStarted() => StartRoutine(Connect());
+
+    protected override void OnFrame()
+    {
+        if (!saveLoadSystem.isLoaded || !IsOnline || !Hourglass.IsChecked || !Hourglass.IsEnforced)
+            return;
+
+        if (canConsumeOfflineTime)
+            Hourglass.TryToConsumeOfflineTime();
+        Hourglass.Tick();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && saveLoadSystem.isLoaded)
+        {
+            Hourglass.Invalidate();
+            StopTimerCheck();
+        }
+        else
+        {
+            StartTimerCheck();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        InternetConnectivityManager.Instance?.OnInternetCheck.RemoveListener(OnInternetCheck);
+        client.OnServerTime.RemoveListener(Hourglass.Enforce);
+        client.OnLoginSuccess.RemoveListener(client.GetServerTime);
+        saveLoadSystem.OnLoad.RemoveListener(OnLoad);
+        saveLoadSystem.OnUnload.RemoveListener(OnUnload);
+    }
+
+    private IEnumerable<Wait> Connect()
+    {
+        yield return Wait.Until(() => InternetConnectivityManager.Instance is { IsChecked: true, isOnline: true });
+        InternetConnectivityManager.Required.OnInternetCheck.AddListener(OnInternetCheck);
+
+        yield return Wait.Until(() => client.IsLoggedIn);
+        client.OnServerTime.AddListener(Hourglass.Enforce);
+        client.OnLoginSuccess.AddListener(client.GetServerTime);
+        StartTimerCheck();
+
+        yield return Wait.Until(() => saveLoadSystem.isLoaded);
+        saveLoadSystem.OnLoad.AddListener(OnLoad);
+        saveLoadSystem.OnUnload.AddListener(OnUnload);
+        canConsumeOfflineTime = true;
+
+        // Falling back on an older save unloads the clock again, perhaps after the server has answered.
+        if (!Hourglass.IsChecked)
+            StartTimerCheck();
+    }
+
+    private IEnumerable<Wait> WaitForServerTime()
+    {
+        Hourglass.OnBeginCheck.Invoke();
+        if (!IsOnline || !client.IsLoggedIn)
+        {
+            yield return Wait.Until(() => IsOnline);
+            yield return Wait.Until(() => client.IsLoggedIn);
+        }
+        client.GetServerTime();
+    }
+
+    private void OnInternetCheck(bool _)
+    {
+        if (IsOnline)
+            StartTimerCheck();
+        else
+            Hourglass.Invalidate();
+    }
+
+    private void OnLoad(SaveLoad _)
+    {
+        canConsumeOfflineTime = true;
+        StartTimerCheck();
+    }
+
+    private void OnUnload() => canConsumeOfflineTime = false;
+}

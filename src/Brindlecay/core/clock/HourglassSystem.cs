@@ -1,0 +1,152 @@
+using Fb = Brindlecay.Serialization;
+
+namespace Brindlecay;
+
+/// <summary>
+/// The trusted clock: the device's time corrected by the server's, so that winding the device on gains nothing. It
+/// ticks only while that correction holds, and records the gaps for the rules that make up for them.
+/// </summary>
+public sealed class HourglassSystem : GameSystem
+{
+    private const int UnknownOffset = -1;
+
+    private readonly List<HourglasCheckpoint> timeline = [];
+    private readonly List<HourglasCheckpoint> live = [];
+    private bool hasLastTime;
+    private DateTime lastTime;
+    private DateTime lastTickSecondsInvoke;
+    private TimeSpan delta;
+    private int timeZoneOffset = UnknownOffset;
+
+    public RuntimeSetEvent OnInvalidated { get; } = new();
+    public RuntimeSetEvent<DateTime> OnEnforced { get; } = new();
+    public RuntimeSetEvent OnChecked { get; } = new();
+    public RuntimeSetEvent OnBeginCheck { get; } = new();
+
+    /// <summary>Every frame.</summary>
+    public RuntimeSetEvent<DateTime> OnTick { get; } = new();
+
+    /// <summary>At the first tick that comes more than a second after the last of these.</summary>
+    public RuntimeSetEvent<DateTime> OnTickSeconds { get; } = new();
+
+    /// <summary>The time away runs from each offline checkpoint to the next online one.</summary>
+    public RuntimeSetEvent<List<HourglasCheckpoint>> OnOfflineDuration { get; } = new();
+
+    /// <summary>The server has answered, well or badly, since trusted time last stopped.</summary>
+    public bool IsChecked { get; private set; }
+
+    /// <summary>The server's last answer was good and still holds.</summary>
+    public bool IsEnforced { get; private set; }
+
+    /// <summary>Keeps running on the last correction while the clock is not enforced.</summary>
+    public DateTime UtcNow => DeviceUtcNow + delta;
+
+    /// <summary>In the zone where the game was first saved, so that travelling does not move the daily resets.</summary>
+    public DateTime LocalNow => timeZoneOffset == UnknownOffset ? UtcNow : UtcNow.AddHours(timeZoneOffset);
+
+    public override bool CanSave => IsEnforced && hasLastTime;
+
+    private static DateTime DeviceUtcNow => App.Current.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>Applies the server's answer.</summary>
+    public void Enforce(bool isEnforced, DateTime time)
+    {
+        IsChecked = true;
+        IsEnforced = isEnforced;
+        if (isEnforced)
+        {
+            delta = time - DeviceUtcNow;
+            RestoreOffline();
+            OnEnforced.Invoke(UtcNow);
+            Tick();
+        }
+        else
+        {
+            OnInvalidated.Invoke();
+        }
+        OnChecked.Invoke();
+    }
+
+    public void Invalidate()
+    {
+        SaveOffline();
+        IsChecked = false;
+        IsEnforced = false;
+        OnInvalidated.Invoke();
+    }
+
+    public void Tick()
+    {
+        if (!IsEnforced)
+            return;
+
+        lastTime = UtcNow;
+        hasLastTime = true;
+        OnTick.Invoke(lastTime);
+        if (lastTime - lastTickSecondsInvoke > TimeSpan.FromSeconds(1))
+        {
+            OnTickSeconds.Invoke(lastTime);
+            lastTickSecondsInvoke = lastTime;
+        }
+    }
+
+    /// <summary>Hands the checkpoints over, once there is a pair of them and the clock is enforced.</summary>
+    public void TryToConsumeOfflineTime()
+    {
+        timeline.AddRange(live);
+        live.Clear();
+        if (timeline.Count < 2 || !IsEnforced)
+            return;
+
+        OnOfflineDuration.Invoke([.. timeline]);
+        timeline.Clear();
+    }
+
+    public void SaveOffline()
+    {
+        if (hasLastTime)
+            live.Add(new HourglasCheckpoint(UtcNow, Online: false));
+        hasLastTime = false;
+    }
+
+    public void RestoreOffline()
+    {
+        if (!hasLastTime)
+            live.Add(new HourglasCheckpoint(UtcNow, Online: true));
+    }
+
+    public override void Save(SaveLoad saveLoad)
+    {
+        if (timeZoneOffset == UnknownOffset)
+            timeZoneOffset = App.Current.Clock.LocalTimeZone.GetUtcOffset(UtcNow).Hours;
+
+        var saved = new Fb.HourglassT
+        {
+            HasLast = hasLastTime,
+            LastTime = TimeUtility.ToString(lastTime),
+            TimeZoneOffset = timeZoneOffset,
+        };
+        saveLoad.hourglassOffset = saveLoad.Pack(saved, Fb.Hourglass.Pack);
+    }
+
+    public override Task Load(SaveLoad saveLoad)
+    {
+        if (saveLoad.gameData.Hourglass is { } saved)
+        {
+            if (saved.HasLast && !string.IsNullOrEmpty(saved.LastTime))
+                timeline.Add(new HourglasCheckpoint(TimeUtility.ToDateTime(saved.LastTime), Online: false));
+            timeZoneOffset = saved.TimeZoneOffset;
+            Log.Info($"timezone offset: {timeZoneOffset}");
+        }
+        return Task.CompletedTask;
+    }
+
+    public override void Unload()
+    {
+        IsChecked = false;
+        IsEnforced = false;
+        hasLastTime = false;
+        timeline.Clear();
+        live.Clear();
+    }
+}
