@@ -9,10 +9,10 @@ public sealed class FightDefinition : BaseItemData
     {
         base.Check(node);
         if (Fight.AttackCritTable.Length < Fight.TargetSlots || Fight.DefendCritTable.Length < Fight.TargetSlots)
-            throw node.Error($"'attackCritTable' and 'defendCritTable' need {Fight.TargetSlots} entries each");
+            node.Error($"'attackCritTable' and 'defendCritTable' need {Fight.TargetSlots} entries each");
         if (Fight.RageMultiplierTable.Length == 0)
-            throw node.Error("'rageMultiplierTable' needs at least one entry");
+            node.Error("'rageMultiplierTable' needs at least one entry");
         if (Fight.BouncesToMaxSpeed < 1 || Fight.ComboToMinSize < 1)
-            throw node.Error("'bouncesToMaxSpeed' and 'comboToMinSize' must be at least 1");
+            node.Error("'bouncesToMaxSpeed' and 'comboToMinSize' must be at least 1");
     }
 }

@@ -6,6 +6,9 @@ public sealed class Assignment(string id)
     public Assignment()
         : this(Rng.NewGuid().ToString()) { }
 
+    public Assignment(Location? location)
+        : this() => Location = location;
+
     public string Id { get; } = id;
 
     /// <summary>The stack that holds it, while one does.</summary>
@@ -15,6 +18,9 @@ public sealed class Assignment(string id)
     /// <summary>In order of arrival.</summary>
     public List<Character> Characters { get; } = [];
     public List<IWork> Works { get; } = [];
+
+    /// <summary>Its game has been unloaded: whatever was still under way for it must not touch the next one.</summary>
+    public bool IsUnloaded { get; internal set; }
 
     public IWork? Current => Works.Count > 0 ? Works[^1] : null;
     public bool IsActive => Works.Exists(static work => work.IsActive);
@@ -42,9 +48,9 @@ public sealed class Assignment(string id)
                 ToString(),
                 Location is null
                     ? "Location is null"
-                    : $"Location: {Location.Title.GetText(Location, Localization.DEFAULT_LANGUAGE)}",
+                    : $"Location: {Location.Title.GetText(Location, SystemLanguage.English)}",
                 Characters.Count == 0 ? "Characters: None" : "Characters:",
-                .. Characters.Select(character => $"   {character.Name}"),
+                .. Characters.Select(character => $"   {character.DisplayName}"),
             ]
         );
 

@@ -82,7 +82,10 @@ public sealed class Location : BaseIdObject
     protected override void Read(ContentNode node)
     {
         node.Bind(this, "map", "interaction", "art", "states");
-        Owner = (node["map"] ?? throw node.Error("a location needs a 'map'")).As<Map>();
+        if (node["map"] is { } map)
+            Owner = map.As<Map>();
+        else
+            node.Error("missing field 'map'");
         m_DefaultInteractionType = node["interaction"]?.As<LocationInteractionType>();
         DefaultArt = node["art"]?.As<Art>();
         LocationStates = node["states"]?.As<List<LocationState>>() ?? [];

@@ -1,4 +1,3 @@
-using Google.FlatBuffers;
 using Fb = Brindlecay.Serialization;
 
 namespace Brindlecay;
@@ -8,42 +7,37 @@ public sealed partial class LocationSystem
 {
     public override void Save(SaveLoad saveLoad)
     {
-        var builder = saveLoad.builder;
-        var worlds = m_LocationSet
-            .List.Distinct()
-            .GroupBy(location => location.Owner.Owner)
-            .Select(group => Write(builder, group.Key, group))
-            .ToArray();
-        saveLoad.worldsOffset = Fb.GameData.CreateWorldsVector(builder, worlds);
+        var worlds = m_LocationSet.List.Distinct().GroupBy(location => location.Owner.Owner, ToRecord);
+        saveLoad.worldsOffset = saveLoad.PackAll(worlds, Fb.World.Pack);
     }
 
     public override void Preload(SaveLoad saveLoad)
     {
-        foreach (var world in SavedWorlds(saveLoad))
+        foreach (var world in saveLoad.gameData.Worlds)
         {
-            saveLoad.PreloadKey(world.Id);
-            foreach (var location in SavedLocations(world))
-            {
-                saveLoad.PreloadKey(location.AssetId);
-                saveLoad.PreloadKey(location.InteractionId);
-            }
+            saveLoad.preloadedKeys.Add(world.Id);
+            foreach (var location in world.Locations)
+                saveLoad.preloadedKeys.AddRange(location.AssetId, location.InteractionId);
         }
     }
 
     public override Task Load(SaveLoad saveLoad)
     {
         World? selected = null;
-        List<Fb.Location> records = [];
-        foreach (var record in SavedWorlds(saveLoad))
+        foreach (var record in saveLoad.gameData.Worlds)
         {
-            records.AddRange(SavedLocations(record));
             if (saveLoad.FindPreloaded<World>(record.Id) is not { } world)
                 continue;
-            RestoreCamera(world, record.Camera);
+            if (record.Camera is { Position: { } position } camera)
+            {
+                var zoom = world.AlwaysUseInitialZoom ? world.InitialZoom : camera.Zoom;
+                world.cameraPosition = new CameraPosition(new Vector2(position.X, position.Y), zoom);
+            }
             if (record.Selected)
                 selected = world;
         }
 
+        var records = saveLoad.gameData.Worlds.SelectMany(world => world.Locations).ToList();
         foreach (var record in records)
         {
             if (saveLoad.FindPreloaded<Location>(record.AssetId) is not { } location)
@@ -75,47 +69,28 @@ public sealed partial class LocationSystem
         m_WorldSet.RemoveAll(notify: true);
     }
 
-    private Offset<Fb.World> Write(FlatBufferBuilder builder, World world, IEnumerable<Location> locations)
+    private Fb.WorldT ToRecord(World world, IEnumerable<Location> locations)
     {
-        var id = builder.CreateString(world.Id);
-        var records = Fb.World.CreateLocationsVector(
-            builder,
-            [.. locations.Select(location => Write(builder, location))]
-        );
-        var camera = world.cameraPosition;
-        var position = Fb.Position2d.CreatePosition2d(builder, (int)camera.Position.X, (int)camera.Position.Y);
-        return Fb.World.CreateWorld(
-            builder,
-            id,
-            world == m_WorldSet.CurrentWorld,
-            records,
-            Fb.Camera.CreateCamera(builder, position, camera.Zoom)
-        );
-    }
-
-    private static Offset<Fb.Location> Write(FlatBufferBuilder builder, Location location) =>
-        Fb.Location.CreateLocation(
-            builder,
-            builder.CreateSharedString(location.Id),
-            builder.CreateSharedString(location.InteractionType?.Id),
-            (int)location.Visibility,
-            location.State
-        );
-
-    private static void RestoreCamera(World world, Fb.Camera? record)
-    {
-        if (record is not { Position: { } position } camera)
-            return;
-        world.cameraPosition = new CameraPosition
+        var (position, zoom) = world.cameraPosition;
+        return new Fb.WorldT
         {
-            Position = new Vector2(position.X, position.Y),
-            Zoom = world.AlwaysUseInitialZoom ? world.InitialZoom : camera.Zoom,
+            Id = world.Id,
+            Selected = world == m_WorldSet.CurrentWorld,
+            Locations = [.. locations.Select(ToRecord)],
+            Camera = new Fb.CameraT
+            {
+                Position = new Fb.Position2dT { X = (int)position.X, Y = (int)position.Y },
+                Zoom = zoom,
+            },
         };
     }
 
-    private static IEnumerable<Fb.World> SavedWorlds(SaveLoad saveLoad) =>
-        SaveVector.Read(saveLoad.gameData.WorldsLength, saveLoad.gameData.Worlds);
-
-    private static IEnumerable<Fb.Location> SavedLocations(Fb.World world) =>
-        SaveVector.Read(world.LocationsLength, world.Locations);
+    private static Fb.LocationT ToRecord(Location location) =>
+        new()
+        {
+            AssetId = location.Id,
+            InteractionId = location.InteractionType?.Id,
+            Visibility = (int)location.Visibility,
+            State = location.State,
+        };
 }

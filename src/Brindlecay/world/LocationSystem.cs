@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>Owns the player's progress through the geography: what is unlocked, and how each location looks and reacts.</summary>
-public sealed partial class LocationSystem : AbstractSystem
+public sealed partial class LocationSystem : GameSystem
 {
     [Wired]
     private readonly WorldSet m_WorldSet = null!;

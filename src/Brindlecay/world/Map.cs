@@ -12,8 +12,8 @@ public enum MapDrawMode
 public sealed class Map : BaseIdObject
 {
     public AssetRef<Template> viewTemplate = new("map_view");
-    public AssetRef<Sprite> mapSpriteReference = new("");
-    public AssetRef<Material> mapMaterialReference = new("");
+    public AssetRef<Sprite> mapSpriteReference;
+    public AssetRef<Material> mapMaterialReference;
 
     /// <summary>In world units. The map's locations are placed relative to it.</summary>
     public Vector2 position;
@@ -40,7 +40,10 @@ public sealed class Map : BaseIdObject
     protected override void Read(ContentNode node)
     {
         node.Bind(this, "world", "background");
-        Owner = (node["world"] ?? throw node.Error("a map needs a 'world'")).As<World>();
+        if (node["world"] is { } world)
+            Owner = world.As<World>();
+        else
+            node.Error("missing field 'world'");
         if (node["background"] is { } background)
             mapSpriteReference = background.As<AssetRef<Sprite>>();
     }

@@ -29,6 +29,5 @@ public sealed class World : BaseIdObject
 
     public Location? GetLocation() => location;
 
-    protected override void OnEnabled() =>
-        cameraPosition = new CameraPosition { Position = initialCameraPosition, Zoom = InitialZoom };
+    protected override void OnEnabled() => cameraPosition = new CameraPosition(initialCameraPosition, InitialZoom);
 }

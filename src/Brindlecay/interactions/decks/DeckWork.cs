@@ -25,7 +25,7 @@ public sealed class DeckWork(DeckData data, DeckInteraction interaction)
             base.ToSummary(),
             $"Deck: {Data.Deck.Name}",
             Data.Card is { } card
-                ? $"Card: {card.Title.GetText(Data.Deck, Localization.DEFAULT_LANGUAGE)}\n{card.State}"
+                ? $"Card: {card.Title.GetText(Data.Deck, SystemLanguage.English)}\n{card.State}"
                 : "Card: None",
             $"State: {Data.State}",
             $"IsActive: {IsActive}"
@@ -33,6 +33,5 @@ public sealed class DeckWork(DeckData data, DeckInteraction interaction)
 
     public override string ToString() => $"DeckWork: {Data.Deck.Name}";
 
-    internal static int SkillOf(Character? character, Card card) =>
-        character is null || card.AmountType is null ? 0 : character.GetSkill(card.AmountType, false, false).Value;
+    internal static int SkillOf(Character? character, Card card) => character?.GetSkill(card.AmountType).Value ?? 0;
 }

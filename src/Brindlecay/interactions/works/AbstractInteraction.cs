@@ -1,4 +1,3 @@
-using Google.FlatBuffers;
 using Fb = Brindlecay.Serialization;
 
 namespace Brindlecay;
@@ -18,11 +17,11 @@ public abstract class AbstractInteraction : BaseIdObject, IWorkInteraction
     /// <summary>Whether a restored work makes sense on top of what the assignment already holds.</summary>
     public abstract bool IsValid(Assignment assignment, IWork work);
 
-    public abstract Offset<Fb.History>? Save(SaveLoad saveLoad, IWork work);
+    public abstract Fb.HistoryT? Save(SaveLoad saveLoad, IWork work);
 
-    public virtual void Preload(SaveLoad saveLoad, Fb.History history) { }
+    public virtual void Preload(SaveLoad saveLoad, Fb.HistoryT history) { }
 
-    public virtual Work? Load(SaveLoad saveLoad, Fb.History history) => null;
+    public virtual Work? Load(SaveLoad saveLoad, Fb.HistoryT history) => null;
 
     public virtual Task Trigger(IWork work, WorkState state) => Task.CompletedTask;
 

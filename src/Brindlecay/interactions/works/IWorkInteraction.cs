@@ -1,4 +1,3 @@
-using Google.FlatBuffers;
 using Fb = Brindlecay.Serialization;
 
 namespace Brindlecay;
@@ -10,13 +9,13 @@ public interface IWorkInteraction
     IReadOnlyList<IWorkInteraction> Blockers { get; }
 
     /// <summary>Writes a work into the save; null leaves it out.</summary>
-    Offset<Fb.History>? Save(SaveLoad saveLoad, IWork work);
+    Fb.HistoryT? Save(SaveLoad saveLoad, IWork work);
 
     /// <summary>Asks for the assets that <see cref="Load"/> will need.</summary>
-    void Preload(SaveLoad saveLoad, Fb.History history);
+    void Preload(SaveLoad saveLoad, Fb.HistoryT history);
 
     /// <summary>Rebuilds a saved work; null drops it.</summary>
-    Work? Load(SaveLoad saveLoad, Fb.History history);
+    Work? Load(SaveLoad saveLoad, Fb.HistoryT history);
 
     Task Trigger(IWork work, WorkState state);
 }

@@ -32,7 +32,10 @@ public sealed class LogbookReturn(StoryWork work, StoryReturn choice) : LogbookB
 }
 
 /// <summary>A button that leaves the logbook for a purchase.</summary>
-public sealed class LogbookBuy(StoryWork work, StoryButton choice) : LogbookButton(work, choice)
+public sealed class LogbookBuy(StoryWork work, StoryChoice choice) : LogbookButton(work, choice)
 {
     public BuyGemsDialogData? BuyGemsDialogData;
+
+    /// <summary>The button once it has been paid for. Queued as it is, it would ask for the purchase again.</summary>
+    public LogbookChoice AsChoice() => new(work, (StoryChoice)base.choice) { callback = callback };
 }

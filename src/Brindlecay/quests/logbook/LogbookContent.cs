@@ -35,22 +35,28 @@ public sealed class LogbookTextAndIconContent(LogbookTextContent textContent, Lo
 }
 
 /// <summary>An illustration, or the icon of an item.</summary>
-public sealed class LogbookArtContent(AssetRef<BaseIdObject> assetReference, StoryArtType artType) : LogbookContent
+public sealed class LogbookArtContent(string assetKey, StoryArtType artType) : LogbookContent
 {
-    private readonly AsyncAssetLoader<BaseIdObject> loader = new();
+    private Asset? asset;
 
     public StoryArtType ArtType { get; } = artType;
-    public Art? Art => loader.Asset as Art;
 
-    public Sprite? Icon =>
-        loader.Asset switch
-        {
-            Art { HasSprite: true } art => art.ArtPieces[0].Sprite,
-            BaseItemData item => item.Icon,
-            _ => null,
-        };
+    /// <summary>The illustration; none for the icon of an item.</summary>
+    public Art? Art { get; private set; }
 
-    public Task LoadAsync() => loader.LoadAsync(assetReference);
+    public Sprite? Icon => Art is { HasSprite: true } ? Art.ArtPieces[0].Sprite : (asset as BaseItemData)?.Icon;
 
-    public override void Release() => loader.Release();
+    public async Task LoadAsync()
+    {
+        asset ??= await Assets.LoadAsync<Asset>(assetKey);
+        Art = asset is Sprite sprite ? new Art().CreateInstanceFromSprite(sprite) : asset as Art;
+    }
+
+    public override void Release()
+    {
+        if (asset is not null)
+            Assets.Release(asset);
+        asset = null;
+        Art = null;
+    }
 }

@@ -26,4 +26,7 @@ public sealed class Story : QuestValueCollection
     public StoryPage? Get(int id) => id >= 0 && id < pages.Count ? pages[id] : null;
 
     public StoryPage? Get(string guid) => pages.Find(page => page.Guid == guid);
+
+    /// <summary>The step of a path that stands on a page.</summary>
+    public HistoryStep StepTo(int id) => new(id, Get(id)?.Guid);
 }

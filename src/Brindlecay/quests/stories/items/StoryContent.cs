@@ -23,25 +23,18 @@ public sealed class StoryText(TranslationReference text) : StoryContent
 }
 
 /// <summary>A picture of any kind.</summary>
-public abstract class StorySprite : StoryContent
+public abstract class StorySprite(QuestValueHandle assetHandle, QuestValueHandle artTypeHandle) : StoryContent
 {
-    public required QuestValueHandle artTypeHandle;
+    /// <summary>The key of the asset that holds the picture.</summary>
+    public string GetAssetKey() => Page.Story.ReadAssetReference(assetHandle).Key;
 
     public StoryArtType GetArtType() => Page.Story.ReadEnum<StoryArtType>(artTypeHandle);
 }
 
-/// <summary>An illustration.</summary>
-public sealed class StoryImage(QuestValueHandle artHandle) : StorySprite
-{
-    public AssetRef<BaseIdObject> GetArtAssetReference() => Page.Story.ReadAssetReference(artHandle);
-
-    public Task<Art?> GetArt() => Page.Story.ReadAssetAsync<Art>(artHandle);
-}
+/// <summary>An illustration: a sprite, or an <see cref="Art"/> of several.</summary>
+public sealed class StoryImage(QuestValueHandle artHandle, QuestValueHandle artTypeHandle)
+    : StorySprite(artHandle, artTypeHandle);
 
 /// <summary>The icon of an item.</summary>
-public sealed class StoryItemIcon(QuestValueHandle itemHandle) : StorySprite
-{
-    public AssetRef<BaseIdObject> GetItemAssetReference() => Page.Story.ReadAssetReference(itemHandle);
-
-    public Task<BaseItemData?> GetItem() => Page.Story.ReadAssetAsync<BaseItemData>(itemHandle);
-}
+public sealed class StoryItemIcon(QuestValueHandle itemHandle, QuestValueHandle artTypeHandle)
+    : StorySprite(itemHandle, artTypeHandle);
