@@ -4,5 +4,5 @@ namespace Quorvane.Utils;
 public interface IBranch
 {
     int NodeId { get; set; }
-    List<int>? ChildrenIds { get; set; }
+    List<int> ChildrenIds { get; set; }
 }
