@@ -1,0 +1,62 @@
+using Brindlecay.Platform;
+
+namespace Brindlecay.Desktop;
+
+/// <summary>The game in a window, from the first file it opens to its last save.</summary>
+internal static class DesktopGame
+{
+    public static void Run(string dataFolder, string contentFolder)
+    {
+        if (!Directory.Exists(contentFolder))
+            throw new StartupException($"Brindlecay cannot find its content folder, {contentFolder}.");
+
+        using var signals = new QuitSignals();
+        using var onlyCopy = DataFolderLock.Take(dataFolder);
+        using var app = new App(
+            new AppOptions
+            {
+                DataFolder = dataFolder,
+                ContentFolder = contentFolder,
+                Assemblies = [typeof(GameApplication).Assembly],
+                UsesThreads = true,
+                Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
+            }
+        );
+        Log.Written += Print;
+        // The error is in the log already, and the player is better served by a game that goes on.
+        app.UnhandledError += _ => { };
+
+        using var window = new GameWindow();
+        using var speakers = Speakers.Open(contentFolder);
+        window.Attach(app);
+        app.Audio.Device = speakers;
+        app.Provide(PlatformServices.Local(app, new DesktopShell()));
+        GameApplication.Start(app);
+
+        var pacer = new FramePacer();
+        while (!(app.IsQuitRequested || window.IsClosing || signals.Received))
+            RunFrame(app, window, pacer.WaitForSteps());
+        app.RunQuitHooks();
+    }
+
+    private static void RunFrame(App app, GameWindow window, int steps)
+    {
+        window.SendEvents(app);
+        app.SetPaused(window.IsMinimised);
+        if (app.IsPaused)
+            return;
+
+        for (var left = steps - 1; left >= 0; left--)
+        {
+            app.Graphics.IsSkipping = left > 0;
+            app.Step();
+        }
+        window.Present();
+    }
+
+    private static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Brindlecay.Desktop;
+
+/// <summary>The process's one window, with its drawing and its input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Leaves room for the title bar and a task bar.</summary>
+    private const float ShareOfMonitor = 0.88f;
+
+    private readonly WindowInput input = new();
+    private GlDevice? device;
+
+    /// <summary>Opens the window at a size, or else as large as suits the monitor.</summary>
+    /// <param name="size">In pixels.</param>
+    /// <param name="waitsForDisplay">Whether <see cref="Present"/> keeps to the display's refresh rate.</param>
+    public unsafe GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
+                | ConfigFlags.HiddenWindow
+                | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(size?.Width ?? (int)Screen.Width, size?.Height ?? (int)Screen.Height, "Brindlecay");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public Letterbox Letterbox => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Where the window's upper left corner is on the desktop.</summary>
+    public Vector2 Position => Raylib.GetWindowPosition();
+
+    /// <summary>Has an application draw in the window, in place of the one that did.</summary>
+    public void Attach(App app)
+    {
+        device?.Dispose();
+        device = new GlDevice();
+        app.Graphics.Letterbox = Letterbox;
+        app.Graphics.Attach(device, UserFolders.ArtCache);
+    }
+
+    /// <summary>Tells the application what the pointer, the keys and the window have done since the last call.</summary>
+    public void SendEvents(App app)
+    {
+        Raylib.PollInputEvents();
+        app.Graphics.Letterbox = Letterbox;
+        input.Send(app.Input, Letterbox);
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
+    public unsafe void SavePicture(string path)
+    {
+        var (width, height) = Letterbox;
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        try
+        {
+            using var picture = new SKPixmap(
+                new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+                (nint)pixels
+            );
+            using var file = File.Create(path);
+            picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+
+    public void Dispose()
+    {
+        device?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = ShareOfMonitor * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height);
+        if (scale <= 0)
+            return;
+        var size = Vector2.Round(Screen.Size * scale);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib only warns when it gets no window, and then crashes, so the warning is the last chance to explain.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Brindlecay cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+        if (text.StartsWith("SHADER", StringComparison.Ordinal))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}
