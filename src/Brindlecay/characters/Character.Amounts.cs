@@ -6,7 +6,7 @@ public sealed partial class Character
     private readonly AmountType m_EnergyType = null!;
 
     /// <summary>Holds the energy above the cap. Readers of <see cref="GetEnergy"/> see the sum of both.</summary>
-    public Resource Overflow { get; init; } = null!;
+    public required Resource Overflow { get; init; }
 
     /// <summary>The stored amounts, before talents and tools.</summary>
     public Dictionary<AmountType, Amount> Stats { get; } = [];
@@ -98,12 +98,12 @@ public sealed partial class Character
 
     private int ToolBonus(AmountType amountType)
     {
-        if (Item is null || Item.m_SkillType != amountType)
+        if (Item is null || Item.SkillType != amountType)
             return 0;
         if (TalentSet is null)
-            return Item.m_SkillAmount;
+            return Item.SkillAmount;
 
-        var boosted = TalentSet.Get<SmithyToolBoost>().Calculate(Item.m_SkillAmount, amountType);
+        var boosted = TalentSet.Get<SmithyToolBoost>().Calculate(Item.SkillAmount, amountType);
         return TalentSet.Get<Hone>().Calculate(boosted);
     }
 }

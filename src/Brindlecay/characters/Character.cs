@@ -6,7 +6,7 @@ namespace Brindlecay;
 /// </summary>
 public sealed partial class Character : BaseItemData, IItemResource
 {
-    public List<CharacterLevel> Levels { get; init; } = [];
+    public List<CharacterLevel> Levels { get; } = [];
     public List<Sprite> PortraitArt { get; init; } = [];
 
     /// <summary>The pictures by art stage, which are also the skins.</summary>
@@ -14,7 +14,7 @@ public sealed partial class Character : BaseItemData, IItemResource
 
     public List<Sprite> InfoArt { get; init; } = [];
     public List<TranslationReference> TalentDescriptions { get; init; } = [];
-    public Resource Shard { get; init; } = null!;
+    public required Resource Shard { get; init; }
 
     /// <summary>Chests hold no shards of a premium survivor until the player has come by one some other way.</summary>
     public bool IsPremium { get; init; }

@@ -88,7 +88,7 @@ public sealed partial class CharacterSystem
     public void TriggerUpgradeStory(Character character)
     {
         if (character.Level.Story is { } story)
-            m_AssignmentSystem.AttachSync(new Assignment(StatueLocation), story);
+            m_AssignmentSystem.AttachSync(new Assignment { Location = StatueLocation }, story);
     }
 
     private void UpgradeAtOnce(Character character, SceneObject? source)
@@ -110,7 +110,7 @@ public sealed partial class CharacterSystem
         else
             UnlockSilently(character);
 
-        effect.SetFinishAction(() =>
+        effect.Init(() =>
         {
             TriggerUpgradeStory(character);
             m_ActiveSet.OnChange.Invoke(character);

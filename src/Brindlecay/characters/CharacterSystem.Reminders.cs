@@ -2,11 +2,6 @@ namespace Brindlecay;
 
 public sealed partial class CharacterSystem
 {
-    private const int EnergyReminderId = 100;
-
-    /// <summary>No longer scheduled, but an earlier build may have left one waiting.</summary>
-    private const int RetiredReminderId = 200;
-
     private const int SmallestBandToRemind = 3;
 
     private bool m_HasCheckedNotification = true;
@@ -48,18 +43,18 @@ public sealed partial class CharacterSystem
             deficit == 0 ? 0 : Numeric.CeilToInt((float)deficit / settings.EnergyPerTick * settings.SecondsPerTick);
         var minimumDelay = (int)(settings.NotificationFactor * 3600);
         ControllerNotifications.Instance.Schedule(
-            "notification_1",
+            C.Energy1,
             "Brindlecay 2",
             TimeSpan.FromSeconds(delay),
             TimeSpan.FromSeconds(minimumDelay),
-            EnergyReminderId
+            C.Energy1Id
         );
     }
 
     private static void CancelNotifications()
     {
-        ControllerNotifications.Instance.CancelNotification(EnergyReminderId);
-        ControllerNotifications.Instance.CancelNotification(RetiredReminderId);
+        ControllerNotifications.Instance.CancelNotification(C.Energy1Id);
+        ControllerNotifications.Instance.CancelNotification(C.Energy2Id);
     }
 
     private bool HasShardsToUpgrade(Character character) =>

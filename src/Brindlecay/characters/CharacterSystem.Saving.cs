@@ -1,4 +1,3 @@
-using Google.FlatBuffers;
 using Fb = Brindlecay.Serialization;
 
 namespace Brindlecay;
@@ -17,9 +16,7 @@ public sealed partial class CharacterSystem
 
     public override void Save(SaveLoad saveLoad)
     {
-        var builder = saveLoad.builder;
-        var tables = m_UnlockedSet.List.Select(character => Write(builder, character)).ToArray();
-        saveLoad.charactersOffset = Fb.GameData.CreateCharactersVector(builder, tables);
+        saveLoad.charactersOffset = saveLoad.PackAll(m_UnlockedSet.List.Select(Write), Fb.Character.Pack);
 
         SetIfPositive(ExtraSlotsKey, ExtraSlots);
         SetIfPositive(MaxExtraSlotsKey, maxExtraCap);
@@ -36,12 +33,10 @@ public sealed partial class CharacterSystem
 
     public override void Preload(SaveLoad saveLoad)
     {
-        saveLoad.preloadedLabels.Add(LabelUtility.Label<Character>());
-        foreach (var entry in SavedEntries(saveLoad))
-        {
-            if (!string.IsNullOrEmpty(entry.ItemId))
-                saveLoad.preloadedKeys.Add(entry.ItemId);
-        }
+        saveLoad.PreloadAll<Character>();
+        saveLoad.preloadedKeys.AddRange(
+            saveLoad.gameData.Characters.Select(entry => entry.ItemId).Where(id => !string.IsNullOrEmpty(id))
+        );
     }
 
     /// <summary>Expects the resources and the talents to be loaded.</summary>
@@ -53,11 +48,11 @@ public sealed partial class CharacterSystem
         if (saveLoad.HasIntKey(MaxExtraSlotsKey))
             m_ResourceSet.OnChange.Invoke(m_RuneResource, Amount.Empty);
 
-        foreach (var character in saveLoad.preloadedObjects.OfType<Character>())
+        foreach (var character in saveLoad.Preloaded<Character>())
             Add(character);
 
-        List<(Character Character, Fb.Character Entry)> saved = [];
-        foreach (var entry in SavedEntries(saveLoad))
+        List<(Character Character, Fb.CharacterT Entry)> saved = [];
+        foreach (var entry in saveLoad.gameData.Characters)
         {
             if (m_AllSet.Find(entry.AssetId) is not { } character)
                 continue;
@@ -92,29 +87,23 @@ public sealed partial class CharacterSystem
         base.Unload();
     }
 
-    private static IEnumerable<Fb.Character> SavedEntries(SaveLoad saveLoad) =>
-        Enumerable.Range(0, saveLoad.gameData.CharactersLength).Select(i => saveLoad.gameData.Characters(i)!.Value);
-
-    private Offset<Fb.Character> Write(FlatBufferBuilder builder, Character character)
-    {
-        var isActive = m_ActiveSet.Contains(character);
-        return Fb.Character.CreateCharacter(
-            builder,
-            builder.CreateString(character.Id),
-            true,
-            isActive,
-            character.GetSkill(m_EnergyAmountType).Value,
-            character.CurrentLevel,
-            builder.CreateString(character.Item?.Id ?? ""),
-            (int)character.State,
-            isActive ? character.cardPosition : -1,
-            character.Skin,
-            character.HasSetSkin
-        );
-    }
+    private Fb.CharacterT Write(Character character) =>
+        new()
+        {
+            AssetId = character.Id,
+            Unlocked = true,
+            Active = IsActive(character),
+            Energy = character.GetSkill(m_EnergyAmountType).Value,
+            Level = character.CurrentLevel,
+            ItemId = character.Item?.Id ?? "",
+            State = (int)character.State,
+            Position = IsActive(character) ? character.cardPosition : -1,
+            SkinIndex = character.Skin,
+            HasSetSkin = character.HasSetSkin,
+        };
 
     /// <summary>Seats the survivors by their saved position, filling free slots and benching those who have none.</summary>
-    private void RestoreSlots(List<(Character Character, Fb.Character Entry)> saved)
+    private void RestoreSlots(List<(Character Character, Fb.CharacterT Entry)> saved)
     {
         var seated = saved.FindAll(each => IsActive(each.Character));
         var waiting = saved.FindAll(each => IsUnlocked(each.Character) && !IsActive(each.Character));
@@ -137,9 +126,9 @@ public sealed partial class CharacterSystem
         }
     }
 
-    private void RestoreAmounts(SaveLoad saveLoad, Character character, Fb.Character entry)
+    private void RestoreAmounts(SaveLoad saveLoad, Character character, Fb.CharacterT entry)
     {
-        character.Item = saveLoad.preloadedObjects.OfType<SmithyItem>().FirstOrDefault(tool => tool.Id == entry.ItemId);
+        character.Item = saveLoad.FindPreloaded<SmithyItem>(entry.ItemId);
         if (saveLoad.Version == InflatedOverflowVersion && GlobalSettings.Instance.Version > InflatedOverflowVersion)
             character.Overflow.Value = Math.Max(Math.Min(character.Overflow.Value, entry.Energy), 0);
 

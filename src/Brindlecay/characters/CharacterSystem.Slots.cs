@@ -58,7 +58,7 @@ public sealed partial class CharacterSystem
         m_ActiveSet.Remove(character);
         if (character.Item is { } tool)
         {
-            m_ResourceSystem.ChangeValue(tool.m_Resource, 1);
+            m_ResourceSystem.ChangeValue(tool.Resource, 1);
             Change(character, null);
         }
 

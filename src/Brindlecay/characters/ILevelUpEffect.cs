@@ -7,5 +7,5 @@ public interface ILevelUpEffect
     bool WillAnimate { set; }
 
     /// <summary>Hands over what to run when the presentation ends.</summary>
-    void SetFinishAction(Action onFinish);
+    void Init(Action onFinish);
 }

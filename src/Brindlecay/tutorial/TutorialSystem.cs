@@ -7,7 +7,7 @@ namespace Brindlecay.Data;
 /// Runs one tutorial at a time and turns each step into events. The overlay draws them, watches for the step's triggers
 /// and calls <see cref="TryToContinue"/>.
 /// </summary>
-public sealed class TutorialSystem : AbstractSystem
+public sealed class TutorialSystem : GameSystem
 {
     private const string MaxStepKey = "MaxTutorialStepSent";
     private static readonly (int Tutorial, int Step) NothingSent = (-1, -1);
@@ -64,8 +64,6 @@ public sealed class TutorialSystem : AbstractSystem
     public TutorialDef? shouldStartTutorialDef { get; set; }
     public int shouldStartWithNode { get; set; }
     public bool shouldAutostart { get; set; }
-
-    public override bool CanSave => true;
 
     public bool Blocks(TutorialAction action) => (Actions & action) != 0;
 
@@ -137,45 +135,43 @@ public sealed class TutorialSystem : AbstractSystem
 
     public override void Save(SaveLoad saveLoad)
     {
-        var builder = saveLoad.builder;
-        var seen = m_TutorialSetSeen.List.Select(tutorial => builder.CreateString(tutorial.Id)).ToArray();
-
         // A save taken before the overlay has resumed the tutorial must not forget it.
         var (tutorial, node) =
             CurrentTutorial is null && shouldStartTutorial
                 ? (shouldStartTutorialDef, shouldStartWithNode)
                 : (CurrentTutorial, currentNode);
-        saveLoad.tutorialOffset = Fb.Tutorial.CreateTutorial(
-            builder,
-            Fb.Tutorial.CreateAssetIdsVector(builder, seen),
-            builder.CreateString(tutorial?.Id ?? ""),
-            node
-        );
+        var table = new Fb.TutorialT
+        {
+            AssetIds = m_TutorialSetSeen.List.ConvertAll(seen => seen.Id),
+            CurrentTutorial = tutorial?.Id ?? "",
+            CurrentStep = node,
+        };
+        saveLoad.tutorialOffset = saveLoad.Pack(table, Fb.Tutorial.Pack);
 
         if (maxTutorialStepSent != NothingSent)
             saveLoad.SetString(MaxStepKey, $"{maxTutorialStepSent.Tutorial},{maxTutorialStepSent.Step}");
     }
 
-    public override void Preload(SaveLoad saveLoad) => saveLoad.preloadedLabels.Add(LabelUtility.Label<TutorialDef>());
+    public override void Preload(SaveLoad saveLoad) => saveLoad.PreloadAll<TutorialDef>();
 
     public override Task Load(SaveLoad saveLoad)
     {
         if (saveLoad.gameData.Tutorial is not { } saved)
             return Task.CompletedTask;
 
-        foreach (var tutorial in saveLoad.preloadedObjects.OfType<TutorialDef>())
+        foreach (var tutorial in saveLoad.Preloaded<TutorialDef>())
             m_TutorialSet.Add(tutorial);
 
-        for (var i = 0; i < saved.AssetIdsLength; i++)
+        foreach (var id in saved.AssetIds)
         {
-            if (m_TutorialSet.Find(saved.AssetIds(i)) is { } seen)
+            if (m_TutorialSet.Find(id) is { } seen)
                 m_TutorialSetSeen.Add(seen);
         }
 
-        if (saveLoad.HasStringKey(MaxStepKey))
-            maxTutorialStepSent = ParseStep(saveLoad.GetString(MaxStepKey, ""));
+        if (saveLoad.GetString(MaxStepKey, null) is { } sent)
+            maxTutorialStepSent = ParseStep(sent);
 
-        SetPendingStart(m_TutorialSet.Find(saved.CurrentTutorial ?? ""), saved.CurrentStep);
+        SetPendingStart(m_TutorialSet.Find(saved.CurrentTutorial), saved.CurrentStep);
         return Task.CompletedTask;
     }
 

@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>Keeps the player's choice of avatar.</summary>
-public sealed class AvatarSystem : AbstractSystem
+public sealed class AvatarSystem : GameSystem
 {
     private const string AvatarKey = "CurrentAvatar";
 
@@ -13,7 +13,6 @@ public sealed class AvatarSystem : AbstractSystem
     public AvatarItem DefaultAvatar { get; init; } = null!;
     public AvatarItem ChosenAvatar => chosen ?? DefaultAvatar;
     public bool IsDefault => ChosenAvatar == DefaultAvatar;
-    public override bool CanSave => true;
 
     public void SetAvatar(AvatarItem item)
     {
@@ -27,11 +26,11 @@ public sealed class AvatarSystem : AbstractSystem
             saveLoad.SetString(AvatarKey, chosen.Name);
     }
 
-    public override void Preload(SaveLoad saveLoad) => saveLoad.preloadedLabels.Add(LabelUtility.Label<AvatarItem>());
+    public override void Preload(SaveLoad saveLoad) => saveLoad.PreloadAll<AvatarItem>();
 
     public override Task Load(SaveLoad saveLoad)
     {
-        foreach (var avatar in saveLoad.preloadedObjects.OfType<AvatarItem>())
+        foreach (var avatar in saveLoad.Preloaded<AvatarItem>())
             avatarSet.Add(avatar);
 
         var savedName = saveLoad.GetString(AvatarKey, "");

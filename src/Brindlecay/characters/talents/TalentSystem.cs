@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>Switches talents on and off for survivors and buildings, and keeps the clock of <see cref="Shipment"/>.</summary>
-public sealed class TalentSystem : AbstractSystem
+public sealed class TalentSystem : GameSystem
 {
     private const string TimePassedKey = "ShipmentTimePassed";
     private const string LastCheckKey = "shipmentLastSave";
@@ -19,8 +19,6 @@ public sealed class TalentSystem : AbstractSystem
 
     /// <summary>The seconds counted towards the next shipment.</summary>
     public float TimePassed { get; private set; }
-
-    public override bool CanSave => true;
 
     public Talent? Find(string id) => m_TalentSet.Find(id);
 
@@ -86,16 +84,14 @@ public sealed class TalentSystem : AbstractSystem
         saveLoad.SetString(LastCheckKey, TimeUtility.ToString(lastCheckDateTime));
     }
 
-    public override void Preload(SaveLoad saveLoad) => saveLoad.preloadedLabels.Add(LabelUtility.Label<Talent>());
+    public override void Preload(SaveLoad saveLoad) => saveLoad.PreloadAll<Talent>();
 
     public override Task Load(SaveLoad saveLoad)
     {
         TimePassed = saveLoad.GetInt(TimePassedKey, 0);
-        lastCheckDateTime = saveLoad.HasStringKey(LastCheckKey)
-            ? TimeUtility.ToDateTime(saveLoad.GetString(LastCheckKey, ""))
-            : DateTime.MinValue;
+        lastCheckDateTime = TimeUtility.ToDateTime(saveLoad.GetString(LastCheckKey, null));
 
-        foreach (var talent in saveLoad.preloadedObjects.OfType<Talent>())
+        foreach (var talent in saveLoad.Preloaded<Talent>())
         {
             if (!m_TalentSet.Contains(talent))
                 m_TalentSet.Add(talent);

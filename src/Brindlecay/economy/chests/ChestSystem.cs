@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>Makes chests, rolls their content, keeps the unopened ones and opens them into resources.</summary>
-public sealed partial class ChestSystem : AbstractSystem
+public sealed partial class ChestSystem : GameSystem
 {
     public readonly RuntimeSetEvent<Chest> OnChestOpened = new();
 
@@ -69,7 +69,6 @@ public sealed partial class ChestSystem : AbstractSystem
     {
         List<ResourceGain> gains = [];
         var wasOwned = ChestSet.Contains(chest);
-        var resourceChanged = m_ResourceSystem.ResourceSet.OnChange;
         Dictionary<Resource, int>? stockBefore = null;
         try
         {

@@ -6,13 +6,13 @@ public abstract class FightBonusTalent : Talent
     public float Calculate(float factor) => Active ? factor + Value1 / 100f : factor;
 }
 
-/// <summary>A bonus for fighting cleverly.</summary>
+/// <summary>Larger targets when defending.</summary>
 public sealed class Cunning : FightBonusTalent;
 
 /// <summary>A bonus for defending.</summary>
 public sealed class Defender : FightBonusTalent;
 
-/// <summary>A bonus for critical hits.</summary>
+/// <summary>Larger targets when attacking.</summary>
 public sealed class Lethal : FightBonusTalent;
 
 /// <summary>A bonus for attacking.</summary>

@@ -1,6 +1,6 @@
 namespace Brindlecay;
 
-/// <summary>A factor for the fight that is 1 while the talent is off.</summary>
+/// <summary>The factor on critical hits.</summary>
 public sealed class Stealth : Talent
 {
     public float Calculate() => Active ? ToFactor(Value1) : 1;

@@ -27,7 +27,7 @@ public sealed class Shipment : Talent
 
         var holder = m_CharacterSetActive.List.FirstOrDefault(character => character.Talent == this);
         m_ChestSystem.Claim(m_ChestSystem.Generate(chests[Value2]), m_CharacterRuneSet.Find(holder)?.Object);
-        Toaster.Spawn(TranslationProvider.GetTranslatedText("shipment_arrived"), ToastSeconds);
+        Toaster.Spawn(TranslationProvider.Text("shipment_arrived"), ToastSeconds);
         Audio.Play("Recieve Chest");
     }
 }
