@@ -30,6 +30,7 @@ public sealed partial class PopupSystem : GameSystem
     public bool isOpening { get; set; }
 
     public bool HasOpenPopups => popups.Count > 0;
+    public bool HasFullPopup => popups.Exists(static entry => !entry.Popup.IsDialog);
     public PopupData? CurrentPopupData => HasOpenPopups ? popups[^1] : null;
     public PopupTypeTarget? CurrentPopup => CurrentPopupData?.Popup;
     public BasePopupView? CurrentPopupView => GetPopup(CurrentPopup);

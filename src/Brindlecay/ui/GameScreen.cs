@@ -1,0 +1,51 @@
+namespace Brindlecay.UI;
+
+/// <summary>The canvases that lie over the map, from the lowest up, and what stands on each.</summary>
+public static class GameScreen
+{
+    /// <summary>The band along the top that the counters take.</summary>
+    public const float HudHeight = 46;
+
+    /// <summary>The band along the bottom that the character bar takes.</summary>
+    public const float BarHeight = 112;
+
+    // The order of each canvas.
+    public const int MapButtonsOrder = 10;
+    public const int BackdropOrder = 20;
+    public const int BarOrder = 30;
+    public const int HudOrder = 40;
+    public const int FlightsOrder = 50;
+    public const int TransitionOrder = 60;
+    public const int TutorialOrder = 70;
+    public const int ToastOrder = 80;
+    public const int ConnectionOrder = 90;
+
+    public static SceneObject Build()
+    {
+        var switching = Kit.Solid(Theme.Ink).Named("SwitchingBackground").Fill().Hidden();
+
+        // A popup goes in below what is on its canvas, unless its definition says otherwise: so survivors can be
+        // dragged from the bar onto it, and the counters stay in view.
+        var bar = Kit.Screen("BarCanvas", BarOrder, switching);
+        var hud = Kit.Screen("HudCanvas", HudOrder);
+
+        var backdrop = Kit.Shade().Group(out var dim).Having(new PopupBackdrop { Group = dim });
+        dim.SetShown(false);
+
+        var screen = new SceneObject("Screen").With(
+            Kit.Screen("MapButtonsCanvas", MapButtonsOrder),
+            Kit.Screen("BackdropCanvas", BackdropOrder, backdrop),
+            bar,
+            hud,
+            Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
+        );
+        return screen.Having(
+            new PopupManager
+            {
+                m_CharacterDialCanvas = bar.Object,
+                m_UICanvas = hud.Object,
+                PopupSwitchingBackground = switching.Object,
+            }
+        );
+    }
+}

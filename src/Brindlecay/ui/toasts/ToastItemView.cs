@@ -1,0 +1,52 @@
+namespace Brindlecay.UI;
+
+/// <summary>One toast. It fades in, stays and goes back to its pool, at once if another is sent.</summary>
+public sealed class ToastItemView : Poolable
+{
+    private const float showDuration = 0.3f;
+    private const float hideDuration = 0.15f;
+
+    private Sequence? sequence;
+
+    public required Label textField { get; init; }
+    public required CanvasGroup canvasGroup { get; init; }
+
+    public void SetData(string content, float duration)
+    {
+        Audio.Play("Error");
+        textField.Text = content;
+        canvasGroup.Alpha = 0;
+        sequence = Tweens
+            .Sequence()
+            .Insert(0, canvasGroup.TweenAlpha(1, showDuration).WithEase(Ease.InSine))
+            .Insert(
+                Math.Max(0, duration - hideDuration),
+                canvasGroup.TweenAlpha(0, hideDuration).WithEase(Ease.OutSine)
+            )
+            .InsertCallback(duration, Destroy)
+            .WithTarget(this);
+        Toaster.Required.ToastSent.AddListener(Destroy);
+    }
+
+    public override void Destroy()
+    {
+        Toaster.Instance?.ToastSent.RemoveListener(Destroy);
+        sequence?.Kill();
+        sequence = null;
+        base.Destroy();
+    }
+
+    protected override void OnInactivated() => canvasGroup.Alpha = 0;
+
+    [Template(nameof(ToastItemView))]
+    private static ToastItemView Build()
+    {
+        var bubble = Kit.Bubble(Kit.Label().As(out var text))
+            .Pad(16, 10)
+            .MaxSize(320)
+            .At(Anchor.Top, 0, -120)
+            .Group(out var group);
+        group.BlocksPointer = false;
+        return Kit.Box(bubble).Named("Toast").Fill().Add(new ToastItemView { textField = text, canvasGroup = group });
+    }
+}
