@@ -6,6 +6,9 @@ namespace Brindlecay.Platform;
 /// </summary>
 public interface IBackend
 {
+    /// <summary>The id by which the backend knows the game.</summary>
+    string? TitleId { get; set; }
+
     bool IsLoggedIn { get; }
 
     /// <summary>Opens a session for the account with this id, creating the account if need be.</summary>

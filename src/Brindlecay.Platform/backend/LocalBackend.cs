@@ -22,6 +22,8 @@ public sealed class LocalBackend : IBackend
         title = new(Path.Combine(folder, "title.json"));
     }
 
+    public string? TitleId { get; set; }
+
     public bool IsLoggedIn => session != null;
 
     /// <summary>What waits for the logged-in player.</summary>

@@ -47,14 +47,7 @@ internal sealed class JsonFile<T>(string path)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            string draft = path + ".tmp";
-            using (FileStream stream = File.Create(draft))
-            {
-                JsonSerializer.Serialize(stream, document, Options);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(document, Options));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

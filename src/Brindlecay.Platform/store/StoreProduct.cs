@@ -9,12 +9,7 @@ public enum ProductType
 }
 
 /// <summary>A product as the game's catalogue lists it, with its price in US dollars.</summary>
-public sealed record ProductDefinition(
-    string Id,
-    string Title,
-    decimal Price,
-    ProductType Type = ProductType.Consumable
-);
+public sealed record ProductDefinition(string Id, decimal Price, ProductType Type = ProductType.Consumable);
 
 /// <summary>A product as the store sells it to this player.</summary>
 public sealed class StoreProduct(
