@@ -53,7 +53,7 @@ public sealed partial class AssignmentSystem
 
         assignment.Characters.Add(character);
         if (assignment.Current == deckWork)
-            ProcessAll(deckWork.Data.RequirementCheck!, requirement => requirement.OnAttachSync);
+            ProcessAll(m_RequirementSystem.Register(deckWork), requirement => requirement.OnAttachSync);
         character.State |= CharacterState.Assigned;
         m_AssignmentSet.OnCharacterAdded.Invoke(assignment, character);
         m_AssignmentSet.OnChanged.Invoke(assignment);
@@ -69,8 +69,7 @@ public sealed partial class AssignmentSystem
         if (!work.Turns.Idle.IsCompleted || work.Data.Card is null)
             return work.Turns.Idle;
 
-        m_RequirementSystem.Register(work);
-        return m_RequirementSystem.LoadAsync(work.Data.RequirementCheck!);
+        return m_RequirementSystem.LoadAsync(m_RequirementSystem.Register(work));
     }
 
     /// <summary>The reason why there is no place for a survivor, or null when there is one.</summary>
@@ -99,7 +98,7 @@ public sealed partial class AssignmentSystem
         if (deckWork.IsActive && deckWork.Interaction.Countdown(card) > TimeSpan.Zero)
             return TranslationProvider.Text("timer_reason");
 
-        var check = deckWork.Data.RequirementCheck!;
+        var check = m_RequirementSystem.Register(deckWork);
         check.Character = character;
         var failed = check.Items.Find(item => !IsMet(item));
         Log.Info($"has requirement? {failed is null}");
@@ -171,8 +170,7 @@ public sealed partial class AssignmentSystem
 
         if (assignment.Current is DeckWork { Data.Card: not null } work)
         {
-            m_RequirementSystem.Register(work);
-            var check = work.Data.RequirementCheck!;
+            var check = m_RequirementSystem.Register(work);
             await m_RequirementSystem.LoadAsync(check);
             ProcessAll(check, requirement => requirement.OnDetachSync);
         }

@@ -38,7 +38,7 @@ public sealed partial class DeckInteraction
                 return;
 
             ancestors.Add(card);
-            foreach (var child in (card.ChildrenIds ?? []).Select(work.Data.Deck.Get).OfType<Card>())
+            foreach (var child in card.ChildrenIds.Select(work.Data.Deck.Get).OfType<Card>())
             {
                 if (!ancestors.Contains(child))
                     Visit(child);

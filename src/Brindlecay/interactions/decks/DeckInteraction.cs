@@ -27,8 +27,8 @@ public sealed partial class DeckInteraction : AbstractInteraction
     [Wired]
     private readonly EffectSystem m_EffectSystem = null!;
 
-    [Wired]
-    private readonly BuildingSet[] m_BuildingSets = null!;
+    [Wired("buildings_all")]
+    private readonly BuildingSet m_BuildingSet = null!;
 
     public override IReadOnlyList<IWorkInteraction> Blockers => [];
 
@@ -48,11 +48,9 @@ public sealed partial class DeckInteraction : AbstractInteraction
 
     protected override void OnEnabled()
     {
-        foreach (var buildings in m_BuildingSets)
-        {
-            buildings.OnStateChanged.AddListener(OnChange);
-            buildings.OnLevelUnlocked.AddListener(OnChange);
-        }
+        m_BuildingSet.OnStateChanged.AddListener(OnChange);
+        m_BuildingSet.OnLevelUnlocked.AddListener(OnChange);
+
         m_VariableSet.OnChange.AddListener(OnChange);
         m_AssignmentSet.OnWorkAdded.AddListener(ForDecks(RegisterDependencies));
         m_AssignmentSet.OnWorkRemoved.AddListener(ForDecks(work => Reported(OnRemoved(work)).Forget()));
@@ -151,8 +149,7 @@ public sealed partial class DeckInteraction : AbstractInteraction
 
     private async Task<RequirementCheck> LoadCheck(DeckWork work)
     {
-        m_RequirementSystem.Register(work);
-        var check = work.Data.RequirementCheck!;
+        var check = m_RequirementSystem.Register(work);
         await WhileLoaded(work, m_RequirementSystem.LoadAsync(check));
         return check;
     }

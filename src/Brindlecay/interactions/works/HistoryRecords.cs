@@ -23,10 +23,7 @@ internal static class HistoryRecords
         path.GoToEnd();
     }
 
-    public static void Restore(
-        List<Fb.RequirementHistoryT> records,
-        IHistoryItems<RequirementValue, RequirementHistory> owner
-    )
+    public static void Restore(List<Fb.RequirementHistoryT> records, RequirementHistories owner)
     {
         foreach (var record in records)
         {

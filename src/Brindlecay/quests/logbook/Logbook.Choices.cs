@@ -35,8 +35,7 @@ public sealed partial class Logbook
         if (button.choice.Requirements.Count == 0 || !IsOpen(button))
             return conditionHolds;
 
-        requirementSystem.Register(button);
-        var check = button.RequirementCheck!;
+        var check = requirementSystem.Register(button);
         await requirementSystem.LoadAsync(check);
         foreach (var item in check.Items)
             requirementSystem.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);

@@ -15,8 +15,6 @@ public sealed class Story : QuestValueCollection
 
     public void Add(StoryPage page)
     {
-        if (Get(page.Guid) is not null)
-            throw new ArgumentException($"The story already has a page '{page.Guid}'.", nameof(page));
         page.Story = this;
         pages.Add(page);
     }
@@ -29,4 +27,30 @@ public sealed class Story : QuestValueCollection
 
     /// <summary>The step of a path that stands on a page.</summary>
     public HistoryStep StepTo(int id) => new(id, Get(id)?.Guid);
+
+    protected override void Lower(ContentNode node, CallWriter calls)
+    {
+        node.AllowOnly("pages");
+        var nodes = node["pages"]?.Items ?? [];
+        if (nodes.Count == 0)
+            node.Error("a story needs at least one page");
+
+        var keys = new NodeKeys("page", Id, nodes);
+        foreach (var page in nodes.Select(new PageReader(this, calls, keys).Read))
+            Add(page);
+
+        keys.ReportUnreachable(ExitsOf);
+        foreach (var page in pages)
+        {
+            if (Reach.IsOnLoop(page.Id, AutomaticExitsOf))
+                nodes[page.Id].Error($"'{keys[page.Id]}' is in a loop of automatic pages, where nothing is shown");
+            else if (Reach.IsOnLoop(page.Id, ExitsOf) && Reach.From(page.Id, ExitsOf).All(id => id >= 0))
+                nodes[page.Id].Error($"'{keys[page.Id]}' is in a loop with no way on to the end or home");
+        }
+    }
+
+    private IEnumerable<int> ExitsOf(int id) => Get(id) is { } page ? page.ChildrenIds.Concat(page.Bookmarks) : [];
+
+    private IEnumerable<int> AutomaticExitsOf(int id) =>
+        Get(id)?.GetItems<IAutoChoose>().SelectMany(item => item.Ids) ?? [];
 }

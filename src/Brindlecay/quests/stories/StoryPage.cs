@@ -47,7 +47,7 @@ public sealed class StoryPage(int id, string guid) : IBranch
     }
 
     /// <summary>The pages this one leads to directly. Ids may repeat, and may name no page.</summary>
-    public List<int>? ChildrenIds { get; set; } = [];
+    public List<int> ChildrenIds { get; set; } = [];
 
     /// <summary>The pages at which the story can go on after the survivors went home from this one.</summary>
     public IEnumerable<int> Bookmarks =>
@@ -59,5 +59,5 @@ public sealed class StoryPage(int id, string guid) : IBranch
     public List<T> GetItems<T>() => [.. Items.OfType<T>()];
 
     /// <summary>Whether a page can come right after this one in a story's path.</summary>
-    public bool LeadsTo(int id) => ChildrenIds?.Contains(id) == true || Bookmarks.Contains(id);
+    public bool LeadsTo(int id) => ChildrenIds.Contains(id) || Bookmarks.Contains(id);
 }
