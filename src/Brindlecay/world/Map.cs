@@ -13,7 +13,7 @@ public sealed class Map : BaseIdObject
 {
     public AssetRef<Template> viewTemplate = new("map_view");
     public AssetRef<Sprite> mapSpriteReference;
-    public AssetRef<Material> mapMaterialReference;
+    public AssetRef<Shader> mapMaterialReference;
 
     /// <summary>In world units. The map's locations are placed relative to it.</summary>
     public Vector2 position;
@@ -35,7 +35,7 @@ public sealed class Map : BaseIdObject
     public string RevealSound { get; init; } = "";
 
     public AssetRef<Sprite> AssetReferenceSprite => mapSpriteReference;
-    public AssetRef<Material> AssetReferenceMaterial => mapMaterialReference;
+    public AssetRef<Shader> AssetReferenceMaterial => mapMaterialReference;
 
     protected override void Read(ContentNode node)
     {

@@ -4,11 +4,11 @@ namespace Brindlecay;
 public sealed class MapSpriteLoader
 {
     private readonly SpriteLoader spriteLoader = new();
-    private readonly AsyncAssetLoader<Material> materialLoader = new();
+    private readonly AsyncAssetLoader<Shader> materialLoader = new();
 
     public bool IsLoaded { get; private set; }
     public Sprite? Sprite => spriteLoader.Asset;
-    public Material? Material => materialLoader.Asset;
+    public Material? Material => materialLoader.Asset is { } shader ? new Material(shader) : null;
 
     public async Task LoadAsync(Map map)
     {

@@ -94,7 +94,7 @@ public sealed partial class DailyQuestSystem
 
     private void OnCraftTool(SmithyItem tool, int amount) => ApplyProgress(DailyQuestType.CraftTools, amount);
 
-    private void OnFightEnd(FightOutcome outcome, string fightName)
+    private void OnFightEnd(int outcome, string fightName)
     {
         if (outcome == FightOutcome.Won)
             ApplyProgress(DailyQuestType.FightWin, 1);

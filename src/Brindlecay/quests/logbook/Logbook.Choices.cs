@@ -138,7 +138,7 @@ public sealed partial class Logbook
     /// <summary>Ends the time in which a page's buttons can be pressed and are kept up to date.</summary>
     private void ClosePage(LogbookPage? page)
     {
-        lastPage = null;
+        LastPage = null;
         if (page is null)
             return;
 

@@ -48,8 +48,11 @@ public sealed partial class Logbook : GameSystem
     // The work whose start has been queued and that has not left since. The others wait.
     private StoryWork? reading;
 
-    // The page on screen, while its buttons can still be pressed.
-    private LogbookPage? lastPage;
+    // Closing a popup that is not open would close all the others.
+    private bool hasOpenedPopup;
+
+    /// <summary>The page that waits for an answer. A view made anew, after another popup covered it, shows it again.</summary>
+    public LogbookPage? LastPage { get; private set; }
 
     [Wired("logbook_popup")]
     public PopupTypeTarget LogbookTarget { get; private init; } = null!;
@@ -91,7 +94,7 @@ public sealed partial class Logbook : GameSystem
     }
 
     /// <summary>Closes the popup. The work stays listed and its items stay queued.</summary>
-    public void Pause(StoryWork work) => m_Navigation.ClosePopup(LogbookTarget);
+    public void Pause(StoryWork work) => ClosePopup();
 
     /// <summary>Ends a story wherever it stands.</summary>
     public void End(StoryWork work)
@@ -139,6 +142,7 @@ public sealed partial class Logbook : GameSystem
     public Task OpenLogbookView()
     {
         var delay = GlobalSettings.Instance.Settings.CharacterAssignmentDelay / 1000f;
+        hasOpenedPopup = true;
         m_Navigation.RequestPopup(LogbookTarget, delay);
         return WaitUntil(() => IsShowingLoogbook, PollMilliseconds, OpenTimeoutMilliseconds);
     }
@@ -148,13 +152,14 @@ public sealed partial class Logbook : GameSystem
         works.Clear();
         sequences.Clear();
         reading = null;
-        lastPage = null;
+        LastPage = null;
+        hasOpenedPopup = false;
         ForgetGrindRewards();
     }
 
     protected override void OnEnabled()
     {
-        requirementSet.OnChange.AddListener(_ => UpdateChoices(lastPage).Forget());
+        requirementSet.OnChange.AddListener(_ => UpdateChoices(LastPage).Forget());
         m_HourglassSystem.OnTick.AddListener(_ =>
         {
             if (HasStory)
@@ -197,7 +202,7 @@ public sealed partial class Logbook : GameSystem
 
     private async Task Show(LogbookPage page)
     {
-        lastPage = page;
+        LastPage = page;
         await UpdateChoices(page);
         if (page.work == reading)
             OnPage.Invoke(page);
@@ -210,14 +215,22 @@ public sealed partial class Logbook : GameSystem
         sequences.RemoveAll(item => item.work == work);
         if (work == reading)
         {
-            ClosePage(lastPage);
+            ClosePage(LastPage);
             reading = null;
         }
 
         announce();
         LoadNext();
         if (reading is null)
-            m_Navigation.ClosePopup(LogbookTarget);
+            ClosePopup();
         SaveGameRequest.RequestSaveGame();
+    }
+
+    private void ClosePopup()
+    {
+        if (!hasOpenedPopup)
+            return;
+        hasOpenedPopup = false;
+        m_Navigation.ClosePopup(LogbookTarget);
     }
 }
