@@ -1,0 +1,37 @@
+namespace Brindlecay;
+
+public sealed partial class Loader
+{
+    private const int AboveEverything = 10000;
+
+    [Template(Scenes.Boot)]
+    private static Loader Build()
+    {
+        var bar = Kit.Bar(Tone.Gold).Height(18).Across(Anchor.Bottom, y: 52, margin: 36);
+        var screen = Kit.Screen(
+            "Loader",
+            AboveEverything,
+            Kit.Solid(Theme.DeepSea).Fill(),
+            Kit.Picture("loader/backdrop").Fill(),
+            Kit.Label(Theme.Huge with { Size = 46, OutlineWidth = 3.4f, Color = Theme.Paper })
+                .Showing(C.NotificationTitle)
+                .At(Anchor.Top, y: -62),
+            bar,
+            Kit.Box().Fill().As(out var textContainer)
+        );
+        return screen.Object.Add(
+            new Loader { Bar = bar.Object.Add(new LoaderBar(bar.progressAnimatorView!)), TextContainer = textContainer }
+        );
+    }
+
+    [Template(LoaderTextKey)]
+    private static LoaderText BuildText()
+    {
+        var root = Kit.Box(
+                Kit.Panel(Kit.Label().As(out var tip)).Across(Anchor.Bottom, y: 82, margin: 28),
+                Kit.Label(Theme.BarText).Across(Anchor.Bottom, y: 22).As(out var id)
+            )
+            .Fill();
+        return root.Add(new LoaderText { TipText = tip, IdText = id });
+    }
+}

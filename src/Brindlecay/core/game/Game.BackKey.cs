@@ -1,0 +1,60 @@
+namespace Brindlecay;
+
+public sealed partial class Game
+{
+    /// <summary>Seconds in which a second press leaves the game.</summary>
+    private const float BackButtonTimeWindow = 1;
+
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
+    [Wired("logbook_popup")]
+    private readonly PopupTypeTarget logbook = null!;
+
+    [Wired("fight_popup")]
+    private readonly PopupTypeTarget fight = null!;
+
+    [Wired("consent_dialog")]
+    private readonly PopupTypeTarget gdpr = null!;
+
+    private float backButtonTimer;
+    private bool waitingForButton;
+
+    /// <returns>Whether the key was pressed in this frame.</returns>
+    private bool HandleBackKey()
+    {
+        if (waitingForButton)
+        {
+            backButtonTimer += Time.Delta;
+            waitingForButton = backButtonTimer < BackButtonTimeWindow;
+        }
+        if (!Keyboard.WasPressed(Key.Escape))
+            return false;
+
+        if (m_PopupSystem.CurrentPopup is { } top && top != logbook && top != fight && top != gdpr)
+            m_Navigation.ClosePopup(top);
+        else
+            Leave();
+        return true;
+    }
+
+    private void Leave()
+    {
+        var device = PlatformServices.Current.Device;
+        if (!device.LeavesOnSecondBackPress)
+        {
+            App.Current.Quit();
+        }
+        else if (waitingForButton)
+        {
+            SaveNow();
+            device.MoveToBackground();
+        }
+        else
+        {
+            Toaster.Spawn(TranslationProvider.Text("press_back_again"), BackButtonTimeWindow);
+            waitingForButton = true;
+            backButtonTimer = 0;
+        }
+    }
+}
