@@ -73,7 +73,9 @@ public sealed partial class SaveLoadSystem
             if (SerializeSnapshot() is not { } bytes)
                 return false;
 
-            await SaveToFileAsync(bytes, folder, label);
+            var snapshot = CachedSaveLoad;
+            if (await SaveToFileAsync(bytes, folder, label))
+                OnWritten.Invoke(snapshot);
             Cleanup();
             return true;
         }
@@ -142,16 +144,17 @@ public sealed partial class SaveLoadSystem
         }
     }
 
-    private async Task SaveToFileAsync(byte[] bytes, string folder, string? label)
+    private async Task<bool> SaveToFileAsync(byte[] bytes, string folder, string? label)
     {
         if (HadSavingErrors)
-            return;
+            return false;
 
         var path = Folder.PathOf(folder, label, counter);
         try
         {
             await Worker.Run(() => AtomicFile.Write(path, bytes));
             sentDiskFull = false;
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -161,6 +164,7 @@ public sealed partial class SaveLoadSystem
                 sentDiskFull = true;
             }
             ReportAndSaveAgain(error);
+            return false;
         }
     }
 

@@ -20,8 +20,11 @@ public sealed partial class SaveLoadSystem : GameSystem
 
     public RuntimeSetEvent<SaveLoad> OnLoad { get; } = new();
 
-    /// <summary>Raised with the snapshot after an autosave.</summary>
+    /// <summary>Raised with the snapshot after an autosave, even one that the disk refused.</summary>
     public RuntimeSetEvent<SaveLoad> OnSave { get; } = new();
+
+    /// <summary>Raised with the snapshot once an autosave is safely in its file.</summary>
+    public RuntimeSetEvent<SaveLoad> OnWritten { get; } = new();
 
     public RuntimeSetEvent OnUnload { get; } = new();
 

@@ -35,9 +35,6 @@ public sealed partial class BuildingSystem
                 Restore(building, saved);
         }
 
-        foreach (var building in BuildingSetAll.List.Where(HasLostItsUnlock))
-            BuildingSetUnlocked.Add(building);
-
         m_HasCheckedNotification = saveLoad.HasIntKey(CheckedKey);
         m_ResourceSet.OnChange.AddListener(OnResourceChange);
         return Task.CompletedTask;
@@ -71,28 +68,5 @@ public sealed partial class BuildingSystem
             m_LocationSystem.ChangeState(building.Location);
         if (building.BuildState != BuildState.None)
             ActivateTalent(building, isLoading: true);
-    }
-
-    // A locked building whose build deck stands ready at the card of its next level, in plain view, could never
-    // be paid for: the load puts it back on the headquarters' list.
-    private bool HasLostItsUnlock(Building building)
-    {
-        if (building.BuildState == BuildState.Completed || !IsLocked(building))
-            return false;
-
-        var work = m_AssignmentSet
-            .Find(building.Location)
-            ?.GetWorks<DeckWork>()
-            .FirstOrDefault(work => work.Data.Deck.DeckType == BuildingDeckType);
-        if (work is not { Data.Card: { } current, Assignment.Location: { } site } || !site.IsComplete)
-            return false;
-
-        var deck = work.Data.Deck;
-        var level = building.BuildState == BuildState.Building ? building.CurrentMaxLevel : building.CurrentLevel;
-        return current == deck.Get(building.GetLevel(level).cardGuid)
-            && Equals(
-                work.Data.History.PathHistory.Current,
-                work.Interaction.FindPath(work, deck.Get(0), current)?.Current
-            );
     }
 }

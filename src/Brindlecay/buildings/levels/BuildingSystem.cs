@@ -15,9 +15,6 @@ public sealed partial class BuildingSystem : NotificationSenderSystem, ICostProv
     private readonly AssignmentSystem m_AssignmentSystem = null!;
 
     [Wired]
-    private readonly AssignmentSet m_AssignmentSet = null!;
-
-    [Wired]
     private readonly TalentSystem m_TalentSystem = null!;
 
     [Wired]
