@@ -117,7 +117,7 @@ public sealed partial class RewardSystem
     }
 
     private void RewardFromPopup(RewardSource source, string? itemName = null) =>
-        GenerateReward(source, (m_PopupSystem.CurrentView as IRewardOrigin)?.GetRewardOrigin(source, itemName));
+        GenerateReward(source, (m_PopupSystem.CurrentPopupView as IRewardOrigin)?.GetRewardOrigin(source, itemName));
 
     private SceneObject? PlaceOf(Location? location) => m_LocationViewSet.Find(location)?.Object;
 }
