@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>A system that draws the player's eye to one location by flagging it.</summary>
-public abstract class NotificationSenderSystem : AbstractSystem
+public abstract class NotificationSenderSystem : GameSystem
 {
     [Wired]
     private readonly NotificationSet m_NotificationSet = null!;
