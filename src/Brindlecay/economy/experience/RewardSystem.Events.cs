@@ -119,5 +119,5 @@ public sealed partial class RewardSystem
     private void RewardFromPopup(RewardSource source, string? itemName = null) =>
         GenerateReward(source, (m_PopupSystem.CurrentPopupView as IRewardOrigin)?.GetRewardOrigin(source, itemName));
 
-    private SceneObject? PlaceOf(Location? location) => m_LocationViewSet.Find(location)?.Object;
+    private SceneObject? PlaceOf(Location? location) => m_LocationViewSet.Find(location)?.ActiveAreaTransform;
 }
