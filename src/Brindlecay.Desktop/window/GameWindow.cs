@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     /// <summary>Leaves room for the title bar and a task bar.</summary>
     private const float ShareOfMonitor = 0.88f;
+    private const float StandardDpi = 96;
 
     private readonly WindowInput input = new();
     private GlDevice? device;
@@ -48,6 +49,7 @@ public sealed class GameWindow : IDisposable
         device?.Dispose();
         device = new GlDevice();
         app.Graphics.Letterbox = Letterbox;
+        app.Graphics.Hardware = ThisComputer.Measure(StandardDpi * Raylib.GetWindowScaleDPI().X);
         app.Graphics.Attach(device, UserFolders.ArtCache);
     }
 

@@ -11,6 +11,14 @@ public sealed class Graphics
     /// <summary>The window, which the host keeps up to date.</summary>
     public Letterbox Letterbox { get; set; } = new((int)Screen.Width, (int)Screen.Height);
 
+    public Hardware Hardware { get; set; }
+
+    /// <summary>The mode that the game would like. A host whose window the player sizes ignores it.</summary>
+    public DisplayMode? RequestedMode { get; set; }
+
+    /// <summary>From 0 to 2, for a host that has cheaper ways of drawing.</summary>
+    public int QualityLevel { get; set; } = 2;
+
     public ShaderGlobals Globals { get; } = new();
 
     /// <summary>Whether steps skip their drawing, as those do that a slow host runs to catch up.</summary>

@@ -1,14 +1,16 @@
 namespace Brindlecay.Engine;
 
 /// <summary>
-/// Throws small sprites about in its object's space. On the map it draws itself; in a canvas, a
-/// <c>ParticleGraphic</c> on the same object draws it in its turn. Each range is a least and a greatest value.
+/// Throws small sprites about in its object's space. It works on the map and in a canvas.
+/// Each range is a least and a greatest value.
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private Particle[] particles = [];
     private float elapsed;
     private float owed;
+
+    [NotCloned]
     private Random? dice;
 
     /// <summary>The picture of a particle; none draws a square.</summary>
@@ -55,8 +57,6 @@ public sealed class ParticleEmitter : Renderer
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || Count > 0;
 
-    internal bool IsDrawnByCanvas { get; set; }
-
     public void Play()
     {
         IsEmitting = true;
@@ -89,19 +89,14 @@ public sealed class ParticleEmitter : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (!IsDrawnByCanvas)
-            DrawParticles(list, Color.White);
-    }
-
-    internal void DrawParticles(DrawList list, Color shade)
-    {
+        var tint = Tint.WithAlpha(Tint.A * Canvas.GroupAlpha(Object));
         var space = list.Transform;
         var shape = Sprite is null ? Vector2.One : Sprite.Size / Sprite.Size.X;
         foreach (var particle in particles.AsSpan(0, Count))
         {
             var progress = particle.Age / particle.Lifetime;
             var half = shape * (particle.Size * float.Lerp(1, EndScale, progress) / 2);
-            var color = Color.Lerp(StartColor, EndColor, progress) * Tint * shade;
+            var color = Color.Lerp(StartColor, EndColor, progress) * tint;
             list.Transform =
                 Matrix3x2.CreateRotation(particle.Spin * particle.Age)
                 * Matrix3x2.CreateTranslation(particle.Position)

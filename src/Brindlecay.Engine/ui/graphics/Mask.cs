@@ -8,9 +8,10 @@ public sealed class Mask : RectClip
 
     internal override void Begin(DrawList list)
     {
-        (list.Transform, list.Material) = (Object.WorldMatrix, null);
+        var shape = Object.Get<Graphic>();
+        (list.Transform, list.Material) = (Object.WorldMatrix, shape?.Material);
         list.BeginMask(Rect.Bounds);
-        Object.Get<Graphic>()?.Draw(list, Color.White);
+        shape?.Draw(list, Color.White);
         list.ApplyMask();
     }
 
