@@ -67,7 +67,7 @@ public sealed class AnalyticsListener : Component
 
     public void SendEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
-        if (hourglassSystem.isEnforced)
+        if (hourglassSystem.IsEnforced)
             Services.Analytics.LogEvent(name, [.. parameters, .. CommonFields()]);
         else
             cachedEvents.Enqueue((name, parameters));
@@ -161,7 +161,7 @@ public sealed class AnalyticsListener : Component
 
     private void OnHourglassEnforced(DateTime now)
     {
-        while (hourglassSystem.isEnforced && cachedEvents.TryDequeue(out var held))
+        while (hourglassSystem.IsEnforced && cachedEvents.TryDequeue(out var held))
             SendEvent(held.Name, held.Parameters);
     }
 

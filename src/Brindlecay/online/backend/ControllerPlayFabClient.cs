@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 /// <summary>The game's client of the backend: the login, the player's profile, the title's data and the server's time.</summary>
-public sealed partial class ControllerPlayFabClient : Component
+public sealed partial class ControllerPlayFabClient : Singleton<ControllerPlayFabClient>
 {
     private const string ContinentCode = "EU";
 
@@ -102,6 +102,7 @@ public sealed partial class ControllerPlayFabClient : Component
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         Backend.TitleId ??= settings.BackendTitleId;
         saveLoadSystem.OnSave.AddListener(ConsumeSaved);
     }
@@ -110,6 +111,7 @@ public sealed partial class ControllerPlayFabClient : Component
     {
         saveLoadSystem.OnSave.RemoveListener(ConsumeSaved);
         EndTimerOperations();
+        base.OnDestroyed();
     }
 
     /// <summary>Runs a request whose failure costs nothing but a line in the log.</summary>

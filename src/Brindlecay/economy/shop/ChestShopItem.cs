@@ -1,0 +1,29 @@
+namespace Brindlecay;
+
+/// <summary>A chest sold for gems, or an offer to fill the stores up to a part of their caps.</summary>
+public sealed class ChestShopItem : BaseCostItem, IShopItem
+{
+    public ChestDefinition? ChestDefinition { get; init; }
+    public TranslationReference PurchaseText { get; init; }
+    public ShopSection ShopSection { get; init; }
+    public Sprite? CustomIcon { get; init; }
+
+    /// <summary>The item fills the stores, at a price that depends on how empty they are.</summary>
+    public bool fillRes { get; init; }
+
+    public int fillResPercent { get; init; }
+
+    public override Sprite? Icon => fillRes ? CustomIcon : ChestDefinition?.Type?.Icon;
+    public override string DisplayAmount =>
+        ResourceCosts is [var price, ..] ? price.DisplayValue + IAPItem.GemIcon : "";
+    public string DisplayCost => DisplayAmount;
+    public string DisplayName => ShopTitle;
+    public string DisplayNameSingleLine => DisplayName.Replace("<br>", " ");
+    public object? Data => ChestDefinition;
+
+    protected override void Check(ContentNode node)
+    {
+        if (!fillRes && (ChestDefinition is null || Costs is not [{ Resource.Name: C.VirtualCurrencyGems }, ..]))
+            node.Error("a shop chest needs a chestDefinition and a cost in gems");
+    }
+}
