@@ -2,15 +2,12 @@ namespace Brindlecay;
 
 public sealed partial class Game
 {
-    /// <summary>The templates that make up the game's screen. They wake in this order.</summary>
-    private static readonly string[] Layers = [];
-
+    /// <summary>The game scene, one layer to a line. The layers wake in this order.</summary>
     [Template(Scenes.Game)]
     private static Game Build()
     {
         var root = new SceneObject("Game");
-        foreach (var layer in Layers)
-            Template.Named(layer).Instantiate(root);
+        root.AddChild(GameScreen.Build());
         return root.Add(new Game());
     }
 }

@@ -1,0 +1,129 @@
+using System.Reflection;
+
+namespace Brindlecay.Tests;
+
+public sealed class GameTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    private Resource Coin => game.Get<Resource>("coin");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Autosaves_wait_for_the_intro_and_keep_three_seconds_apart()
+    {
+        var saves = 0;
+        game.Get<SaveLoadSystem>().OnSave.AddListener(_ => saves++);
+        game.Get<GameSet>().hasIntro = true;
+        SetCoins(1);
+        game.Run(5);
+        Assert.Equal(0, saves);
+
+        game.Get<GameSet>().hasIntro = false;
+        game.Run(1);
+        SetCoins(2);
+        game.Run(1.9f);
+        Assert.Equal(1, saves);
+
+        game.Run(0.3f);
+        Assert.Equal(2, saves);
+    }
+
+    [Theory]
+    [InlineData("quit", 2)]
+    [InlineData("pause", 2)]
+    [InlineData("kill", 1)]
+    public void Only_a_kill_loses_the_seconds_since_the_last_autosave(string ending, int kept)
+    {
+        SetCoins(1);
+        game.Save();
+        SetCoins(2);
+
+        if (ending == "quit")
+            game.Quit();
+        if (ending == "pause")
+            game.App.SetPaused(true);
+        game.Boot();
+
+        Assert.Equal(kept, Coin.Value);
+    }
+
+    [Fact]
+    public void Going_offline_stops_the_clock_and_the_autosaves_until_the_connection_is_back()
+    {
+        var (ticks, saves) = (0, 0);
+        game.Save();
+        game.Services.Faults.Offline = true;
+        game.Step(2);
+        game.Get<HourglassSystem>().OnTick.AddListener(_ => ticks++);
+        game.Get<SaveLoadSystem>().OnSave.AddListener(_ => saves++);
+
+        SetCoins(7);
+        game.Run(10);
+        Assert.Equal((0, 0), (ticks, saves));
+
+        game.Services.Faults.Offline = false;
+        game.RunUntil(() => saves > 0 && ticks > 1);
+        game.Boot();
+        Assert.Equal(7, Coin.Value);
+    }
+
+    [Fact]
+    public void Reloading_doubles_no_listener()
+    {
+        game.Save();
+        var before = CountListeners();
+
+        game.Reload();
+        game.Reload();
+
+        Assert.Equal(before, CountListeners());
+        Assert.True(game.Get<GameSet>().isLoaded);
+    }
+
+    [Fact]
+    public void Escape_closes_a_popup_and_leaves_only_when_pressed_twice_in_a_second()
+    {
+        var popups = game.Get<PopupSystem>();
+        popups.AddMessage(1);
+        game.RunUntil(() => popups.HasOpenPopups);
+        game.Run(1);
+        PressEscape();
+        game.Run(0.5f);
+        Assert.False(popups.HasOpenPopups);
+
+        PressEscape();
+        game.Run(1.1f);
+        PressEscape();
+        Assert.False(game.App.IsQuitRequested);
+
+        PressEscape();
+        Assert.True(game.App.IsQuitRequested);
+    }
+
+    private void SetCoins(int coins) => game.Get<ResourceSystem>().SetValue(Coin, coins);
+
+    private void PressEscape()
+    {
+        game.App.Input.PressKey(Key.Escape);
+        game.Step();
+    }
+
+    /// <summary>One line for every event that any asset has.</summary>
+    private List<string> CountListeners() =>
+        [
+            .. from asset in game.App.Assets.All<Asset>()
+            from field in FieldsOf(asset.GetType())
+            let listeners = field.GetValue(asset) as IListenerList
+            where listeners is not null
+            select $"{listeners.ListenerCount} {asset.Id}.{field.Name}",
+        ];
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type?.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
+            .Concat(FieldsOf(type.BaseType))
+        ?? [];
+}
