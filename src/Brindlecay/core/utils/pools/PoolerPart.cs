@@ -1,3 +1,5 @@
+using Brindlecay;
+
 namespace Quorvane.Utils;
 
 /// <summary>Owns some named pools, and parks their free objects under its own.</summary>
