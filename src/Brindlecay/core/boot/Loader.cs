@@ -102,7 +102,7 @@ public sealed partial class Loader : Component
         Connectivity.EventsOnlyOnChange = true;
         FollowLogin(login);
         var gameLoad = LoadAssets();
-        await Delay.Until(() => StoreListener.IsInitialized);
+        await Delay.Until(() => StoreListener.initializationComplete);
         await LogIn(login);
         RecordFirstPlay(login);
 
@@ -121,9 +121,9 @@ public sealed partial class Loader : Component
     private async Task WaitUntilOnline()
     {
         await Delay.Until(() => Connectivity.IsChecked);
-        if (!Connectivity.isOnline)
+        if (!Connectivity.IsOnline)
             OnInternetCheck(isOnline: false);
-        await Delay.Until(() => Connectivity.isOnline);
+        await Delay.Until(() => Connectivity.IsOnline);
     }
 
     private async Task StartAnalyticsAndRemoteConfig()

@@ -16,7 +16,7 @@ public sealed class HourglassManager : Component
     [Wired]
     public HourglassSystem Hourglass { get; init; } = null!;
 
-    private static bool IsOnline => InternetConnectivityManager.Instance is { isOnline: true };
+    private static bool IsOnline => InternetConnectivityManager.Instance is { IsOnline: true };
 
     public void StartTimerCheck()
     {
@@ -70,7 +70,7 @@ public sealed class HourglassManager : Component
 
     private IEnumerable<Wait> Connect()
     {
-        yield return Wait.Until(() => InternetConnectivityManager.Instance is { IsChecked: true, isOnline: true });
+        yield return Wait.Until(() => InternetConnectivityManager.Instance is { IsChecked: true, IsOnline: true });
         InternetConnectivityManager.Required.OnInternetCheck.AddListener(OnInternetCheck);
 
         yield return Wait.Until(() => client.IsLoggedIn);

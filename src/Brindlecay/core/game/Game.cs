@@ -45,13 +45,13 @@ public sealed partial class Game : Component
         if (m_SaveLoadSystem.CanSave)
             SaveNow();
         ControllerNotifications.Instance?.Reschedule();
-        ControllerHaptic.Instance?.Stop();
+        ControllerHaptic.Instance?.Stop(HapticEventType.None);
     }
 
     protected override void OnAppQuit()
     {
         SaveNow();
-        ControllerHaptic.Instance?.Stop();
+        ControllerHaptic.Instance?.Stop(HapticEventType.None);
         ControllerNotifications.Instance?.Reschedule();
     }
 

@@ -203,11 +203,7 @@ public sealed partial class ResourceSystem : GameSystem
         if (talent is not Hoarder hoarder)
             return;
 
-        foreach (
-            var resource in ResourceSet.List.Where(resource =>
-                hoarder.m_IncreasedCapResourceTypes.Contains(resource.Type)
-            )
-        )
+        foreach (var resource in ResourceSet.List.Where(resource => hoarder.ResourceTypes.Contains(resource.Type)))
         {
             // What only the hoarder had room for is lost for good, not waiting for the talent's return.
             resource.Value = resource.Amount.Value;
