@@ -12,16 +12,7 @@ internal static class DesktopGame
 
         using var signals = new QuitSignals();
         using var onlyCopy = DataFolderLock.Take(dataFolder);
-        using var app = new App(
-            new AppOptions
-            {
-                DataFolder = dataFolder,
-                ContentFolder = contentFolder,
-                Assemblies = [typeof(GameApplication).Assembly],
-                UsesThreads = true,
-                Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
-            }
-        );
+        using var app = new App(GameApplication.Options(dataFolder, contentFolder) with { UsesThreads = true });
         Log.Written += Print;
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };
