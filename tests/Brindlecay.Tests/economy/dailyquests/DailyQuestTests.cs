@@ -1,0 +1,114 @@
+using Fb = Brindlecay.Serialization;
+
+namespace Brindlecay.Tests;
+
+public sealed class DailyQuestTests
+{
+    private const string Slots = "- { resourceCap: daily_quest_slots_cap, caps: [0, 3, 20] }";
+
+    [Fact]
+    public void QuestsRenewAtFiveLocalTime()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = Crew.BareStart + Slots,
+                StartTime = new(2025, 3, 10, 1, 50, 0, TimeSpan.Zero),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"),
+            }
+        );
+        game.Save();
+        var daily = WithSlots(game, level: 1);
+        var first = daily.QuestInstances[0];
+
+        game.Jump(TimeSpan.FromMinutes(9));
+        Assert.Same(first, daily.QuestInstances[0]);
+        game.Jump(TimeSpan.FromMinutes(1));
+
+        Assert.NotSame(first, daily.QuestInstances[0]);
+        Assert.Equal(new DateTime(2025, 3, 11, 5, 0, 0), daily.NextReset);
+        Assert.Equal(3, daily.QuestInstances.DistinctBy(quest => quest.Type).Count());
+    }
+
+    [Fact]
+    public void MoreSlotsAddQuestsUntilTheTypesRunOutAndKeepTheProgress()
+    {
+        using var game = Crew.Start(Slots);
+        var daily = WithSlots(game, level: 1);
+        var done = daily.QuestInstances[1];
+        daily.ApplyProgress(done.Type, done.Cap, done.Definition.Resource);
+
+        WithSlots(game, level: 2);
+
+        Assert.Equal(9, daily.QuestInstances.Count);
+        Assert.False(daily.HasQuestOfType(DailyQuestType.FightParticipate));
+        Assert.Same(done, daily.QuestInstances[1]);
+        Assert.Equal((1, 8), (daily.QuestInstances[0].Value, daily.QuestInstances[0].Cap));
+    }
+
+    [Fact]
+    public void PlayCountsOnceAndAFinishedQuestPaysOneChest()
+    {
+        using var game = Crew.Start(Slots);
+        WithSlots(game, level: 2);
+        game.AddStock("wood", 500);
+        game.AddStock("wood", 500);
+        game.AddStock("fish_stew_stock", 2);
+        game.AddStock("fish_stew_stock", -1);
+        game.Get<Logbook>().OnFightEnd.Invoke(FightOutcome.Lost, "gull");
+        game.Get<FactorySystem>().StartWorking(game.App.Assets.All<FactoryItem>().First());
+        game.Jump(TimeSpan.FromHours(1));
+
+        game.Restart();
+        game.Run(3);
+        var daily = game.Get<DailyQuestSystem>();
+        var quests = daily.QuestInstances.ToDictionary(quest => quest.Type);
+        foreach (var quest in daily.QuestInstances.Concat(daily.QuestInstances))
+            daily.CollectQuestReward(quest, null);
+
+        Assert.Equal(1, quests[DailyQuestType.ClearDaily].Value);
+        Assert.Equal(1, quests[DailyQuestType.ConsumeFood].Value);
+        Assert.Equal(1, quests[DailyQuestType.CraftFactory].Value);
+        Assert.Equal(0, quests[DailyQuestType.FightWin].Value);
+        Assert.Equal("wooden_chest", Assert.Single(game.Get<ChestSet>().List).Definition.Id);
+    }
+
+    [Fact]
+    public void LoadingDropsAnUnknownQuestAndRebuildsTheClearAllQuest()
+    {
+        using var game = Crew.Start(Slots);
+        var daily = WithSlots(game, level: 1);
+        var save = new SaveLoad();
+        save.preloadedObjects.AddRange(game.Get<DailyQuestSet>().List);
+        save.gameData.DailyQuest = new Fb.DailyQuestT
+        {
+            NextResetTime = TimeUtility.ToString(daily.NextReset),
+            Quests =
+            [
+                new() { DefinitionAssetId = "daily_retired", Cap = 5 },
+                new()
+                {
+                    DefinitionAssetId = "daily_wood",
+                    Value = 5,
+                    Cap = 5,
+                    WasCounted = 1,
+                },
+            ],
+        };
+
+        daily.Unload();
+        game.Await(daily.Load(save));
+
+        Assert.Equal(
+            [DailyQuestType.ForageWood, DailyQuestType.ClearDaily],
+            daily.QuestInstances.Select(quest => quest.Type)
+        );
+        Assert.All(daily.QuestInstances, quest => Assert.True(quest.CanCollect));
+    }
+
+    private static DailyQuestSystem WithSlots(TestGame game, int level)
+    {
+        game.Get<ResourceSystem>().ChangeCap(game.Get<ResourceCap>("daily_quest_slots_cap"), level);
+        return game.Get<DailyQuestSystem>();
+    }
+}
