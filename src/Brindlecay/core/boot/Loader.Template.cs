@@ -7,7 +7,7 @@ public sealed partial class Loader
     [Template(Scenes.Boot)]
     private static Loader Build()
     {
-        var bar = Kit.Bar(Tone.Gold).Height(18).Across(Anchor.Bottom, y: 52, margin: 36);
+        var bar = Kit.Bar(Tone.Gold, height: 18, text: false).Across(Anchor.Bottom, y: 52, margin: 36);
         var screen = Kit.Screen(
             "Loader",
             AboveEverything,

@@ -50,7 +50,7 @@ internal sealed class EconomyReport(string itemId, string itemType, string conte
         );
 
     private static void Send(List<AnalyticsParameter> parameters) =>
-        AnalyticsListener.Instance?.OnEconomyTransaction(parameters);
+        AnalyticsListener.Instance.OnEconomyTransaction(parameters);
 
     // A report that goes wrong must not cost the player a reward.
     private static void Guarded(Action report)
@@ -78,7 +78,7 @@ internal sealed class EconomyReport(string itemId, string itemType, string conte
         if (resource.Type.Name is not ("Part" or "Shard"))
             return;
 
-        AnalyticsListener.Instance?.OnItemTransaction([
+        AnalyticsListener.Instance.OnItemTransaction([
             new(C.FlowTypeEventParameterName, flow.ToString()),
             new(C.ItemCategoryEventParameterName, resource.Type.Name.ToLowerInvariant()),
             new(C.ItemIdEventParameterName, resource.ToString()),
