@@ -30,6 +30,9 @@ public static class OnlineScene
         root.Add(new ControllerNotifications());
         root.Add(new ReviewManager());
         root.Add(new ControllerHaptic());
+
+        root.AddChild(StoreSheet.Build().Object);
+        root.AddChild(PlaceholderAdView.Build().Object);
         return root;
     }
 }

@@ -19,6 +19,7 @@ public static class GameScreen
     public const int TutorialOrder = 70;
     public const int ToastOrder = 80;
     public const int ConnectionOrder = 90;
+    public const int OutsideServiceOrder = 100;
 
     public static SceneObject Build()
     {

@@ -127,14 +127,7 @@ public sealed partial class ShopSystem
     }
 
     private void GrantFromShopButton(List<ResourceGain> gains, string itemId, string itemType) =>
-        CostChecker.GainResources(
-            m_ResourceSystem,
-            gains,
-            itemId,
-            itemType,
-            GrantContext,
-            FlyingItemsView.Instance?.ShopButton
-        );
+        CostChecker.GainResources(m_ResourceSystem, gains, itemId, itemType, GrantContext);
 
     private void GrantDailyOffer(DailyIAPItem offer)
     {
@@ -188,6 +181,6 @@ public sealed partial class ShopSystem
                 return;
             }
         }
-        m_ResourceSystem.ChangeValue(resource, amount, FlyingItemsView.Instance?.ValuePackButton);
+        m_ResourceSystem.ChangeValue(resource, amount);
     }
 }

@@ -161,16 +161,8 @@ public sealed partial class ControllerPlayFabClient
 
     private async Task ExecuteRecipe(Recipe recipe)
     {
-        SaveGameRequest.IsPrevented = true;
-        try
-        {
-            await effectSystem.LoadAsync(recipe, recipe.effects);
-            effectSystem.ExecuteSync(recipe, null, recipe.effects);
-        }
-        finally
-        {
-            SaveGameRequest.IsPrevented = false;
-        }
+        using var _ = SaveGameRequest.Prevent();
+        await effectSystem.RunAsync(recipe);
     }
 
     private void ConsumeSaved(SaveLoad written) => ledger.MarkSaved(written).ForEach(Consume);

@@ -104,12 +104,12 @@ public sealed partial class ControllerPlayFabClient : Singleton<ControllerPlayFa
     {
         base.OnCreated();
         Backend.TitleId ??= settings.BackendTitleId;
-        saveLoadSystem.OnSave.AddListener(ConsumeSaved);
+        saveLoadSystem.OnWritten.AddListener(ConsumeSaved);
     }
 
     protected override void OnDestroyed()
     {
-        saveLoadSystem.OnSave.RemoveListener(ConsumeSaved);
+        saveLoadSystem.OnWritten.RemoveListener(ConsumeSaved);
         EndTimerOperations();
         base.OnDestroyed();
     }

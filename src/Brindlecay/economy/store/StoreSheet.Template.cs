@@ -1,0 +1,39 @@
+namespace Brindlecay;
+
+public sealed partial class StoreSheet
+{
+    public static StoreSheet Build()
+    {
+        var panel = Kit.Panel(
+            Kit.Label("store_sheet_title", Theme.Title),
+            Kit.Well(
+                Kit.Row(
+                        Kit.Icon(size: 56).As(out var icon),
+                        Kit.Label(Theme.Heading).Align(Anchor.Left).Flex().As(out var title),
+                        Kit.Label(Theme.Title).OneLine().As(out var price)
+                    )
+                    .Gap(10)
+            ),
+            Kit.Label("store_sheet_no_charge"),
+            Kit.Row(
+                Kit.Button("store_cancel", Tone.Wood).Flex().As(out var cancel),
+                Kit.Button("store_buy").Flex().As(out var buy)
+            )
+        );
+        var sheet = Kit.Box(Kit.Shade(), panel.Across(Anchor.Bottom, y: 14, margin: 14)).Fill().Hidden();
+
+        var view = Kit.Screen("StoreSheet", GameScreen.OutsideServiceOrder, sheet)
+            .Object.Add(
+                new StoreSheet
+                {
+                    Sheet = sheet,
+                    Icon = icon,
+                    Title = title,
+                    Price = price,
+                }
+            );
+        buy.OnClick(() => view.store?.Buy());
+        cancel.OnClick(() => view.store?.Cancel());
+        return view;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Brindlecay;
+
+/// <summary>What the local store shows in place of a payment: the product, its price, and that nothing is charged.</summary>
+public sealed partial class StoreSheet : Component
+{
+    [Wired]
+    private readonly ShopSystem shopSystem = null!;
+
+    private LocalStore? store;
+
+    public required SceneObject Sheet { get; init; }
+    public required Image Icon { get; init; }
+    public required Label Title { get; init; }
+    public required Label Price { get; init; }
+
+    protected override void OnCreated()
+    {
+        // Any other store brings a sheet of its own.
+        store = PlatformServices.Current.Store as LocalStore;
+        store?.OfferChanged += Refresh;
+    }
+
+    protected override void OnDestroyed() => store?.OfferChanged -= Refresh;
+
+    private void Refresh()
+    {
+        if (store?.Offered is { } product)
+        {
+            var item = shopSystem.FindItem(product.Id);
+            Icon.Sprite = item is DailyIAPItem offer ? offer.Payload.Icon : (item as BaseItemData)?.Icon;
+            Title.Text = item?.DisplayName ?? "";
+            Price.Text = ViewUtils.GetPriceString(product);
+        }
+        Sheet.SetActive(store?.Offered is not null);
+    }
+}
