@@ -98,6 +98,7 @@ public sealed class RectObject(string name = "") : SceneObject(name)
     /// <summary>The size it was last given by anything but a layout: what it asks a layout for when it has no content.</summary>
     internal Vector2 OwnSize { get; private set; }
 
+    [field: NotCloned]
     internal bool AwaitsLayout { get; set; }
 
     private Rect ParentBounds => (Parent as RectObject)?.Bounds ?? default;
@@ -113,6 +114,18 @@ public sealed class RectObject(string name = "") : SceneObject(name)
     /// <summary>The upright rectangle that encloses this one in another object's space.</summary>
     public Rect BoundsIn(SceneObject space) =>
         Matrix3x2.Invert(space.WorldMatrix, out var toSpace) ? Bounds.Transform(WorldMatrix * toSpace) : default;
+
+    /// <summary>A dormant copy of how this subtree looks now, with none of its behaviour or layout.</summary>
+    public RectObject ClonePicture()
+    {
+        var copy = (RectObject)Clone(null);
+        foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (component is not (Graphic or RectClip or CanvasGroup))
+                component.Object.RemoveNow(component);
+        }
+        return copy;
+    }
 
     internal void Arrange(Vector2 fromTopLeft, Vector2 newSize)
     {

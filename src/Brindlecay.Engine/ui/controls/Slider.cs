@@ -3,6 +3,8 @@ namespace Brindlecay.Engine;
 /// <summary>A handle on a track, for a value from 0 (left, or top when vertical) to 1.</summary>
 public sealed class Slider : Control, IDragHandler
 {
+    private float current;
+
     public event Action<float>? Changed;
 
     /// <summary>Travels from end to end of its parent, which is the track.</summary>
@@ -12,17 +14,20 @@ public sealed class Slider : Control, IDragHandler
 
     public float Value
     {
-        get;
+        get => current;
         set
         {
-            value = Numeric.Clamp01(value);
-            if (Numeric.Approximately(field, value))
-                return;
-
-            field = value;
-            PlaceHandle();
-            Changed?.Invoke(value);
+            var previous = current;
+            SetWithoutNotify(value);
+            if (current != previous)
+                Changed?.Invoke(current);
         }
+    }
+
+    public void SetWithoutNotify(float value)
+    {
+        current = Numeric.Clamp01(value);
+        PlaceHandle();
     }
 
     public override void OnPointerDown(PointerEvent pointer)

@@ -44,7 +44,7 @@ public static partial class Kit
     /// to fit.
     /// </summary>
     public static RectObject Showcase(out Image image, float width, float height) =>
-        Box(Picture().As(out image))
+        Box(Box(Picture().As(out image)))
             .Named("Showcase")
             .Size(width, height)
             .Having(new Showcase { Exhibit = image.Rect });
@@ -62,6 +62,9 @@ public static partial class Kit
             )
             .Named("Porthole")
             .Size(size);
+
+    /// <summary>The gold frame around a selected card.</summary>
+    public static Image Selection() => Sliced("ui/selection").Fill(-3);
 
     /// <summary>The red dot that says there is something new, on its parent's upper right corner.</summary>
     public static Image Dot() => Picture("ui/dot").On(Anchor.TopRight, -4, -4);

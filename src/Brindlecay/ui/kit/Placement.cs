@@ -15,6 +15,13 @@ public static class Placement
         /// <summary>Hands the piece out from the middle of a tree, for the view that needs it.</summary>
         public T As(out T variable) => variable = piece;
 
+        /// <summary>Changes settings of the piece in the middle of a tree.</summary>
+        public T Set(Action<T> change)
+        {
+            change(piece);
+            return piece;
+        }
+
         public T Named(string name)
         {
             piece.Object.Name = name;

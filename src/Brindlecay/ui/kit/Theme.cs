@@ -33,6 +33,9 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xd1493f);
     public static readonly Color Gem = Color.Hex(0xb565d8);
     public static readonly Color Rock = Color.Hex(0x9aa0ab);
+
+    /// <summary>The red of an outlined number that the player is short of.</summary>
+    public static readonly Color Missing = Color.Hex(0xff564a);
     public static readonly Color Shade = Ink.WithAlpha(0.62f);
 
     /// <summary>What texts may write in a <c>style</c> tag.</summary>

@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Brindlecay.Scenarios;
+
+/// <summary>
+/// A scripted piece of play. Every subclass runs without a window among the tests and in a real one in the tour. It
+/// fails when a step or a check does, and when an error reaches crash reporting.
+/// </summary>
+public abstract class Scenario
+{
+    /// <summary>"chest-opening" for <c>ChestOpeningScenario</c>.</summary>
+    public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Scenario), ""));
+
+    protected virtual TestGameOptions Options => new();
+
+    /// <summary>Whether play begins on the loading screen instead of in the loaded game.</summary>
+    protected virtual bool WatchesLoader => false;
+
+    public static IReadOnlyList<Scenario> All() =>
+        [
+            .. typeof(Scenario)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
+                .Select(type => (Scenario)Activator.CreateInstance(type)!)
+                .OrderBy(scenario => scenario.Name, StringComparer.Ordinal),
+        ];
+
+    public void Run(IStage? stage = null)
+    {
+        var options = Options;
+        using var game = new TestGame(
+            options with
+            {
+                BeforeBoot = (started => stage?.Attach(started.App)) + options.BeforeBoot,
+                AfterStep = options.AfterStep + (stepped => stage?.Present(stepped.App)),
+            }
+        );
+        game.Launch();
+        if (!WatchesLoader)
+            game.FinishLoading();
+        Play(new Player(game, stage));
+        game.Step();
+    }
+
+    protected abstract void Play(Player player);
+}
