@@ -39,10 +39,8 @@ public sealed partial class SaveLoad
         count = 0;
         maxCount = 1 + preloadedPoolEntries.Sum(entry => entry.initialCount + 1);
 
-        // Stories are large and many: each is loaded when it is opened.
         var wanted = preloadedLabels.Concat(preloadedKeys).OfType<string>().Distinct();
-        var preloadedLocations = Assets.Locate(wanted).Where(asset => asset is not StoryItem);
-        var assets = await Assets.LoadAllAsync<Asset>(preloadedLocations.Select(asset => asset.Id));
+        var assets = await Assets.LoadAllAsync<Asset>(wanted);
         Advance();
 
         await Task.WhenAll(

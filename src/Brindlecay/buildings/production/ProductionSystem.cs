@@ -55,7 +55,7 @@ public abstract class ProductionSystem<TItem> : TimedSystem
     {
         UnlockedItems.RemoveAll(notify: false);
         AllItems.RemoveAll(notify: false);
-        ControllerNotifications.CancelNotification(Reminder.Id);
+        ControllerNotifications.Instance?.CancelNotification(Reminder.Id);
         base.Unload();
     }
 
@@ -68,8 +68,14 @@ public abstract class ProductionSystem<TItem> : TimedSystem
     protected override void ScheduleNotification(int seconds)
     {
         var factor = GlobalSettings.Instance.Settings.NotificationFactor;
-        var minimum = (int)((factor + factor) * 60 * 60);
-        ControllerNotifications.Schedule(Reminder.MessageKey, C.NotificationTitle, seconds, minimum, Reminder.Id);
+        var minimum = TimeSpan.FromSeconds((int)((factor + factor) * 60 * 60));
+        ControllerNotifications.Instance?.Schedule(
+            Reminder.MessageKey,
+            C.NotificationTitle,
+            TimeSpan.FromSeconds(seconds),
+            minimum,
+            Reminder.Id
+        );
     }
 
     protected void LoadItems(SaveLoad saveLoad, List<string>? unlockedIds)

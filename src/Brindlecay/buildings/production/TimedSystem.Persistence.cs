@@ -7,7 +7,7 @@ public abstract partial class TimedSystem
     private const string EmptySlotId = "empty";
     private const string EmptySlotTime = "01/01/0001 00:00:00";
 
-    public override bool CanSave => hourglassSystem.isEnforced;
+    public override bool CanSave => hourglassSystem.IsEnforced;
 
     /// <summary>The key under which a save holds the bought slot.</summary>
     protected abstract string ExtraSlotKey { get; }

@@ -93,7 +93,7 @@ public abstract partial class TimedSystem : NotificationSenderSystem
     /// <summary>Whole seconds to go, negative once past. The full duration while the clock is not trusted.</summary>
     public virtual int TimeLeft(ShopItemWithTime item)
     {
-        if (!hourglassSystem.isEnforced)
+        if (!hourglassSystem.IsEnforced)
             return GetDuration(item);
         if (SetAll.Get(item) is not { } entry)
             return 0;
@@ -226,7 +226,7 @@ public abstract partial class TimedSystem : NotificationSenderSystem
 
     private void OnTick(DateTime date)
     {
-        if (SetWorking.List.Count == 0 || !hourglassSystem.isEnforced)
+        if (SetWorking.List.Count == 0 || !hourglassSystem.IsEnforced)
             return;
 
         var nextTick = lastTick.AddSeconds(1);

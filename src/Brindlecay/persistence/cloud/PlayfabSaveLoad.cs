@@ -115,7 +115,7 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
             if (info.games.Find(game => game.id == setting.id) is not { } slot)
                 info.games.Add(slot = new PlayfabGameInfo { id = setting.id, progress = progress });
 
-            if (hourglassSystem.isEnforced && hourglassSystem.UtcNow - slot.Date > setting.TimeSpan)
+            if (hourglassSystem.IsEnforced && hourglassSystem.UtcNow - slot.Date > setting.TimeSpan)
             {
                 slot.Date = hourglassSystem.UtcNow;
                 slot.counter = counter;

@@ -1,0 +1,137 @@
+using System.Text.Json;
+using Fb = Brindlecay.Serialization;
+
+namespace Brindlecay.Tests.Persistence;
+
+public sealed class SaveLoadSystemTests
+{
+    [Fact]
+    public void ARestartGivesBackEverySectionThatTimeDoesNotChange()
+    {
+        using var game = TestGame.Start();
+        game.Gems = 37;
+        game.Get<CharacterSystem>().Unlock(game.Get<Character>("odd"));
+        game.Get<BuildingSystem>().UnlockLevel(game.Get<Building>("smithy"), 2);
+        game.Get<SmithySystem>().UnlockByLevel(1, 2);
+        game.Get<FactorySystem>().StartWorking(game.Get<FactoryItem>("make_glass"));
+        game.Run(1);
+        var before = State(game);
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal(before, State(game));
+    }
+
+    [Fact]
+    public void QuittingKeepsWhatHappenedSinceTheLastAutosave()
+    {
+        using var game = TestGame.Start();
+        game.SaveWithGems(1);
+        game.Gems = 2;
+
+        game.Restart();
+
+        Assert.Equal(2, game.Gems);
+    }
+
+    [Fact]
+    public void QuittingBeforeAnySnapshotWritesNoFile()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+
+        game.Quit();
+
+        Assert.Empty(game.Files(null));
+    }
+
+    [Fact]
+    public void FixRecipesRunOnceOnTheFirstLoadOfASave()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = "- { recipe: mend, effects: [{ ChangeResource: [gem, 5] }] }",
+                BeforeBoot = game => game.Saves.FixRecipes.Add(game.Get<Recipe>("mend")),
+            }
+        );
+        Assert.Equal(100, game.Gems);
+
+        game.Reload();
+        game.Reload();
+
+        Assert.Equal(105, game.Gems);
+    }
+
+    [Fact]
+    public void VersionFixesRunInListOrderForVersionsAfterTheSavesUpToTheBuilds()
+    {
+        using var game = TestGame.Start(
+            """
+            - versionFixSystem: VersionFixSystem
+              fixes:
+                - { version: 203, recipes: [spoil] }
+                - { version: 205, recipes: [never, set_to_ten] }
+                - { version: 204, recipes: [add_one] }
+                - { version: 206, recipes: [spoil] }
+            - { recipe: spoil, effects: [{ ChangeResource: [coin, 1000] }] }
+            - { recipe: never, if: { BuildingUnlocked: obelisk }, effects: [{ ChangeResource: [coin, 1000] }] }
+            - { recipe: set_to_ten, effects: [{ SetResource: [gem, 10] }] }
+            - { recipe: add_one, effects: [{ ChangeResource: [gem, 1] }] }
+            """
+        );
+        var coins = game.Get<Resource>("coin").Value;
+        GlobalSettings.Instance.Version = 203;
+        game.Save();
+
+        GlobalSettings.Instance.Version = 205;
+        game.Await(game.Saves.LoadGame());
+        Assert.Equal((11, coins), (game.Gems, game.Get<Resource>("coin").Value));
+
+        game.Gems = 50;
+        game.Reload();
+        Assert.Equal(50, game.Gems);
+    }
+
+    [Fact]
+    public void FilesAreListedByFolderThenCounterAndStraysAreTidied()
+    {
+        using var game = new TestGame();
+        var root = Path.Combine(game.DataFolder, "data");
+        string[] files =
+        [
+            "other/a_99.bk2",
+            "custom/18d_57.bk2",
+            "lastGoodKnown/lgk_20.bk2",
+            "autoSave/autoSave_3.bk2",
+            "autoSave/autoSave_12.bk2",
+            "autoSave/autoSave_13.bk2.temp",
+            "autoSave.fb",
+            "x_y.bk2",
+            "notes.txt",
+        ];
+        foreach (var file in files)
+            AtomicFile.Write(Path.Combine(root, file), []);
+
+        Assert.Equal(
+            [
+                "autoSave/autoSave_12",
+                "autoSave/autoSave_3",
+                "autoSave/autoSave",
+                "lastGoodKnown/lgk_20",
+                "custom/18d_57",
+                "custom/x_y",
+                "other/a_99",
+            ],
+            new SaveFolder(game.DataFolder).List().Select(file => $"{file.type}/{file.name}")
+        );
+        Assert.Empty(Directory.GetFiles(root));
+    }
+
+    private static string State(TestGame game)
+    {
+        Fb.GameDataT data = SaveHelpers.Read(game.Snapshot()).gameData;
+        (data.Hourglass, data.KeyValueStore, data.Counter) = (null, null, 0);
+        return JsonSerializer.Serialize(data, new JsonSerializerOptions { WriteIndented = true });
+    }
+}
