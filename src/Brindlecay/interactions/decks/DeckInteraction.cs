@@ -126,17 +126,11 @@ public sealed partial class DeckInteraction : AbstractInteraction
         if (!m_ConditionSystem.CanExecuteSync(deck, conditions))
             return false;
 
-        SaveGameRequest.IsPrevented = true;
-        try
-        {
+        using var _ = SaveGameRequest.Prevent();
             await WhileLoaded(work, m_EffectSystem.LoadAsync(deck, effects));
             m_EffectSystem.ExecuteSync(deck, work.Assignment, effects);
             return true;
-        }
-        finally
-        {
-            SaveGameRequest.IsPrevented = false;
-        }
+        
     }
 
     /// <summary>Waits for a task, and gives up the turn if the game was unloaded meanwhile.</summary>

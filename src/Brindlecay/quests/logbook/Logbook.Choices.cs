@@ -122,17 +122,11 @@ public sealed partial class Logbook
     /// <summary>Runs an item's effects, with saving held back.</summary>
     private async Task Execute(StoryWork work, IEffect item)
     {
-        SaveGameRequest.IsPrevented = true;
-        try
-        {
+        using var _ = SaveGameRequest.Prevent();
             await effectSystem.LoadAsync(work.Data.Story, item.Effects);
             if (work == reading)
                 effectSystem.ExecuteSync(work.Data.Story, work.Assignment, item.Effects);
-        }
-        finally
-        {
-            SaveGameRequest.IsPrevented = false;
-        }
+        
     }
 
     /// <summary>Ends the time in which a page's buttons can be pressed and are kept up to date.</summary>
