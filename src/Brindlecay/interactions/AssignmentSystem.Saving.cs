@@ -74,11 +74,17 @@ public sealed partial class AssignmentSystem
             .DefaultIfEmpty()
             .Min();
 
-        ControllerNotifications.CancelNotification(C.Assignment1Id);
+        ControllerNotifications.Instance?.CancelNotification(C.Assignment1Id);
         if (soonest == 0)
             return;
         var minimum = (int)(GlobalSettings.Instance.Settings.NotificationFactor * SecondsPerHour);
-        ControllerNotifications.Schedule(C.Assignment1, "Brindlecay 2", soonest, minimum, C.Assignment1Id);
+        ControllerNotifications.Instance?.Schedule(
+            C.Assignment1,
+            "Brindlecay 2",
+            TimeSpan.FromSeconds(soonest),
+            TimeSpan.FromSeconds(minimum),
+            C.Assignment1Id
+        );
     }
 
     private static int SecondsLeft(DeckWork? work) =>

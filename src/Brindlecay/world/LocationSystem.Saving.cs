@@ -7,7 +7,7 @@ public sealed partial class LocationSystem
 {
     public override void Save(SaveLoad saveLoad)
     {
-        var worlds = m_LocationSet.List.Distinct().GroupBy(location => location.Owner.Owner, ToRecord);
+        var worlds = m_LocationSet.List.Distinct().GroupBy(location => location.Owner.Owner, ToWorldRecord);
         saveLoad.worldsOffset = saveLoad.PackAll(worlds, Fb.World.Pack);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class LocationSystem
         m_WorldSet.RemoveAll(notify: true);
     }
 
-    private Fb.WorldT ToRecord(World world, IEnumerable<Location> locations)
+    private Fb.WorldT ToWorldRecord(World world, IEnumerable<Location> locations)
     {
         var (position, zoom) = world.cameraPosition;
         return new Fb.WorldT

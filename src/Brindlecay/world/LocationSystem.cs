@@ -96,7 +96,7 @@ public sealed partial class LocationSystem : GameSystem
     /// <summary>Asks to travel to a world, unless the tutorial forbids it.</summary>
     public void ChangeWorld(World world)
     {
-        if (!m_TutorialSystem.m_Actions.HasFlag(TutorialAction.ChangeWorld))
+        if (!m_TutorialSystem.Blocks(TutorialAction.ChangeWorld))
             m_WorldSet.OnChangeWorld.Invoke(world);
     }
 
