@@ -17,5 +17,5 @@ public sealed class LevelRequirement : AbstractRequirement
     public override RequirementCheckItem OnWorkSync(RequirementCheckItem item) => HasRequirementSync(item);
 
     public override string GetFailReasonSync(RequirementCheckItem item) =>
-        FailReason(item.Check.Character?.Title ?? "", GetValue(item));
+        FailReason(item.Check.Character?.Title.GetText(item.Check.Character) ?? "", GetValue(item));
 }

@@ -21,6 +21,6 @@ public sealed class SkillRequirement : AbstractRequirement
     public override string GetFailReasonSync(RequirementCheckItem item)
     {
         AmountType skill = GetValueAndType(item).Type;
-        return FailReason(item.Check.Character?.Title ?? "", skill.Title.GetText(skill));
+        return FailReason(item.Check.Character?.Title.GetText(item.Check.Character) ?? "", skill.Title.GetText(skill));
     }
 }
