@@ -86,9 +86,10 @@ public sealed partial class RewardSystem
 
     private void OnChestOpened(Chest? chest) => RewardFromPopup(RewardSource.ChestOpened);
 
-    private void OnCampfireDone(TimedItem item) => RewardFromPopup(RewardSource.CampfireItemCooked, item.Item.Name);
+    private void OnCampfireDone(TimedItem item) =>
+        RewardFromPopup(RewardSource.CampfireItemCooked, item.ItemData?.Name);
 
-    private void OnFactoryDone(TimedItem item) => RewardFromPopup(RewardSource.FactoryItemCrafted, item.Item.Name);
+    private void OnFactoryDone(TimedItem item) => RewardFromPopup(RewardSource.FactoryItemCrafted, item.ItemData?.Name);
 
     /// <summary>Grants what the workers' own talents turn up along the way.</summary>
     private void OnWorkApplied(IWork work)
