@@ -74,11 +74,11 @@ public sealed partial class AssignmentSystem
             .DefaultIfEmpty()
             .Min();
 
-        ControllerNotifications.Instance?.CancelNotification(C.Assignment1Id);
+        ControllerNotifications.CancelNotification(C.Assignment1Id);
         if (soonest == 0)
             return;
         var minimum = (int)(GlobalSettings.Instance.Settings.NotificationFactor * SecondsPerHour);
-        ControllerNotifications.Instance?.Schedule(
+        ControllerNotifications.Schedule(
             C.Assignment1,
             "Brindlecay 2",
             TimeSpan.FromSeconds(soonest),

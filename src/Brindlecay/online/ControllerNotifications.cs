@@ -16,16 +16,14 @@ public sealed class ControllerNotifications : Component
         (C.CommonNotification6Id, C.CommonNotification6, 30),
     ];
 
-    private readonly OrderedDictionary<int, NotificationData> notifications = [];
-
-    public static ControllerNotifications Instance => App.Current.Get<ControllerNotifications>();
-
+    private static OrderedDictionary<int, NotificationData> Records =>
+        App.State<OrderedDictionary<int, NotificationData>>();
     private static INotifications Device => PlatformServices.Current.Notifications;
     private static DateTimeOffset Now => App.Current.Clock.GetLocalNow();
 
-    /// <summary>Schedules or moves the reminder with this id. It fires after the longer of the two times.</summary>
+    /// <summary>Schedules or moves the reminder with this id. It fires after the longer of the two times, in seconds.</summary>
     /// <param name="message">The text, or the label of one: whatever contains "notification" is translated.</param>
-    public void Schedule(string message, string title, TimeSpan delay, TimeSpan minimum, int id)
+    public static void Schedule(string message, string title, double delay, double minimum, int id)
     {
         if (StoredSettings.GetInt(C.NotificationsOn, 1) != 1)
             return;
@@ -37,8 +35,8 @@ public sealed class ControllerNotifications : Component
             return;
         }
 
-        var created = notifications.GetValueOrDefault(id)?.TimeCreated ?? Now;
-        var data = notifications[id] = new NotificationData(message, title, created, delay, minimum);
+        var created = Records.GetValueOrDefault(id)?.TimeCreated ?? Now;
+        var data = Records[id] = new NotificationData(message, title, created, delay, minimum);
         if (id != NoId && Device.GetStatus(id) == ReminderStatus.Delivered)
         {
             Device.Cancel(id);
@@ -48,36 +46,34 @@ public sealed class ControllerNotifications : Component
             C.AndroidNotificationChannelId,
             title,
             message,
-            Now + data.EffectiveDelay,
+            Now.AddSeconds(data.EffectiveDelay),
             "icon_1",
             "icon_0"
         );
         Device.Send(reminder, id == NoId ? null : id);
     }
 
-    public void CancelNotification(int id)
+    public static void CancelNotification(int id)
     {
         Device.Cancel(id);
-        notifications.Remove(id);
+        Records.Remove(id);
     }
 
-    public void CancelAllNotifications()
+    public static void CancelAllNotifications()
     {
-        foreach (var id in notifications.Keys.ToList())
+        foreach (var id in Records.Keys.ToList())
             CancelNotification(id);
     }
 
     /// <summary>Sends every reminder again as the game is left, and adds those that call the player back.</summary>
-    public void Reschedule()
+    public static void Reschedule()
     {
-        foreach (var (id, data) in notifications.ToList())
-            Schedule(data.Message, data.Title, data.Delay - (Now - data.TimeCreated), data.Minimum, id);
+        foreach (var (id, data) in Records.ToList())
+            Schedule(data.Message, data.Title, data.Delay - (Now - data.TimeCreated).TotalSeconds, data.Minimum, id);
         foreach (var (id, message, days) in ReturnReminders)
-            Schedule(message, C.NotificationTitle, TimeSpan.FromDays(days), TimeSpan.FromDays(days), id);
+            Schedule(message, C.NotificationTitle, days * TimeSpan.SecondsPerDay, days * TimeSpan.SecondsPerDay, id);
         KeepEarlierProductionReminder();
     }
-
-    protected override void OnCreated() => App.Current.Provide(this);
 
     protected override void OnStarted()
     {
@@ -91,11 +87,10 @@ public sealed class ControllerNotifications : Component
         Log.Info($"Registered channel {channel}");
     }
 
-    private void KeepEarlierProductionReminder()
+    private static void KeepEarlierProductionReminder()
     {
         if (
-            !notifications.TryGetValue(C.Factory1Id, out var factory)
-            || !notifications.TryGetValue(C.Campfire1Id, out var campfire)
+            !Records.TryGetValue(C.Factory1Id, out var factory) || !Records.TryGetValue(C.Campfire1Id, out var campfire)
         )
             return;
         var keepsFactory =
@@ -109,10 +104,10 @@ public sealed class ControllerNotifications : Component
         string Message,
         string Title,
         DateTimeOffset TimeCreated,
-        TimeSpan Delay,
-        TimeSpan Minimum
+        double Delay,
+        double Minimum
     )
     {
-        public TimeSpan EffectiveDelay => Delay > Minimum ? Delay : Minimum;
+        public double EffectiveDelay => Math.Max(Delay, Minimum);
     }
 }

@@ -55,7 +55,7 @@ public abstract class ProductionSystem<TItem> : TimedSystem
     {
         UnlockedItems.RemoveAll(notify: false);
         AllItems.RemoveAll(notify: false);
-        ControllerNotifications.Instance?.CancelNotification(Reminder.Id);
+        ControllerNotifications.CancelNotification(Reminder.Id);
         base.Unload();
     }
 
@@ -69,7 +69,7 @@ public abstract class ProductionSystem<TItem> : TimedSystem
     {
         var factor = GlobalSettings.Instance.Settings.NotificationFactor;
         var minimum = TimeSpan.FromSeconds((int)((factor + factor) * 60 * 60));
-        ControllerNotifications.Instance?.Schedule(
+        ControllerNotifications.Schedule(
             Reminder.MessageKey,
             C.NotificationTitle,
             TimeSpan.FromSeconds(seconds),

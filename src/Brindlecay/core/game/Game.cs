@@ -38,13 +38,13 @@ public sealed partial class Game : Component
     {
         if (!paused)
         {
-            ControllerNotifications.Instance?.CancelAllNotifications();
+            ControllerNotifications.CancelAllNotifications();
             return;
         }
 
         if (m_SaveLoadSystem.CanSave)
             SaveNow();
-        ControllerNotifications.Instance?.Reschedule();
+        ControllerNotifications.Reschedule();
         ControllerHaptic.Instance?.Stop(HapticEventType.None);
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Game : Component
     {
         SaveNow();
         ControllerHaptic.Instance?.Stop(HapticEventType.None);
-        ControllerNotifications.Instance?.Reschedule();
+        ControllerNotifications.Reschedule();
     }
 
     private static void StartMusic()

@@ -34,7 +34,7 @@ public sealed class Toaster : Singleton<Toaster>
         m_ResourceSet.NotEnoughResources.AddListener(OnNotEnoughResources);
         characterInteractionSet.OnCharacterReturn.AddListener(OnCharacterReturn);
         TimedSystems.ForEach(system => system.OnNotEnoughSlots.AddListener(OnNotEnoughSlots));
-        ControllerPlayFabClient.Instance?.OnGift.AddListener(OnGift);
+        ControllerPlayFabClient.Instance?.OnPlayfabGiftRecieved.AddListener(OnGift);
     }
 
     protected override void OnInactivated()
@@ -44,7 +44,7 @@ public sealed class Toaster : Singleton<Toaster>
         m_ResourceSet.NotEnoughResources.RemoveListener(OnNotEnoughResources);
         characterInteractionSet.OnCharacterReturn.RemoveListener(OnCharacterReturn);
         TimedSystems.ForEach(system => system.OnNotEnoughSlots.RemoveListener(OnNotEnoughSlots));
-        ControllerPlayFabClient.Instance?.OnGift.RemoveListener(OnGift);
+        ControllerPlayFabClient.Instance?.OnPlayfabGiftRecieved.RemoveListener(OnGift);
     }
 
     private void SpawnInternal(string message, float seconds)
