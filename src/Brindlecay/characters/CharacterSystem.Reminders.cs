@@ -42,7 +42,7 @@ public sealed partial class CharacterSystem
         var delay =
             deficit == 0 ? 0 : Numeric.CeilToInt((float)deficit / settings.EnergyPerTick * settings.SecondsPerTick);
         var minimumDelay = (int)(settings.NotificationFactor * 3600);
-        ControllerNotifications.Schedule(
+        ControllerNotifications.Instance.Schedule(
             C.Energy1,
             C.NotificationTitle,
             TimeSpan.FromSeconds(delay),
@@ -53,8 +53,8 @@ public sealed partial class CharacterSystem
 
     private static void CancelNotifications()
     {
-        ControllerNotifications.CancelNotification(C.Energy1Id);
-        ControllerNotifications.CancelNotification(C.Energy2Id);
+        ControllerNotifications.Instance.CancelNotification(C.Energy1Id);
+        ControllerNotifications.Instance.CancelNotification(C.Energy2Id);
     }
 
     private bool HasShardsToUpgrade(Character character) =>

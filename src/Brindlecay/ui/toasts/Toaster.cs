@@ -65,10 +65,15 @@ public sealed class Toaster : Singleton<Toaster>
 
     private void OnNotEnoughSlots() => Show("toast_slots_full");
 
-    private void OnCharacterReturn(Assignment assignment, Character character, string reason)
+    private void OnCharacterReturn(Assignment? assignment, Character character, string reason)
     {
         if (!string.IsNullOrEmpty(reason))
-            Show("toast_sent_back", character.GetName(0), assignment.Location.Title, reason);
+            Show(
+                "toast_sent_back",
+                character.GetLevel(0).Name.GetText(character),
+                assignment?.Location?.Title.GetText(assignment.Location) ?? "",
+                reason
+            );
     }
 
     // A gift's name comes from the backend, so it is not read as markup.
