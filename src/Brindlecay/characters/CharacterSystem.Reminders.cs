@@ -42,19 +42,13 @@ public sealed partial class CharacterSystem
         var delay =
             deficit == 0 ? 0 : Numeric.CeilToInt((float)deficit / settings.EnergyPerTick * settings.SecondsPerTick);
         var minimumDelay = (int)(settings.NotificationFactor * 3600);
-        ControllerNotifications.Instance.Schedule(
-            C.Energy1,
-            C.NotificationTitle,
-            TimeSpan.FromSeconds(delay),
-            TimeSpan.FromSeconds(minimumDelay),
-            C.Energy1Id
-        );
+        ControllerNotifications.Schedule(C.Energy1, C.NotificationTitle, delay, minimumDelay, C.Energy1Id);
     }
 
     private static void CancelNotifications()
     {
-        ControllerNotifications.Instance.CancelNotification(C.Energy1Id);
-        ControllerNotifications.Instance.CancelNotification(C.Energy2Id);
+        ControllerNotifications.CancelNotification(C.Energy1Id);
+        ControllerNotifications.CancelNotification(C.Energy2Id);
     }
 
     private bool HasShardsToUpgrade(Character character) =>

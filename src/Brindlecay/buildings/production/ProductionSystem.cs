@@ -72,8 +72,8 @@ public abstract class ProductionSystem<TItem> : TimedSystem
         ControllerNotifications.Schedule(
             Reminder.MessageKey,
             C.NotificationTitle,
-            TimeSpan.FromSeconds(seconds),
-            minimum,
+            seconds,
+            minimum.TotalSeconds,
             Reminder.Id
         );
     }

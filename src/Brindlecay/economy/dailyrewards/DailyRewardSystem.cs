@@ -152,7 +152,7 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
         RewardSet.RemoveAll(notify: false);
         RewardSetCollected.RemoveAll(notify: false);
         OnStreakChanged.Invoke(CurrentStreak);
-        ControllerNotifications.Instance.CancelNotification(C.Daily1Id);
+        ControllerNotifications.CancelNotification(C.Daily1Id);
         hourglassSystem.OnEnforced.RemoveListener(CheckDate);
         hourglassSystem.OnTick.RemoveListener(CheckDate);
     }
@@ -206,12 +206,6 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
         var now = hourglassSystem.UtcNow;
         var untilMidnight = (int)(now.Date.AddDays(1) - now).TotalSeconds;
         var minimumDelay = GlobalSettings.Instance.Settings.NotificationFactor * 3600;
-        ControllerNotifications.Instance.Schedule(
-            C.Daily1,
-            C.NotificationTitle,
-            TimeSpan.FromSeconds(untilMidnight),
-            TimeSpan.FromSeconds(minimumDelay),
-            C.Daily1Id
-        );
+        ControllerNotifications.Schedule(C.Daily1, C.NotificationTitle, untilMidnight, minimumDelay, C.Daily1Id);
     }
 }
