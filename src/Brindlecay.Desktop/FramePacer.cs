@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Brindlecay.Desktop;
 
 /// <summary>Keeps the game at sixty steps a second, whatever the rate of the display.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>Time lost beyond this is forgotten, so that a stall is not followed by a rush.</summary>
     private const int MostSteps = 6;

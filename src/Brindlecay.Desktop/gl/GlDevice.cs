@@ -23,6 +23,8 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public GlDevice()
     {
+        // Raylib skips a mode that it believes is set, and it remembers that from an earlier window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         // Mirrored sprites face away.
         Rlgl.DisableBackfaceCulling();

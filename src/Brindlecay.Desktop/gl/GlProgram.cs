@@ -23,7 +23,7 @@ internal sealed unsafe class GlProgram : IDisposable
         )
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
         if (!IsCompiled)
-            Log.Error($"The shader '{key.Shader?.Id}' does not compile.");
+            App.Current.Report(new InvalidDataException($"{key.Shader} does not compile."));
 
         viewSize = Locate("viewSize");
         locations = key.Shader is null ? [] : [.. key.Shader.Properties.ToArray().Select(p => Locate(p.Name))];

@@ -82,26 +82,24 @@ public sealed partial class DrawList
     /// <summary>Draws the patches of a large sprite that are in view, and asks for those about to be.</summary>
     private void AddPatches(Sprite sprite, float resolution, Rect area, Rect uv, Color color)
     {
-        var grid = sprites.Patches(sprite, resolution);
         var unitsPerUV = area.Size / uv.Size;
         var toLocal = Matrix3x2.CreateScale(unitsPerUV) * Matrix3x2.CreateTranslation(area.Min - uv.Min * unitsPerUV);
         if (!Matrix3x2.Invert(toLocal, out var toUV))
             return;
 
-        var shown = uv.Transform(Matrix3x2.Identity);
-        var seen = VisibleRect.Transform(toUV);
-        var margin = grid.PatchUV / 4;
-        var first = Floor(Vector2.Max(Vector2.Max(seen.Min - margin, shown.Min), Vector2.Zero) / grid.PatchUV);
-        var end = Vector2.Min(Vector2.Min(seen.Max + margin, shown.Max), Vector2.One) / grid.PatchUV;
-        for (var y = (int)first.Y; y < MathF.Min(end.Y, grid.Rows); y++)
+        var shown = uv.Transform(Matrix3x2.Identity).Intersect(Whole);
+        var seen = VisibleRect.Transform(toUV).Intersect(shown);
+        var grid = sprites.PreparePatches(sprite, resolution, seen);
+        var cells = grid.CellsOver(seen);
+        for (var y = cells.Y; y < cells.Y + cells.Height; y++)
         {
-            for (var x = (int)first.X; x < MathF.Min(end.X, grid.Columns); x++)
+            for (var x = cells.X; x < cells.X + cells.Width; x++)
             {
-                var min = Vector2.Max(new Vector2(x, y) * grid.PatchUV, shown.Min);
-                var max = Vector2.Min(new Vector2(x + 1, y + 1) * grid.PatchUV, Vector2.Min(shown.Max, Vector2.One));
-                var part = new Rect(Vector2.Transform(min, toLocal), Vector2.Transform(max, toLocal));
-                if (sprites.GetPatch(sprite, grid, x, y) is { } region && IsVisible(part))
-                    AddQuad(region, part, new Rect(min, max), color);
+                var part = new Rect(new Vector2(x, y) * grid.PatchUV, new Vector2(x + 1, y + 1) * grid.PatchUV);
+                part = part.Intersect(shown);
+                var place = new Rect(Vector2.Transform(part.Min, toLocal), Vector2.Transform(part.Max, toLocal));
+                if (sprites.GetPatch(sprite, grid, x, y) is { } region)
+                    AddQuad(region, place, part, color);
             }
         }
     }

@@ -16,6 +16,16 @@ internal readonly record struct PatchGrid(int Level, int Width, int Height)
         return new(level, (int)size.X, (int)size.Y);
     }
 
+    /// <summary>The columns and rows that a part of the sprite touches.</summary>
+    public PixelRect CellsOver(Rect uv)
+    {
+        if (uv.IsEmpty)
+            return default;
+        var first = Vector2.Round(uv.Min / PatchUV, MidpointRounding.ToNegativeInfinity);
+        var end = Vector2.Round(uv.Max / PatchUV, MidpointRounding.ToPositiveInfinity);
+        return new PixelRect(0, 0, Columns, Rows).Intersect(new Rect(first, end));
+    }
+
     public PixelRect Patch(int x, int y) =>
         new(
             x * PatchSize,

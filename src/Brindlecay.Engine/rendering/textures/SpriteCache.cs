@@ -17,6 +17,7 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
     private const int PatchedSide = 1400;
     private const int LargestSide = 2048;
     private const int StandInSide = 700;
+    private const int MostPendingPatches = 8;
 
     private readonly TaskFactory workers = new(
         new ConcurrentExclusiveSchedulerPair(
@@ -45,43 +46,41 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
         // A sprite that grows from nothing would otherwise be seen first as a blur.
         if (standIn is null && LongSide(sprite) <= SmallSide)
             best = Math.Max(best, 0);
-        if (entry.Pending.Count == 0)
+        if (!entry.IsWholePending)
             Request(sprite, entry, new(PatchGrid.Of(sprite, best), null));
         return standIn;
     }
 
-    /// <summary>The patches to draw a large sprite with, which stay the same while they are sharp enough.</summary>
-    public PatchGrid Patches(Sprite sprite, float resolution)
+    /// <summary>
+    /// Asks for the patches of a large sprite in and around <paramref name="seen"/>, and tells which grid to draw: after
+    /// a zoom that is the old one until the new one is complete.
+    /// </summary>
+    public PatchGrid PreparePatches(Sprite sprite, float resolution, Rect seen)
     {
         var entry = EntryOf(sprite);
         var level = LevelFor(resolution);
-        return PatchGrid.Of(sprite, entry.Patches.Count > 0 && entry.PatchLevel == level + 1 ? level + 1 : level);
+        var wanted = entry.Shown is { } shown && shown.Level == level + 1 ? shown : PatchGrid.Of(sprite, level);
+        if (!RequestPatches(sprite, entry, wanted, seen))
+            return entry.Shown ?? wanted;
+
+        entry.Shown = wanted;
+        RequestPatches(sprite, entry, wanted, Rect.FromCenter(seen.Center, seen.Size + wanted.PatchUV / 2));
+        return wanted;
     }
 
-    /// <summary>One patch, placed as if the rest of the sprite lay around it in its texture.</summary>
-    public TextureRegion? GetPatch(Sprite sprite, PatchGrid grid, int x, int y)
-    {
-        var entry = EntryOf(sprite);
-        var piece = new Piece(grid, grid.Patch(x, y));
-        entry.PatchLevel = grid.Level;
-        if (entry.Patches.TryGetValue(piece, out var patch) && atlas.Use(patch))
-            return patch;
-
-        var standIn = Get(sprite, StandInSide / LongSide(sprite));
-        if (!entry.Pending.Contains(piece))
-            Request(sprite, entry, piece);
-        return standIn;
-    }
+    /// <summary>One patch, placed as if the rest of the sprite lay around it; or else the whole sprite, coarsely.</summary>
+    public TextureRegion? GetPatch(Sprite sprite, PatchGrid grid, int x, int y) =>
+        Ready(EntryOf(sprite), new Piece(grid, grid.Patch(x, y))) ?? Get(sprite, StandInSide / LongSide(sprite));
 
     /// <summary>Moves what the workers have finished into the atlas.</summary>
     public void TakeFinished()
     {
         for (var i = 0; i < jobs.Count; i++)
         {
-            if (!jobs[i].Work.IsCompleted)
+            if (jobs[i] is not { Work.IsCompleted: true } job)
                 continue;
-            Take(jobs[i]);
             jobs.RemoveAt(i--);
+            Take(job);
         }
     }
 
@@ -103,6 +102,27 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
     private TextureRegion? Ready(Entry entry, int level) =>
         entry.Levels.TryGetValue(level, out var region) && atlas.Use(region) ? region : null;
 
+    private TextureRegion? Ready(Entry entry, Piece patch) =>
+        entry.Patches.TryGetValue(patch, out var region) && atlas.Use(region) ? region : null;
+
+    /// <summary>True if they are all there already.</summary>
+    private bool RequestPatches(Sprite sprite, Entry entry, PatchGrid grid, Rect uv)
+    {
+        var cells = grid.CellsOver(uv);
+        var areReady = true;
+        for (var i = 0; i < cells.Width * cells.Height; i++)
+        {
+            var piece = new Piece(grid, grid.Patch(cells.X + i % cells.Width, cells.Y + i / cells.Width));
+            if (Ready(entry, piece) is not null)
+                continue;
+            areReady = false;
+            // A long queue would still be working on views that the camera has left.
+            if (entry.Pending.Count < MostPendingPatches && !entry.Pending.Contains(piece))
+                Request(sprite, entry, piece);
+        }
+        return areReady;
+    }
+
     private TextureRegion? Nearest(Entry entry, int level)
     {
         for (var distance = 1; distance <= HighestLevel + 1 - RasterLevel.Lowest; distance++)
@@ -118,6 +138,7 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
         if (entry.IsBroken)
             return;
         entry.Pending.Add(piece);
+        entry.IsWholePending |= piece.Patch is null;
         jobs.Add(new(sprite, piece, Start(sprite.Path, piece)));
     }
 
@@ -131,13 +152,14 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
         if (job.Work.Exception is { } error)
         {
             entry.IsBroken = true;
-            Log.Error($"The picture '{job.Sprite.Id}' cannot be drawn: {error.GetBaseException().Message}");
+            App.Current.Report(new InvalidDataException($"{job.Sprite} cannot be drawn.", error.InnerException));
             return;
         }
 
         var region = atlas.Add(job.Work.Result);
         if (job.Piece.Patch is not { } patch)
         {
+            entry.IsWholePending = false;
             entry.Levels[job.Piece.Grid.Level] = region;
             return;
         }
@@ -156,7 +178,8 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
         public Dictionary<int, TextureRegion> Levels { get; } = [];
         public Dictionary<Piece, TextureRegion> Patches { get; } = [];
         public HashSet<Piece> Pending { get; } = [];
-        public int PatchLevel { get; set; }
+        public PatchGrid? Shown { get; set; }
+        public bool IsWholePending { get; set; }
         public bool IsBroken { get; set; }
     }
 }

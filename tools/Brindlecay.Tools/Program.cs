@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Brindlecay.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var tools = new RootCommand("Tools for working on Brindlecay.") { Tour.Command(), MouseCheck.Command() };
+        return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
+    }
+}
