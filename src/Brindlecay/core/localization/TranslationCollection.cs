@@ -73,9 +73,12 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
         {
             var language = LanguageCodes.Parse(code);
             if (language == SystemLanguage.Unknown)
+            {
                 wording.Error($"unknown language '{code}' (a text with a comma needs quotes inside braces)");
-            else
-                translation.Texts[PositionOf(language)] = wording.As<string>();
+                continue;
+            }
+            var position = EnsureLanguage(language);
+            translation.Texts[position] = wording.As<string>();
         }
         return translation;
     }
@@ -83,7 +86,7 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
     /// <summary>Adds an English text. Ids count from 1, so that a reference left unset finds nothing.</summary>
     internal Translation Add(string label, string english)
     {
-        var position = PositionOf(SystemLanguage.English);
+        var position = EnsureLanguage(SystemLanguage.English);
         var translation = new Translation
         {
             Id = List.Count + 1,
@@ -98,7 +101,8 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
     private string TextOf(Translation? translation, SystemLanguage language) =>
         translation?.GetText(Math.Max(SupportedLanguages.IndexOf(language), Translation.DEFAULT_TEXT_INDEX)) ?? "";
 
-    private int PositionOf(SystemLanguage language)
+    /// <summary>The position of a language. A new one gives every translation a longer array of texts.</summary>
+    private int EnsureLanguage(SystemLanguage language)
     {
         if (!SupportedLanguages.Contains(language))
         {
