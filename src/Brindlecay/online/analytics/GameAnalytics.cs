@@ -26,7 +26,7 @@ public sealed class GameAnalytics : Component
     [Wired]
     private readonly ChestSet chestSet = null!;
 
-    [Wired]
+    [Wired("buildings_all")]
     private readonly BuildingSet buildingSet = null!;
 
     [Wired]
