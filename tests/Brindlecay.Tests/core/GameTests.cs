@@ -53,7 +53,7 @@ public sealed class GameTests : IDisposable
     public void Going_offline_stops_the_clock_and_the_autosaves_until_the_connection_is_back()
     {
         var (ticks, saves) = (0, 0);
-        game.Save();
+        game.Run(1);
         game.Services.Faults.Offline = true;
         game.Step(2);
         game.Get<HourglassSystem>().OnTick.AddListener(_ => ticks++);
