@@ -1,0 +1,137 @@
+namespace Brindlecay.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void TheSuggestedGemPacksAreTheSmallestThatCoverOrElseTheLargest()
+    {
+        using var game = TestGame.Start();
+        (int Missing, int[] Packs)[] cases =
+        [
+            (1, [80, 450]),
+            (80, [80, 450]),
+            (81, [450, 1000]),
+            (7000, [6000, 13000]),
+            (99999, [6000, 13000]),
+        ];
+        foreach (var (missing, packs) in cases)
+        {
+            var offer = game.Get<ShopSystem>()
+                .GetAppropriateGemPacks(new(game.Get<Resource>("gem"), missing), null, null, null, null);
+            Assert.Equal(packs, offer.GemPacks.Select(pack => pack.Value));
+        }
+    }
+
+    [Fact]
+    public void ARefillTopsUpWhatIsLowAndCountsItsGemsOnlyOncePaid()
+    {
+        using var game = TestGame.Start();
+        var (shop, resources) = (game.Get<ShopSystem>(), game.Get<ResourceSystem>());
+        var (wood, stone, gem) = (game.Get<Resource>("wood"), game.Get<Resource>("stone"), game.Get<Resource>("gem"));
+        var refill = game.Get<ChestShopItem>("refill_25");
+        resources.SetValue(wood, wood.Amount.Cap);
+        resources.SetValue(stone, 1);
+        var price = shop.GetFillCostGain(refill).Cost[0].Amount;
+
+        resources.SetValue(gem, price - 1);
+        shop.Buy(refill, null, null, "test");
+        Assert.Equal((1, 0), (stone.Value, StoredSettings.GetInt("Gem")));
+
+        resources.SetValue(gem, price);
+        shop.Buy(refill, null, null, "test");
+        Assert.Equal(
+            (wood.Amount.Cap, 38, 0, price),
+            (wood.Value, stone.Value, gem.Value, StoredSettings.GetInt("Gem"))
+        );
+    }
+
+    [Fact]
+    public void TheDailyOfferOutlastsARestartAndMakesWayWhenItsTimeIsUpOrItIsBought()
+    {
+        using var game = TestGame.Start();
+        var first = game.Get<ShopSystem>().CurrentDailyOffer!.Id;
+        game.Restart(TimeSpan.FromHours(11));
+        var shop = game.Get<ShopSystem>();
+        var changes = 0;
+        shop.OnSpecialOfferChanged.AddListener(_ => changes++);
+        game.Step(5);
+        Assert.Equal((first, 0), (shop.CurrentDailyOffer!.Id, changes));
+
+        game.Jump(TimeSpan.FromHours(1.1));
+        game.Step(5);
+        Assert.Equal(1, changes);
+
+        var offer = shop.CurrentDailyOffer!;
+        var (gems, stock) = (game.Gems, offer.Payload.Value);
+        game.Purchase(offer);
+        Assert.Equal((gems + offer.GemAmount, 2), (game.Gems, changes));
+        Assert.True(offer.Payload.Value > stock);
+    }
+
+    [Fact]
+    public void EveryLevelHasADailyOfferAndAPaidOneArrivesEvenWithNoneCurrent()
+    {
+        using var game = TestGame.Start();
+        var (shop, headquarters) = (game.Get<ShopSystem>(), game.Get<Building>("headquarters"));
+        for (var level = 0; level <= headquarters.Levels; level++)
+            Assert.Contains(Assets.All<DailyIAPItem>(), offer => offer.LevelMin <= level && level <= offer.LevelMax);
+
+        var unreachable = Assets
+            .All<DailyIAPItem>()
+            .Select(offer =>
+                $"- dailyIAPItem: {offer.Id}\n  sku: daily.offer\n  payload: gem\n  amount: 9\n  levelMin: 99\n"
+            );
+        using var barren = TestGame.Start(string.Concat(unreachable));
+        var gems = barren.Gems;
+        Assert.False(barren.Get<ShopSystem>().IsDailyOfferAvailable);
+        barren.Backend.Grant("daily.offer");
+        barren.Collect();
+        Assert.Equal(gems + 9, barren.Gems);
+    }
+
+    [Fact]
+    public void ValuePacksAreDiscountedInTurnAndSoldOnce()
+    {
+        using var game = TestGame.Start();
+        var shop = game.Get<ShopSystem>();
+        Assert.Null(shop.CurrentValuePack);
+        shop.ShowStarterButton();
+        shop.ResetTime();
+        game.Jump(TimeSpan.FromHours(7));
+
+        Assert.Equal("value.castaway.discount", game.OpenSheet(shop.CurrentValuePack).Id);
+        game.Store.Buy();
+        game.Step(10);
+        Assert.Equal("Value_Pack_1", shop.CurrentValuePack?.Name);
+
+        game.Restart(TimeSpan.FromHours(7));
+        shop = game.Get<ShopSystem>();
+        Assert.Equal(
+            ["Value_Pack_1", "Value_Pack_2", "Value_Pack_3"],
+            shop.RemainingValuePacks.Select(pack => pack.Name)
+        );
+        Assert.Equal("value.deckhand", game.OpenSheet(shop.CurrentValuePack).Id);
+        game.Store.Buy();
+        game.Step(10);
+        var (characters, pim) = (game.Get<CharacterSystem>(), game.Get<Character>("pim"));
+        Assert.Equal((true, 0, 1), (characters.IsActive(pim), pim.Shard.Value, characters.ExtraSlots));
+
+        game.Purchase(shop.CurrentValuePack);
+        Assert.True(game.Get<EnergySystem>().CanUseTurbine);
+        game.Purchase(shop.CurrentValuePack);
+        Assert.Null(shop.CurrentValuePack);
+    }
+
+    [Fact]
+    public void ThePacksOfOneGameAreNotOnOfferInTheNext()
+    {
+        using var game = TestGame.Start();
+        var shop = game.Get<ShopSystem>();
+        shop.ShowButton();
+        shop.ShowStarterButton();
+
+        game.Await(game.Get<SaveLoadSystem>().LoadGame());
+
+        Assert.Null(shop.CurrentValuePack);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Brindlecay.Tests;
+
+public sealed class ReportingTests
+{
+    [Fact]
+    public void EventsWaitWhileOfflineAndLeaveInOrderWithTheBalancesOfThatMoment()
+    {
+        using var game = TestGame.Start();
+        game.Services.Faults.Offline = true;
+        game.Step();
+        AnalyticsListener.Instance.TutorialStep(77, 1);
+        AnalyticsListener.Instance.TutorialStep(77, 2);
+        game.Get<ResourceSystem>().SetValue(game.Get<Resource>("gem"), 321);
+        game.Jump(TimeSpan.FromDays(2));
+        Assert.Empty(Steps());
+
+        game.Services.Faults.Offline = false;
+        game.RunUntil(() => game.Get<HourglassSystem>().IsEnforced);
+
+        Assert.Equal(
+            [(1L, 321L, 2L), (2L, 321L, 2L)],
+            Steps()
+                .Select(sent => ((long)sent["tutorial_step"], (long)sent["gems_balance"], (long)sent["days_retained"]))
+        );
+
+        IEnumerable<LoggedEvent> Steps() => game.Events("tutorial_step").Where(sent => sent["tutorial_id"] is 77L);
+    }
+
+    [Fact]
+    public void AStartWithoutANetworkSaysSoAndGoesOnWhenThereIsOne()
+    {
+        using var game = new TestGame(new TestGameOptions { BeforeBoot = game => game.Services.Faults.Offline = true });
+        game.Launch();
+        game.Run(1);
+        Assert.True(InternetConnectivityManager.Required is { IsChecked: true, IsOnline: false });
+
+        game.Services.Faults.Offline = false;
+        game.FinishLoading();
+    }
+
+    [Fact]
+    public void AnErrorBeforeTheServicesAreUpIsReportedOnceTheyAre()
+    {
+        using var game = new TestGame(new TestGameOptions { ExpectsCrashReports = true });
+        game.Launch();
+        App.Current.Post(() => throw new InvalidOperationException("early"));
+        game.FinishLoading();
+
+        Assert.Equal("early", Assert.Single(game.CrashReports).Message);
+    }
+
+    [Fact]
+    public void TheRemoteFileChangesTheBalanceAndTheContentVariant()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "remote-config.json"),
+            """{ "global_settings": { "AdSeconds": 5 }, "addressable_assets": "b" }"""
+        );
+        game.Boot();
+        var rewrite = game.Services.ContentUpdates.AddressTransform!;
+
+        Assert.Equal(5, GlobalSettings.Instance.Settings.AdSeconds);
+        Assert.Equal("https://host/b/catalog.json", rewrite("https://host/AB_TEST_TARGET/catalog.json"));
+        Assert.Equal("https://host/default/art.bundle", rewrite("https://host/AB_TEST_TARGET/art.bundle"));
+    }
+}
