@@ -13,9 +13,7 @@ public sealed partial class Loader
             AboveEverything,
             Kit.Solid(Theme.DeepSea).Fill(),
             Kit.Picture("loader/backdrop").Fill(),
-            Kit.Label(Theme.Huge with { Size = 46, OutlineWidth = 3.4f, Color = Theme.Paper })
-                .Showing(C.NotificationTitle)
-                .At(Anchor.Top, y: -62),
+            Kit.Label(Theme.Logo).Showing(C.NotificationTitle).At(Anchor.Top, y: -62),
             bar,
             Kit.Box().Fill().As(out var textContainer)
         );

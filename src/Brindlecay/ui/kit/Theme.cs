@@ -73,6 +73,7 @@ public static class Theme
     public static readonly TextStyle BarText = Caption with { Size = 9.5f, OutlineWidth = 1.4f };
     public static readonly TextStyle Banner = Caption with { Size = 16 };
     public static readonly TextStyle Huge = Caption with { Size = 26, OutlineWidth = 2.2f };
+    public static readonly TextStyle Logo = Huge with { Size = 46, OutlineWidth = 3.4f, Color = Paper };
 
     public static Sprite ButtonSprite(Tone tone) => Toned("button", tone);
 
