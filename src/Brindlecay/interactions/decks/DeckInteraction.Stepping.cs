@@ -14,13 +14,23 @@ public sealed partial class DeckInteraction
     }
 
     /// <summary>Makes a card's timer count as run out. The caller has taken the price.</summary>
-    public void Rush(Card card) => card.Timestamp = m_HourglassSystem.UtcNow - card.Timer - TimeSpan.FromTicks(1);
+    public void Rush(Card card)
+    {
+        card.Timestamp = m_HourglassSystem.UtcNow - card.Timer - TimeSpan.FromTicks(1);
+        SaveGameRequest.RequestSaveGame();
+    }
 
     /// <summary>Notes that the player has seen a card's timer run out.</summary>
     public void Observe(Card card)
     {
-        if (card is { UseTimer: true, History: { isTimestamped: true } history } && Countdown(card) == TimeSpan.Zero)
+        if (
+            card is { UseTimer: true, History: { isTimestamped: true, wasObserved: false } history }
+            && Countdown(card) == TimeSpan.Zero
+        )
+        {
             history.wasObserved = true;
+            SaveGameRequest.RequestSaveGame();
+        }
     }
 
     /// <summary>Records every card visited on a depth-first search from one card for another.</summary>

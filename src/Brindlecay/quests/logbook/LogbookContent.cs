@@ -44,7 +44,13 @@ public sealed class LogbookArtContent(string assetKey, StoryArtType artType) : L
     /// <summary>The illustration; none for the icon of an item.</summary>
     public Art? Art { get; private set; }
 
-    public Sprite? Icon => Art is { HasSprite: true } ? Art.ArtPieces[0].Sprite : (asset as BaseItemData)?.Icon;
+    public Sprite? Icon =>
+        asset switch
+        {
+            BaseItemData item => item.Icon,
+            Resource resource => resource.Icon,
+            _ => Art is { HasSprite: true } ? Art.ArtPieces[0].Sprite : null,
+        };
 
     public async Task LoadAsync()
     {

@@ -45,18 +45,19 @@ internal sealed class PageReader(Story story, CallWriter calls, NodeKeys keys)
         if (node["picture"] is { } picture)
         {
             node.AllowOnly("picture", "as");
-            var handle = Assets.Find<Art>(picture.Scalar) is { } art
-                ? story.WriteAssetReference(art.Id)
-                : calls.Value<Sprite>(picture);
-            return new StoryImage(handle, ArtTypeOf(node));
+            return new StoryImage(EitherOf<Art, Sprite>(picture), ArtTypeOf(node));
         }
         if (node["item"] is { } item)
         {
             node.AllowOnly("item", "as");
-            return new StoryItemIcon(calls.Value<BaseItemData>(item), ArtTypeOf(node));
+            return new StoryItemIcon(EitherOf<Resource, BaseItemData>(item), ArtTypeOf(node));
         }
         return new StoryText(node.As<TranslationReference>());
     }
+
+    private QuestValueHandle EitherOf<TFirst, TSecond>(ContentNode id)
+        where TFirst : Asset =>
+        Assets.Find<TFirst>(id.Scalar) is null ? calls.Value<TSecond>(id) : story.WriteAssetReference(id.Scalar);
 
     private QuestValueHandle ArtTypeOf(ContentNode node) =>
         story.WriteEnum(node["as"]?.As<StoryArtType>() ?? StoryArtType.Default);

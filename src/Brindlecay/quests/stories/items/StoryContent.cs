@@ -35,6 +35,6 @@ public abstract class StorySprite(QuestValueHandle assetHandle, QuestValueHandle
 public sealed class StoryImage(QuestValueHandle artHandle, QuestValueHandle artTypeHandle)
     : StorySprite(artHandle, artTypeHandle);
 
-/// <summary>The icon of an item.</summary>
+/// <summary>The icon of an item or a resource.</summary>
 public sealed class StoryItemIcon(QuestValueHandle itemHandle, QuestValueHandle artTypeHandle)
     : StorySprite(itemHandle, artTypeHandle);
