@@ -28,16 +28,17 @@ public static class GameScreen
         // A popup goes in below what is on its canvas, unless its definition says otherwise: so survivors can be
         // dragged from the bar onto it, and the counters stay in view.
         var bar = Kit.Screen("BarCanvas", BarOrder, switching);
-        var hud = Kit.Screen("HudCanvas", HudOrder);
+        var hud = Kit.Screen("HudCanvas", HudOrder, Hud.Build().As(out var counters));
 
         var backdrop = Kit.Shade().Group(out var dim).Having(new PopupBackdrop { Group = dim });
         dim.SetShown(false);
 
         var screen = new SceneObject("Screen").With(
-            Kit.Screen("MapButtonsCanvas", MapButtonsOrder),
+            Kit.Screen("MapButtonsCanvas", MapButtonsOrder, MapButtons.Build().As(out var buttons)),
             Kit.Screen("BackdropCanvas", BackdropOrder, backdrop),
             bar,
             hud,
+            Kit.Screen("FlightsCanvas", FlightsOrder, FlyingItemsView.Build(counters, buttons)),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
         return screen.Having(

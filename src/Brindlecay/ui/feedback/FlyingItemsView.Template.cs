@@ -1,0 +1,31 @@
+namespace Brindlecay.UI;
+
+public sealed partial class FlyingItemsView
+{
+    internal static FlyingItemsView Build(Hud hud, MapButtons buttons) =>
+        Kit.Box()
+            .Named("Flights")
+            .Fill()
+            .Add(
+                new FlyingItemsView
+                {
+                    SettingsTarget = buttons["SettingsButton"],
+                    chestTarget = buttons["ChestButton"],
+                    mapTarget = buttons["ToggleMapButton"],
+                    ValuePackButton = buttons["ValuePackButton"],
+                    ShopButton = buttons["ShopButton"],
+                    xpTarget = hud.Experience.text.Object,
+                    commonResourceTargets = hud.Counters.ToDictionary(counter => counter.data, counter => counter.Icon),
+                    secondaryResourceTypes = new[]
+                    {
+                        KeptAt("campfire_type", "campfire_site", "campfire_popup"),
+                        KeptAt("smithy_type", "smithy_site", "smithy_popup"),
+                        KeptAt("part_type", "stash_site", "stash_popup"),
+                        KeptAt("Brindlecay.ResourceType_Shard_aee5", "statue_site", "roster_popup"),
+                    }.ToDictionary(),
+                }
+            );
+
+    private static (ResourceType, (Location, PopupTypeTarget)) KeptAt(string type, string location, string popup) =>
+        (Assets.Get<ResourceType>(type), (Assets.Get<Location>(location), Assets.Get<PopupTypeTarget>(popup)));
+}

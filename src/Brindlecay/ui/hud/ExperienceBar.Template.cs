@@ -1,0 +1,45 @@
+namespace Brindlecay.UI;
+
+public sealed partial class ExperienceBar
+{
+    internal static ExperienceBar Build()
+    {
+        var track = Kit.Sliced("ui/bar_track")
+            .Size(60, 14)
+            .At(Anchor.Left, 26)
+            .With(
+                Layer(out var indicator).Tint(Color.White.WithAlpha(0.5f)),
+                Layer(out var glowing).As(out var glowbar),
+                Layer(out var settled)
+            );
+        var badge = Kit.Icon("ui/hexagon", 36)
+            .Named("Level")
+            .At(Anchor.Left)
+            .With(
+                Kit.Icon("ui/glow", 24).Tint(Color.Clear).On(Anchor.Center).As(out var glow),
+                Kit.Label(Theme.Caption).OneLine().Size(26, 20).On(Anchor.Center).As(out var level)
+            );
+        var root = Kit.Box(track, badge).Named("ExperienceBar").Size(88, 36).Clickable(out var avatarButton);
+        var bar = root.Add(
+            new ExperienceBar
+            {
+                fillBarView = settled,
+                indicatorBar = indicator,
+                glowingBar = glowing,
+                glowbar = glowbar,
+                text = level,
+                Glow = root.Add(new FXExpGlow { GlowImage = glow, TextTransform = level.Rect }),
+            }
+        );
+        avatarButton.OnClick(bar.OpenAvatarDialog);
+        return bar;
+    }
+
+    private static Image Layer(out BarAnimator animator)
+    {
+        var image = Kit.Picture("ui/experience_fill").Fill(1.5f);
+        (image.Mode, image.FillAmount) = (ImageMode.Filled, 0);
+        animator = image.Object.Add(new FillBar());
+        return image;
+    }
+}
