@@ -20,6 +20,10 @@ public sealed class StoreAndAdScenario : Scenario
         player.Picture("store-sheet");
         player.Check(player.Reads("No money is charged") && player.Reads("Pouch of Gems") && player.Reads("$4.99"));
         player.Click("store_cancel");
+        shop.Buy(pouch, null, null, "tour");
+        player.Find("store_cancel");
+        player.Escape();
+        player.WaitUntilGone("store_cancel");
         player.Wait(1);
         player.CheckEqual(before, gems.Value);
 

@@ -23,6 +23,7 @@ public sealed partial class PlaceholderAdView
         var view = Kit.Screen("PlaceholderAd", GameScreen.OutsideServiceOrder, video)
             .Object.Add(new PlaceholderAdView { Video = video, Countdown = countdown });
         close.OnClick(() => view.ads?.Close());
+        video.Add(new KeyTrap()).Escaped += () => view.ads?.Close();
         return view;
     }
 }

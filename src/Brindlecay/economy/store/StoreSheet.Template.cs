@@ -34,6 +34,7 @@ public sealed partial class StoreSheet
             );
         buy.OnClick(() => view.store?.Buy());
         cancel.OnClick(() => view.store?.Cancel());
+        sheet.Add(new KeyTrap()).Escaped += () => view.store?.Cancel();
         return view;
     }
 }
