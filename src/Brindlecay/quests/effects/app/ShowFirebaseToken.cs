@@ -9,8 +9,9 @@ public sealed class ShowFirebaseToken : AbstractEffect
 
     public override void ExecuteSync(IReadWriteValues rw, Assignment? origin, QuestValueHandle[] handles)
     {
-        string link =
-            $"mailto:{Uri.EscapeDataString(SupportAddress)}?subject=Copy Paste Token&body={FirebaseHelper.InstallationToken}";
+        // The at sign stays as it is, or the link would name no host.
+        string address = string.Join('@', SupportAddress.Split('@').Select(Uri.EscapeDataString));
+        string link = $"mailto:{address}?subject=Copy Paste Token&body={FirebaseHelper.InstallationToken}";
         PlatformServices.Current.Device.OpenLink(link.Replace(" ", "%20"));
     }
 }
