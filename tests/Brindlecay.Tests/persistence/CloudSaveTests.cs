@@ -21,7 +21,8 @@ public sealed class CloudSaveTests
         Assert.False(FaultySystem.HasGems(SaveIn(game, Slot), 4));
 
         game.Jump(TimeSpan.FromMinutes(2));
-        game.Run(5);
+        game.Save();
+        game.Run(1);
 
         Assert.True(FaultySystem.HasGems(SaveIn(game, Slot), 4));
     }

@@ -131,7 +131,9 @@ public sealed class SaveLoadSystemTests
     private static string State(TestGame game)
     {
         Fb.GameDataT data = SaveHelpers.Read(game.Snapshot()).gameData;
-        (data.Hourglass, data.KeyValueStore, data.Counter) = (null, null, 0);
+        (data.Hourglass, data.KeyValueStore, data.Login, data.Counter) = (null, null, null, 0);
+        // A load takes whatever skin a survivor wears for the chosen one, and renumbers the places on the bar.
+        data.Characters.ForEach(survivor => (survivor.HasSetSkin, survivor.Position) = (true, 0));
         return JsonSerializer.Serialize(data, new JsonSerializerOptions { WriteIndented = true });
     }
 }

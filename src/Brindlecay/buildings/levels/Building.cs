@@ -11,11 +11,11 @@ public sealed class Building : BaseCostItem
 
     public BuildState BuildState { get; set; } = BuildState.WaitingForNextLevel;
 
-    public Location Location { get; init; } = null!;
+    public required Location Location { get; init; }
     public List<BuildingLevel> BuildingLevels { get; init; } = [];
 
     /// <summary>Attached at the location when the building is unlocked; it has one card of work for each level.</summary>
-    public Deck BuildDeck { get; init; } = null!;
+    public required Deck BuildDeck { get; init; }
 
     public int Levels => BuildingLevels.Count;
 
@@ -38,6 +38,22 @@ public sealed class Building : BaseCostItem
     public BuildingLevel GetLevel(int index) => BuildingLevels[Clamp(index)];
 
     public int GetState(int level) => GetLevel(level).ArtState;
+
+    protected override void Check(ContentNode node)
+    {
+        if (Levels == 0)
+            node.Error("a building needs at least one level");
+
+        foreach (var level in BuildingLevels)
+        {
+            if (BuildDeck.Get(level.cardGuid) is null)
+                node.Error(Spelling.Unknown("card", level.cardGuid, BuildDeck.Cards.Select(card => card.Guid)));
+            if (level.ArtState < 0 || level.ArtState >= Location.LocationStates.Count)
+                node.Error($"level {level.Level} shows state {level.ArtState}, which '{Location.Id}' does not have");
+            if (!level.Talents.SequenceEqual(Talent) || level.TalentParameters.Count != Talent.Count)
+                node.Error($"level {level.Level} must list the same talents as the first, with parameters for each");
+        }
+    }
 
     private int Clamp(int index) => Math.Max(0, Math.Min(index, Levels - 1));
 

@@ -3,6 +3,7 @@ namespace Brindlecay;
 /// <summary>One level of a building: its price, its look, the card that builds it and the talents it grants.</summary>
 public sealed class BuildingLevel
 {
+    /// <summary>The level number, from 1.</summary>
     public int Level { get; init; }
 
     /// <summary>An index into the states of the building's location.</summary>

@@ -37,6 +37,6 @@ public sealed class BuildingRepairSystem : GameSystem
             return false;
 
         var expected = work.Interaction.FindPath(work, deck.Cards[Deck.START], current);
-        return Equals(work.Data.History.PathHistory.Current, expected.Current);
+        return work.Data.History.PathHistory.Current?.Guid == expected.Current?.Guid;
     }
 }

@@ -3,8 +3,8 @@ namespace Brindlecay;
 /// <summary>A dish. Cooking it yields one of its food resource; eating that restores <c>Value</c> of its type.</summary>
 public sealed class CampfireItem : ShopItemWithTime, IItemResource
 {
-    public AmountType Type { get; init; } = null!;
-    public Resource Resource { get; init; } = null!;
+    public required AmountType Type { get; init; }
+    public required Resource Resource { get; init; }
 
     public Resource ItemResource => Resource;
     public override string ShopTitle => SkillBonusText.AfterTitle(base.ShopTitle, Value, Type);

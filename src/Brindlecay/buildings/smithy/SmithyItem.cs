@@ -3,7 +3,7 @@ namespace Brindlecay;
 /// <summary>A tool, which adds to one skill of the survivor who carries it.</summary>
 public sealed class SmithyItem : BaseCostItem, IItemResource
 {
-    public AmountType SkillType { get; init; } = null!;
+    public required AmountType SkillType { get; init; }
     public int SkillAmount { get; init; }
 
     /// <summary>The lesser tool that crafting uses up, <see cref="CostAmount"/> at a time.</summary>
@@ -18,7 +18,7 @@ public sealed class SmithyItem : BaseCostItem, IItemResource
     public bool IsUsed { get; init; } = true;
 
     /// <summary>Counts the tools of this kind that nobody carries.</summary>
-    public Resource Resource { get; init; } = null!;
+    public required Resource Resource { get; init; }
 
     public int Level => Order;
     public Resource ItemResource => Resource;
