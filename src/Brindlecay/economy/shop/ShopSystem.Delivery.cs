@@ -127,7 +127,14 @@ public sealed partial class ShopSystem
     }
 
     private void GrantFromShopButton(List<ResourceGain> gains, string itemId, string itemType) =>
-        CostChecker.GainResources(m_ResourceSystem, gains, itemId, itemType, GrantContext);
+        CostChecker.GainResources(
+            m_ResourceSystem,
+            gains,
+            itemId,
+            itemType,
+            GrantContext,
+            FlyingItemsView.Instance?.ShopButton
+        );
 
     private void GrantDailyOffer(DailyIAPItem offer)
     {
@@ -181,6 +188,6 @@ public sealed partial class ShopSystem
                 return;
             }
         }
-        m_ResourceSystem.ChangeValue(resource, amount);
+        m_ResourceSystem.ChangeValue(resource, amount, FlyingItemsView.Instance?.ValuePackButton);
     }
 }
