@@ -82,6 +82,7 @@ public sealed class TestGame : IDisposable
         app = new App(
             GameApplication.Options(DataFolder, ContentFolder) with
             {
+                Assemblies = [typeof(GameApplication).Assembly, typeof(TestGame).Assembly],
                 Clock = Clock,
                 Seed = options.Seed,
                 IsDeveloper = options.IsDeveloper,

@@ -30,6 +30,7 @@ public static class Layout
         {
             if (root is { AwaitsLayout: true, IsDestroyed: false })
                 Rebuild(root);
+            root.AwaitsLayout = false;
         }
     }
 
@@ -82,8 +83,12 @@ public static class Layout
 
     private static RectObject RootOf(RectObject rect)
     {
-        while (rect.Parent is RectObject parent && parent.FindEnabled<IMeasurable>() is not null)
+        while (rect.Parent is RectObject parent && parent.FindEnabled<IMeasurable>() is { } content)
+        {
+            if (content is LayoutGroup && IsIgnored(rect))
+                break;
             rect = parent;
+        }
         return rect;
     }
 

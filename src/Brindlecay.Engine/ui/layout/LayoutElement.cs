@@ -59,6 +59,21 @@ public sealed class LayoutElement : LayoutComponent
     public bool IgnoreLayout
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+                InvalidateParent();
+        }
+    }
+
+    protected override void OnActivated() => InvalidateParent();
+
+    // A rectangle that has just left its parent's layout no longer passes changes up to it.
+    private void InvalidateParent()
+    {
+        Layout.Invalidate(Rect);
+        if (Rect.Parent is RectObject parent && parent.FindEnabled<LayoutGroup>() is not null)
+            Layout.Invalidate(parent);
     }
 }

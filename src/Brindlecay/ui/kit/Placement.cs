@@ -133,6 +133,13 @@ public static class Placement
 
         public T Pad(float horizontal, float vertical) => piece.Pad(new Insets(horizontal, vertical));
 
+        /// <summary>Makes the children of a row as tall as the row.</summary>
+        public T EqualHeights()
+        {
+            ((RowLayout)GroupOf(piece)).StretchChildren = true;
+            return piece;
+        }
+
         /// <summary>The room between the children of a row, column or grid.</summary>
         public T Gap(float gap)
         {

@@ -1,0 +1,90 @@
+namespace Brindlecay.Tests;
+
+public sealed class ItemGridTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start(SampleShop.Yaml);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARebuiltGridReusesItsCellsUndimmedAndDropsTheRest()
+    {
+        var (mallet, hammer) = (Tool("driftwood_mallet"), Tool("claw_hammer"));
+        hammer.Resource.Value = 1;
+        var grid = SampleShop.Open(game, [hammer, mallet]).Grid;
+        var (first, second) = (grid.GridViews[0], grid.GridViews[1]);
+        Assert.Equal((mallet, 0.5f), (first.Data, first.ItemImage.Alpha));
+
+        SampleShop.Tools.Remove(mallet);
+        grid.CheckItemChange(mallet);
+        game.Step(3);
+
+        Assert.Same(first, Assert.Single(grid.GridViews));
+        Assert.Equal((hammer, 1f), (first.Data, first.ItemImage.Alpha));
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void OnlyCostsThatCannotBePaidAfterATalentsDiscountFlash()
+    {
+        var mallet = Tool("driftwood_mallet");
+        var inventor = game.Get<Inventor>();
+        inventor.SetData(["-50"]);
+        inventor.Active = true;
+        var (wood, stone) = (mallet.ResourceCosts[0], mallet.ResourceCosts[1]);
+        (wood.Resource.Value, stone.Resource.Value) = (wood.Amount - 1, 0);
+        var flashed = new List<Resource>();
+        game.Get<ResourceSet>().NotEnoughResourcesFlash.AddListener(flashed.Add);
+
+        SampleShop.Open(game, [mallet]).Panel.Costs.PunchUnavailable();
+
+        Assert.Equal([stone.Resource], flashed);
+    }
+
+    [Fact]
+    public void TheTutorialsTargetIsScrolledIntoView()
+    {
+        var hammer = Tool("claw_hammer");
+        var grid = SampleShop.Open(game, [.. Enumerable.Repeat(Tool("driftwood_mallet"), 40), hammer]).Grid;
+        var player = new Player(game);
+        Assert.False(player.Sees(grid.GetElementTransformFromResource(hammer.Resource)!));
+        Assert.True(player.Sees(grid.GetElementTransform(hammer.Name)!));
+    }
+
+    [Fact]
+    public void AnInterruptedSwitchStartsFromRestAndOnlyTheLastOneFinishes()
+    {
+        var switcher = SampleShop.Open(game, [Tool("claw_hammer")]).Panel.m_DisplaySwitcher;
+        var content = switcher.ObjectsToMove[0];
+        var finished = 0;
+        switcher.OnFinish.AddListener(() => finished++);
+
+        switcher.StartSwitch(reverse: false);
+        game.Run(0.3f);
+        switcher.StartSwitch(reverse: true);
+        Assert.Equal(-100, content.AnchoredPosition.X);
+        game.Run(0.6f);
+
+        Assert.Equal((1, 0f), (finished, content.AnchoredPosition.X));
+        Assert.Null(Assert.Single(switcher.MoveParent.Children).GetInChildren<PopupCostView>());
+    }
+
+    [Fact]
+    public void AMarqueeScrollsOnlyWhatDoesNotFitAfterAPause()
+    {
+        var marquee = AutoScrollText.Create(Theme.Body).Width(100);
+        game.App.Scene.AddChild(marquee.Object);
+        marquee.OnTextSet("Short");
+        Assert.False(marquee.shouldScroll);
+
+        marquee.OnTextSet("Far too long a line for so small a box");
+        var (first, follower) = (marquee.textsToScroll[0], marquee.textsToScroll[1]);
+        game.Run(0.9f);
+        Assert.Equal((first.PreferredWidth - 100) / 2, first.Rect.AnchoredPosition.X);
+
+        game.Run(30);
+        Assert.Equal(first.PreferredWidth + 15, first.Rect.AnchoredPosition.X - follower.Rect.AnchoredPosition.X, 0.5);
+    }
+
+    private SmithyItem Tool(string id) => game.Get<SmithyItem>(id);
+}
