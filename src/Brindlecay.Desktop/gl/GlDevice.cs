@@ -17,6 +17,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
     private readonly Dictionary<Texture, GlTexture> textures = [];
     private readonly Dictionary<ProgramKey, GlProgram> programs = [];
     private readonly GlVertexBuffer vertices = new();
+    private readonly List<PixelRect> maskAreas = [];
 
     /// <summary>Textures that cover the view: at 0 the copy of what lies behind, then the masks by depth.</summary>
     private readonly Dictionary<int, GlTexture> scratch = [];
@@ -52,8 +53,14 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         Aim(target, list.Viewport, whole);
         Clear(list.Camera.Background);
         vertices.Load(list.Vertices);
-        foreach (ref readonly var batch in list.Batches)
-            Draw(batch, list, target);
+        var masksReadyUntil = 0;
+        for (var i = 0; i < list.Batches.Length; i++)
+        {
+            if (!MakesOuterMask(list.Batches[i]))
+                Draw(list.Batches[i], list, target);
+            else if (i >= masksReadyUntil)
+                masksReadyUntil = DrawOuterMasks(list, i, target);
+        }
         Rlgl.DisableScissorTest();
     }
 
@@ -78,6 +85,38 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         var bytes = color.WithAlpha(1) * (color.A * 255);
         Rlgl.ClearColor((byte)(bytes.R + 0.5f), (byte)(bytes.G + 0.5f), (byte)(bytes.B + 0.5f), (byte)bytes.A);
         Rlgl.ClearScreenBuffers();
+    }
+
+    private static bool MakesOuterMask(in DrawBatch batch) => batch is { MaskDepth: 0, Role: not BatchRole.Picture };
+
+    /// <summary>
+    /// Each change of framebuffer stalls the drawing, so masks are made ahead and together, as far as the first that
+    /// would overwrite another. Returns the batch at which it stopped.
+    /// </summary>
+    private int DrawOuterMasks(DrawList list, int first, uint target)
+    {
+        maskAreas.Clear();
+        for (var i = first; i < list.Batches.Length; i++)
+        {
+            var batch = list.Batches[i];
+            if (!MakesOuterMask(batch))
+                continue;
+            if (batch.Role == BatchRole.ClearMask && !ClaimMaskArea(batch.Clip))
+                return i;
+            Draw(batch, list, target);
+        }
+        return list.Batches.Length;
+    }
+
+    private bool ClaimMaskArea(PixelRect area)
+    {
+        foreach (var taken in maskAreas)
+        {
+            if (taken.Overlaps(new Rect(area.Min, area.Max)))
+                return false;
+        }
+        maskAreas.Add(area);
+        return true;
     }
 
     private void Draw(in DrawBatch batch, DrawList list, uint target)
