@@ -23,7 +23,7 @@ public sealed class DialogButtonView : Component
         button.Clicked += action = successAction;
 
         // The icon stands in a showcase, which would keep its room on the button even when empty.
-        container.Object.Parent!.SetActive(icon is not null);
+        container.Object.GetInParent<Showcase>()?.Object.SetActive(icon is not null);
         if (icon is not null)
             ViewUtils.SetSpriteAndPivot(container, icon, true);
     }

@@ -49,7 +49,7 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     internal static ResourceView Build(Resource resource)
     {
         var bar = Kit.Bar(Tone.Wood, 20).Named(resource.Id + "_counter").Flex();
-        (bar.showMax, bar.progressDuration) = (false, 0.4f);
+        (bar.showMax, bar.showMaxAlways, bar.progressDuration) = (false, true, 0.4f);
         bar.BackImage.Sprite = Sprite.Named("ui/pill_dark");
         bar.IndicateChangeImage.Object.SetActive(false);
         bar.BarImage.Tint(Color.White.WithAlpha(0.6f));
