@@ -121,7 +121,6 @@ public sealed partial class CharacterSystem
             }
 
             character.State |= CharacterState.Active;
-            character.cardPosition = m_ActiveSet.List.Count;
             TakeSlot(character, onLoad: true);
         }
     }

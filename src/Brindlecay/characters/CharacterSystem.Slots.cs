@@ -134,6 +134,7 @@ public sealed partial class CharacterSystem
 
     private void TakeSlot(Character character, bool onLoad)
     {
+        character.cardPosition = m_ActiveSet.List.Count;
         m_ActiveSet.Add(character);
         m_RuneResource.Value = Calculator.SetValue(m_RuneResource.Amount, m_ActiveSet.List.Count).Value;
         if (character.Talent is { } talent)

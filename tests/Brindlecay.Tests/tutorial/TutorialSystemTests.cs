@@ -68,7 +68,7 @@ public sealed class TutorialSystemTests
         using var game = Crew.Start(Lesson);
         var tutorial = game.Get<TutorialSystem>();
         var (before, after) = (new SaveLoad(), new SaveLoad());
-        before.gameData.Tutorial = new();
+        before.gameData.Tutorial = new() { AssetIds = [] };
         before.SetString("MaxTutorialStepSent", saved);
         tutorial.Unload();
 
