@@ -8,7 +8,7 @@ internal sealed class AvatarScenario : Scenario
         PickThePuffin(player);
         player.Picture("dialog");
         player.Escape();
-        player.WaitUntilGone("That's me");
+        player.WaitUntil(() => player.Game.App.Scene.GetInChildren<ChooseAvatarDialogView>() is null);
         player.Check(player.Game.Get<AvatarSystem>().IsDefault);
 
         PickThePuffin(player);
