@@ -127,12 +127,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         if (IsDestroyed)
             return;
         SetActive(false);
-        var subtree = new List<SceneObject>();
-        CollectSubtree(subtree);
-        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
-            component.DestroyNow();
-        foreach (var sceneObject in subtree)
-            sceneObject.IsDestroyed = true;
+        DestroySubtree();
         SetParent(null);
     }
 
@@ -159,11 +154,17 @@ public partial class SceneObject(string name = "") : ISceneNode
         return copy;
     }
 
-    private void CollectSubtree(List<SceneObject> into)
+    // Parents go first, so that a hook can still rescue a child by moving it elsewhere, as a pool does.
+    private void DestroySubtree()
     {
-        into.Add(this);
-        foreach (var child in children)
-            child.CollectSubtree(into);
+        foreach (var component in components.ToArray())
+            component.DestroyNow();
+        IsDestroyed = true;
+        foreach (var child in children.ToArray())
+        {
+            if (child.Parent == this)
+                child.DestroySubtree();
+        }
     }
 
     private bool ShouldBeActive => ActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
