@@ -40,7 +40,7 @@ public sealed class FormattingTests
     [InlineData("PLN", 19.99, "PLN 19.99", "PLN 29.99")]
     public void Prices_take_a_sign_or_else_their_code(string code, decimal price, string text, string former)
     {
-        var product = new StoreProduct(new("id", "title", price), price, code, "");
+        var product = new StoreProduct(new("id", price), price, code, "");
         Assert.Equal(
             (text, former),
             (ViewUtils.GetPriceString(product), ViewUtils.GetModifiedPriceString(product, 1.5m, 0.01m))
