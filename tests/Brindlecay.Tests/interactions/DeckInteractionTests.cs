@@ -193,6 +193,10 @@ public sealed class DeckInteractionTests
         Assert.Null(trip.Drop("ada"));
 
         Assert.Equal(wait, trip.Drop("ada"));
+        trip.Game.Save();
+        var reminder = ((LocalNotifications)trip.Game.Services.Notifications).ById[C.Assignment1Id];
+        Assert.InRange((reminder.FireTime - trip.Game.Clock.GetUtcNow()).TotalSeconds, 7100, 7200);
+
         var work = trip.DeckAt();
         work.Interaction.Rush(work.Data.Card!);
         work.Interaction.Observe(work.Data.Card!);
@@ -249,5 +253,23 @@ public sealed class DeckInteractionTests
 
         trip.System.MoveSync(null, trip.Game.Get<Deck>("test_later"), trip.Game.Get<Location>("test_cove"), null);
         Assert.Equal((null, "later"), (trip.CardKey(), trip.CardKey("test_cove")));
+    }
+
+    [Fact]
+    public void A_pass_that_a_story_interrupted_ends_on_its_own_card()
+    {
+        using var trip = Begin(
+            """
+            - { key: first, work: { skill: build }, onEnd: { OpenStory: test_tale }, next: second }
+            - { key: second, work: { skill: build, progress: endless }, onEnd: { ChangeResource: [test_prize, 1] } }
+            """
+        );
+        trip.Drop("ada");
+        trip.Restart();
+
+        trip.Answer("end");
+
+        Assert.Equal(("second", 0), (trip.CardKey(), trip.Prize));
+        Assert.Empty(trip.At()!.Characters);
     }
 }

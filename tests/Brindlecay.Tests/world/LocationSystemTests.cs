@@ -103,4 +103,24 @@ public sealed class LocationSystemTests
         game.Reload();
         Assert.Equal(0, Count());
     }
+
+    [Fact]
+    public void A_hover_lasts_until_the_finger_is_over_the_empty_map()
+    {
+        using var game = TestGame.Start(
+            Places + "\n- { location: test_rock, map: test_isle_map, interaction: scenery }"
+        );
+        var gestures = game.Get<LocationInteractionSet>();
+        var well = new LocationView { Data = game.Get<Location>("test_well") };
+        var rock = new LocationView { Data = game.Get<Location>("test_rock") };
+        List<string> events = [];
+        gestures.OnHoverEnter.AddListener((view, _, _) => events.Add($"enter {view.Data!.Id}"));
+        gestures.OnHoverExit.AddListener((view, _, _) => events.Add($"exit {view.Data!.Id}"));
+
+        Assert.Equal([true, true, false], new[] { well, well, rock }.Select(view => gestures.Hover(view, null)));
+        Assert.Same(well, gestures.hoverLocation);
+        gestures.Hover(null, null);
+
+        Assert.Equal(["enter test_well", "exit test_well"], events);
+    }
 }
