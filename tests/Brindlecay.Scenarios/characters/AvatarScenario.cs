@@ -22,6 +22,8 @@ internal sealed class AvatarScenario : Scenario
         var game = player.Game;
         game.Get<Navigation>().RequestPopup(game.Get<PopupTypeTarget>("avatar_dialog"));
         player.Find("That's me");
-        player.Click(game.App.Scene.GetAllInChildren<AvatarButton>().Single(button => button.Data.Id == "puffin_avatar").Object);
+        player.Click(
+            game.App.Scene.GetAllInChildren<AvatarButton>().Single(button => button.Data.Id == "puffin_avatar").Object
+        );
     }
 }

@@ -127,10 +127,9 @@ public sealed partial class DeckInteraction : AbstractInteraction
             return false;
 
         using var _ = SaveGameRequest.Prevent();
-            await WhileLoaded(work, m_EffectSystem.LoadAsync(deck, effects));
-            m_EffectSystem.ExecuteSync(deck, work.Assignment, effects);
-            return true;
-        
+        await WhileLoaded(work, m_EffectSystem.LoadAsync(deck, effects));
+        m_EffectSystem.ExecuteSync(deck, work.Assignment, effects);
+        return true;
     }
 
     /// <summary>Waits for a task, and gives up the turn if the game was unloaded meanwhile.</summary>

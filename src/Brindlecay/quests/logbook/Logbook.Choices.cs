@@ -123,10 +123,9 @@ public sealed partial class Logbook
     private async Task Execute(StoryWork work, IEffect item)
     {
         using var _ = SaveGameRequest.Prevent();
-            await effectSystem.LoadAsync(work.Data.Story, item.Effects);
-            if (work == reading)
-                effectSystem.ExecuteSync(work.Data.Story, work.Assignment, item.Effects);
-        
+        await effectSystem.LoadAsync(work.Data.Story, item.Effects);
+        if (work == reading)
+            effectSystem.ExecuteSync(work.Data.Story, work.Assignment, item.Effects);
     }
 
     /// <summary>Ends the time in which a page's buttons can be pressed and are kept up to date.</summary>
