@@ -9,6 +9,7 @@ public sealed class AudioMixer
     private readonly List<Playback> playing = [];
     private readonly Dictionary<Sound, (double At, int Count)> lastStarts = [];
     private readonly Random dice = new(1);
+    private Dictionary<string, Sound>? byName;
     private double now;
 
     public IAudioDevice? Device { get; set; }
@@ -42,7 +43,7 @@ public sealed class AudioMixer
         {
             StartEffect(sound, volume, delay);
         }
-        else if (!IsPlaying(sound.Id))
+        else if (!IsPlaying(sound.Name))
         {
             Stop(channel, CrossFadeSeconds);
             playing.Add(new(sound, channel, volume, delay) { FadeInSeconds = CrossFadeSeconds });
@@ -59,7 +60,7 @@ public sealed class AudioMixer
         }
     }
 
-    internal bool IsPlaying(string name) => playing.Exists(p => p.Sound.Id == name && !p.IsStopping);
+    internal bool IsPlaying(string name) => playing.Exists(p => p.Sound.Name == name && !p.IsStopping);
 
     private Sound? Find(string? name)
     {
@@ -69,7 +70,9 @@ public sealed class AudioMixer
         if (Played.Count > HistoryLength)
             Played.Dequeue();
 
-        var sound = Assets.Find<Sound>(name);
+        // By name rather than id, since a sound may be called the same as some other asset.
+        byName ??= Assets.All<Sound>().ToDictionary(sound => sound.Name);
+        var sound = byName.GetValueOrDefault(name);
         if (sound is null)
             UnknownNames.Add(name);
         return sound;
