@@ -27,7 +27,7 @@ public static class GameScreen
 
         // A popup goes in below what is on its canvas, unless its definition says otherwise: so survivors can be
         // dragged from the bar onto it, and the counters stay in view.
-        var bar = Kit.Screen("BarCanvas", BarOrder, switching);
+        var bar = Kit.Screen("BarCanvas", BarOrder, switching, CharacterDialView.Build());
         var hud = Kit.Screen("HudCanvas", HudOrder, Hud.Build().As(out var counters));
 
         var backdrop = Kit.Shade().Group(out var dim).Having(new PopupBackdrop { Group = dim });
@@ -41,6 +41,7 @@ public static class GameScreen
             Kit.Screen("FlightsCanvas", FlightsOrder, FlyingItemsView.Build(counters, buttons)),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
+        screen.Add(new InteractionController { MapButton = buttons["ToggleMapButton"] });
         return screen.Having(
             new PopupManager
             {

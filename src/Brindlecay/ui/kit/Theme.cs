@@ -36,7 +36,20 @@ public static class Theme
 
     /// <summary>The red of an outlined number that the player is short of.</summary>
     public static readonly Color Missing = Color.Hex(0xff564a);
+
+    /// <summary>The colour of a number that stands above its cap.</summary>
+    public static readonly Color Surplus = new(0, 1, 1);
     public static readonly Color Shade = Ink.WithAlpha(0.62f);
+
+    private static readonly Color[] Backdrops =
+    [
+        Mist,
+        Color.Hex(0xf3d2b3),
+        Color.Hex(0xd9e5b0),
+        Color.Hex(0xf0dfa0),
+        Color.Hex(0xc5d6ee),
+        Color.Hex(0xe3cdea),
+    ];
 
     /// <summary>What texts may write in a <c>style</c> tag.</summary>
     private static readonly Dictionary<string, SpanStyle> Spans = new()
@@ -74,6 +87,9 @@ public static class Theme
     public static readonly TextStyle Banner = Caption with { Size = 16 };
     public static readonly TextStyle Huge = Caption with { Size = 26, OutlineWidth = 2.2f };
     public static readonly TextStyle Logo = Huge with { Size = 46, OutlineWidth = 3.4f, Color = Paper };
+
+    /// <summary>The pale colour behind the portrait of the survivor with this place in the crew.</summary>
+    public static Color BackdropOf(int order) => Backdrops[Math.Abs(order) % Backdrops.Length];
 
     public static Sprite ButtonSprite(Tone tone) => Toned("button", tone);
 

@@ -1,0 +1,129 @@
+namespace Brindlecay;
+
+// Pressing, lifting and dropping. A drag that starts sideways is left to the scroll view.
+public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    /// <summary>How far above the finger a thing is carried, in screen units.</summary>
+    private const float CarryHeight = 45;
+
+    [Wired]
+    private readonly TutorialSystem m_TutorialSystem = null!;
+
+    private readonly Dictionary<PointerEvent, CharacterInteraction> m_Interactions = [];
+
+    private bool IsBlocked => m_TutorialSystem.Blocks(TutorialAction.DragCharacter);
+    private static float skillBarsHideDelay => GlobalSettings.Instance.Settings.SecondsForBars;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsBlocked || RuneUnder(pointer) is not { } rune)
+            return;
+        if (isInSortMode)
+        {
+            HoldRune(rune, pointer);
+            return;
+        }
+        if (HoldOn(rune) is not null)
+            return;
+
+        var interaction = new CharacterInteraction
+        {
+            eventData = pointer,
+            rune = rune,
+            image = rune.characterImage,
+            DialTransform = this.AsRect(),
+            isHolding = true,
+        };
+        m_Interactions[pointer] = interaction;
+        m_CharacterInteractions.Add(interaction);
+        interaction.image?.TogglePointerDown(true);
+        m_CharacterInteractions.OnPointerDown.Invoke(interaction);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (IsBlocked)
+            return;
+
+        BeginRuneDrag(pointer);
+        if (!m_Interactions.TryGetValue(pointer, out var interaction) || interaction.rune.Data is not { } character)
+            return;
+        if (!IsVertical(pointer) || m_AssignmentSet.Find(character) is not null)
+        {
+            OnPointerUp(pointer);
+            return;
+        }
+
+        interaction.wasDragged = true;
+        scrollRect.Horizontal = false;
+        interaction.image?.Lift();
+        interaction.image?.TogglePointerDown(false);
+        m_CharacterInteractions.OnBeginDrag.Invoke(interaction);
+        ShowSkillBars();
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!IsBlocked && m_Interactions.TryGetValue(pointer, out var interaction))
+            m_CharacterInteractions.OnDrag.Invoke(interaction);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        WaitAndHideSkillBars(skillBarsHideDelay);
+        ReleaseRune(pointer);
+        if (!m_Interactions.TryGetValue(pointer, out var interaction))
+            return;
+
+        interaction.isHolding = false;
+        interaction.image?.TogglePointerDown(false);
+        m_CharacterInteractions.OnPointerUp.Invoke(interaction);
+        if (!interaction.wasDragged)
+            Close(interaction);
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!m_Interactions.TryGetValue(pointer, out var interaction))
+            return;
+
+        interaction.isHolding = false;
+        interaction.image?.TogglePointerDown(false);
+        // A tutorial step that began in mid-drag forbids the drop, but the picture must still get home.
+        if (!IsBlocked)
+            m_CharacterInteractions.OnEndDrag.Invoke(interaction);
+        else if (interaction.rune.Data is { } character)
+            OnReturn(character, interaction.image?.Object);
+        Close(interaction);
+        WaitAndHideSkillBars(skillBarsHideDelay);
+    }
+
+    private static bool IsVertical(PointerEvent pointer)
+    {
+        var way = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        return way.Y > way.X;
+    }
+
+    private static Vector2 Above(PointerEvent pointer) =>
+        Picking.ScreenToWorld(pointer.Position + new Vector2(0, CarryHeight));
+
+    private CharacterRune? RuneUnder(PointerEvent pointer) =>
+        m_Views.Find(rune => rune.Data is not null && rune.Rect.ContainsScreenPoint(pointer.Position));
+
+    private CharacterInteraction? HoldOn(CharacterRune rune)
+    {
+        foreach (var interaction in m_Interactions.Values)
+        {
+            if (interaction.rune == rune)
+                return interaction;
+        }
+        return null;
+    }
+
+    private void Close(CharacterInteraction interaction)
+    {
+        m_CharacterInteractions.Remove(interaction);
+        m_Interactions.Remove(interaction.eventData);
+        scrollRect.Horizontal = true;
+    }
+}

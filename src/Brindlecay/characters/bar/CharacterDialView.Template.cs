@@ -1,0 +1,39 @@
+namespace Brindlecay;
+
+public sealed partial class CharacterDialView
+{
+    private static readonly string[] ComparedSkills = ["fight", "build", "explore", "forage", "health"];
+
+    /// <summary>Shares the bar's object, so that both see every drag. Its content is the row of runes.</summary>
+    public required ScrollView scrollRect { get; init; }
+
+    /// <summary>The skills that rise from the runes while a survivor is lifted.</summary>
+    public required AmountType[] Skills { get; init; }
+
+    internal static CharacterDialView Build()
+    {
+        var runes = Kit.Row().Named("Runes").Gap(8).Pad(RuneSortingButton.Width + 1, 0).At(Anchor.Bottom, 0, 5);
+        var root = Kit.Box(Kit.Picture("band/deck").At(Anchor.Bottom), runes)
+            .Named("CharacterBar")
+            .Height(GameScreen.BarHeight)
+            .Across(Anchor.Bottom);
+        var scroll = new ScrollView
+        {
+            Content = runes,
+            Horizontal = true,
+            Vertical = false,
+        };
+        var bar = root.Add(
+            new CharacterDialView
+            {
+                scrollRect = scroll,
+                Skills = Array.ConvertAll(ComparedSkills, Assets.Get<AmountType>),
+            }
+        );
+
+        Button[] sortButtons = [RuneSortingButton.Build(runes, onLeft: true), RuneSortingButton.Build(runes, onLeft: false)];
+        var sorting = new RuneSortingManager { dialView = bar, buttons = sortButtons };
+        Array.ForEach(sortButtons, button => button.OnClick(sorting.OnClick));
+        return bar.With(sortButtons).Having(scroll).Having(sorting);
+    }
+}

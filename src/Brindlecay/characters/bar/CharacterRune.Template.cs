@@ -1,0 +1,114 @@
+namespace Brindlecay;
+
+public sealed partial class CharacterRune
+{
+    public const float Width = 72;
+    public const float Height = 100;
+
+    /// <summary>Where a survivor's picture rests, from the middle of the rune.</summary>
+    public static readonly Vector2 PictureOffset = new(0, 11);
+
+    /// <summary>All that shows only with a survivor.</summary>
+    public required SceneObject card { get; init; }
+    public required SceneObject emptySlot { get; init; }
+    public required SceneObject busyOverlay { get; init; }
+    public required SceneObject bottomShadow { get; init; }
+    public required SceneObject toolBadge { get; init; }
+    public required SceneObject floatingNumberTarget { get; init; }
+    public required Image backdrop { get; init; }
+    public required Image rarityImage { get; init; }
+    public required Image skillImage { get; init; }
+    public required Label levelText { get; init; }
+    public required Label BuyText { get; init; }
+    public required Button buyButton { get; init; }
+    public required Button returnButton { get; init; }
+    public required BarView EnergyBar { get; init; }
+    public required SkillBarView[] skillBars { get; init; }
+    public required CharacterShadow characterShadow { get; init; }
+    public required CharacterRuneLevelUp m_CharacterRuneLevelUp { get; init; }
+
+    internal static CharacterRune Build(AmountType[] skills)
+    {
+        var bars = Array.ConvertAll(skills, SkillBarView.Build);
+        for (var i = 0; i < bars.Length; i++)
+            bars[i].At(Anchor.Top, (i - (bars.Length - 1) / 2f) * 13, -3).AsRect().Pivot = Anchor.Bottom;
+
+        var silhouette = Kit.Picture().At(Anchor.Bottom, 1.5f);
+        silhouette.Object.LocalScale = new Vector2(CharacterImage.ArtScale);
+        var window = Kit.Box(
+                Kit.Sliced("ui/rounded").Fill(1).As(out var backdrop),
+                Kit.Sliced("ui/rounded").Tint(Theme.Ink.WithAlpha(0.35f)).Fill(1).As(out var busy),
+                silhouette,
+                Kit.Sliced("ui/outline").Fill()
+            )
+            .Fill(new Insets(4, 4, 4, 25.5f));
+
+        var card = Kit.Box(bars)
+            .Fill()
+            .With(
+                Kit.Sliced("ui/rounded").Tint(Theme.Ink.WithAlpha(0.3f)).Fill(new Insets(2, 6, -2, -2)).As(out var shadow),
+                Kit.Sliced("ui/card").Fill(),
+                Kit.Sliced("ui/card_gold").Fill().Hidden().As(out var gilt),
+                window,
+                Kit.Bar(Tone.Gold, 13, "icons/energy")
+                    .Set(bar => bar.showMaxAlways = true)
+                    .Width(57)
+                    .At(Anchor.Bottom, 2.5f, 9)
+                    .As(out var energy),
+                Kit.PictureButton("band/recall", 38).Named("Recall").On(Anchor.Center, 0, 6).As(out var recall),
+                Kit.Icon(null, 15).On(Anchor.TopLeft, 5, -6).As(out var rarity),
+                Kit.Badge(out var level).On(Anchor.TopRight, -4, -5),
+                Kit.Porthole(19, Theme.Cream, Kit.Icon(null, 14).On(Anchor.Center).As(out var toolSkill))
+                    .On(Anchor.Right, -3, 22)
+                    .As(out var tool),
+                Kit.Icon("ui/upgrade", 20).On(Anchor.Left, 3, 22).PopIn().Hidden().As(out var arrow),
+                Kit.Box().On(Anchor.Top, 0, 10).As(out var numbers)
+            );
+
+        var root = Kit.Box(
+                Kit.Picture("band/empty_slot")
+                    .On(Anchor.Center, 0, -1)
+                    .With(Kit.Picture("band/empty_seat").On(Anchor.Center))
+                    .As(out var empty),
+                Kit.Picture("band/empty_slot")
+                    .Named("BuySlot")
+                    .On(Anchor.Center, 0, -1)
+                    .Clickable(out var buy)
+                    .With(
+                        Kit.Icon("ui/plus").On(Anchor.Center, 0, 12),
+                        Kit.Label(Theme.Caption).OneLine().On(Anchor.Center, 0, -20).As(out var price)
+                    ),
+                card
+            )
+            .Size(Width, Height)
+            .Having(new HitArea());
+
+        var rune = root.Add(
+            new CharacterRune
+            {
+                card = card,
+                emptySlot = empty.Object,
+                busyOverlay = busy.Object,
+                bottomShadow = shadow.Object,
+                toolBadge = tool,
+                floatingNumberTarget = numbers,
+                backdrop = backdrop,
+                rarityImage = rarity,
+                skillImage = toolSkill,
+                levelText = level,
+                BuyText = price,
+                buyButton = buy,
+                returnButton = recall,
+                EnergyBar = energy,
+                skillBars = bars,
+                characterShadow = root.Add(new CharacterShadow { image = silhouette }),
+                m_CharacterRuneLevelUp = root.Add(
+                    new CharacterRuneLevelUp { ObjectsToEnable = [gilt.Object, arrow.Object] }
+                ),
+            }
+        );
+        buy.OnClick(rune.BuySlot);
+        recall.OnClick(rune.Recall);
+        return rune;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Brindlecay;
+
+/// <summary>A column that rises from a rune to show how one skill compares with the rest of the bar's.</summary>
+public sealed class SkillBarView : Component
+{
+    public const float Width = 11;
+
+    private const float minHeight = 15;
+    private const float maxHeight = 40;
+    private const float ShownIconY = 2;
+    private const float HiddenIconY = -11;
+
+    private Tween? m_ShowTween;
+    private Tween? m_HideTween;
+    private bool isHealth;
+
+    public required AmountType SkillType { get; init; }
+    public required RectObject Icon { get; init; }
+
+    /// <summary>Marks the best of the bar at this skill.</summary>
+    public required SceneObject Highlight { get; init; }
+
+    public bool isShown { get; private set; }
+    public float MinSkillValue { get; set; }
+    public float MaxSkillValue { get; set; }
+
+    private RectObject Bar => this.AsRect();
+
+    public static SkillBarView Build(AmountType skill)
+    {
+        var bar = Kit.Sliced("band/skill_bar")
+            .Named($"{skill.Id}_bar")
+            .Tint(Theme.Paper)
+            .With(
+                Kit.Sliced("band/skill_bar").Tint(Theme.Gold).Fill().Hidden().As(out var highlight),
+                Kit.Icon(skill.IconMini.Id, 15).On(Anchor.Top, 0, HiddenIconY).As(out var icon)
+            );
+        bar.Rect.Size = new Vector2(Width, 0);
+        return bar.Object.Add(
+            new SkillBarView
+            {
+                SkillType = skill,
+                Icon = icon.Rect,
+                Highlight = highlight.Object,
+            }
+        );
+    }
+
+    /// <param name="justRefresh">Leaves a hidden bar hidden.</param>
+    public void Show(int amount, bool justRefresh, bool isMax, bool isHealth)
+    {
+        this.isHealth = isHealth;
+        Highlight.SetActive(isMax);
+        if (justRefresh && !isShown)
+            return;
+
+        m_HideTween?.Kill();
+        m_ShowTween?.Kill();
+        m_ShowTween = After(
+            Rng.Value * 0.1f,
+            () =>
+            {
+                isShown = true;
+                Animate(CalculateHeight(amount), ShownIconY, Ease.OutBack);
+            }
+        );
+    }
+
+    /// <summary>A hide that is already waiting keeps its time.</summary>
+    public void Hide(float wait)
+    {
+        if (m_HideTween is { IsActive: true })
+            return;
+
+        m_HideTween = After(
+            wait + Rng.Value * wait * 0.1f,
+            () =>
+            {
+                isShown = false;
+                Animate(0, HiddenIconY, Ease.InQuad);
+            }
+        );
+    }
+
+    public float CalculateHeight(float amount)
+    {
+        if (isHealth)
+            return (maxHeight + minHeight) / 2;
+
+        var range = MathF.Abs(MaxSkillValue - MinSkillValue);
+        var share = Numeric.Approximately(range, 0) ? 0 : (amount - MinSkillValue) / range;
+        return Numeric.Lerp(minHeight, maxHeight, share);
+    }
+
+    private Tween After(float seconds, Action action) => Tweens.DelayedCall(seconds, action).WithTarget(this);
+
+    private void Animate(float barHeight, float iconY, Ease ease)
+    {
+        Tweens.Kill(Bar);
+        Tweens.Kill(Icon);
+        Bar.TweenSize(new Vector2(Width, barHeight), 0.25f).WithEase(ease);
+        Icon.TweenAnchoredY(iconY, 0.25f).WithEase(ease);
+    }
+}

@@ -1,0 +1,191 @@
+namespace Brindlecay;
+
+/// <summary>Turns drops and taps on the map into actions, and tells the character bar where its survivors fly.</summary>
+public sealed class InteractionController : Component
+{
+    /// <summary>A location this near a point, in world units, counts as under it.</summary>
+    private const float interactionRadius = 50;
+
+    /// <summary>A drag of the map ends a hover once it has gone this far on the screen.</summary>
+    private const float moveThreshold = 5;
+
+    [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    [Wired]
+    private readonly LocationViewSet m_ActiveLocationViews = null!;
+
+    [Wired]
+    private readonly AssignmentSet m_Assignments = null!;
+
+    [Wired]
+    private readonly CharacterRuneSet m_ActiveRunes = null!;
+
+    [Wired]
+    private readonly CharacterInteractionSet m_CharacterInteractions = null!;
+
+    [Wired]
+    private readonly LocationInteractionSet m_LocationInteractions = null!;
+
+    [Wired]
+    private readonly AssignmentSystem m_AssignmentSystem = null!;
+
+    [Wired]
+    private readonly LocationSystem m_LocationSystem = null!;
+
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
+    private readonly Subscriptions subscriptions = new();
+    private Vector2 startPosition;
+
+    /// <summary>Where a survivor flies home from when neither their location nor a way to it is on the map.</summary>
+    public required SceneObject MapButton { get; init; }
+
+    protected override void OnActivated()
+    {
+        subscriptions.Add(m_CharacterInteractions.OnBeginDrag, _ => Audio.Play("card_pickup"));
+        subscriptions.Add(m_CharacterInteractions.OnDrag, RuneDrag);
+        subscriptions.Add(m_CharacterInteractions.OnEndDrag, RuneEndDrag);
+        subscriptions.Add(m_LocationInteractions.OnDrop, OnLocationDrop);
+        subscriptions.Add(m_LocationInteractions.OnTap, OnLocationTap);
+        subscriptions.Add(m_Assignments.OnCharacterAdded, OnCharacterAttachToAssignment);
+        subscriptions.Add(m_Assignments.OnCharacterRemoved, OnCharacterDetachFromAssignment);
+        subscriptions.Add(m_Assignments.OnCharacterReturn, OnCharacterBouncedBack);
+        subscriptions.Add(m_Navigation.OnPointerDown, pointer => startPosition = pointer.Position);
+        subscriptions.Add(m_Navigation.OnPointerClick, OnWorldClick);
+        subscriptions.Add(m_Navigation.OnDrag, OnWorldDrag);
+    }
+
+    protected override void OnInactivated() => subscriptions.Clear();
+
+    private void RuneDrag(CharacterInteraction interaction)
+    {
+        if (!m_PopupSystem.HasOpenPopups)
+            m_LocationInteractions.Hover(Raycast(interaction), interaction.rune);
+    }
+
+    private void RuneEndDrag(CharacterInteraction interaction)
+    {
+        var rune = interaction.rune;
+        if (m_PopupSystem.HasOpenPopups)
+        {
+            m_PopupSystem.DropRune(rune, interaction.eventData);
+        }
+        else if (Raycast(interaction) is { Data.InteractionType: { } type } view && type.Drops.Exists(Assigns))
+        {
+            Audio.Play("card_throw");
+            m_LocationInteractions.Assign(view, rune);
+            return;
+        }
+
+        Audio.Play("card_return");
+        // After a swap the rune is somebody else's, and the picture that was carried is gone.
+        if (rune.Data is { } character && interaction.image == rune.characterImage)
+            m_CharacterInteractions.OnReturn.Invoke(character, interaction.image?.Object);
+    }
+
+    private static bool Assigns(LocationInteractionEffect effect) =>
+        effect.Type == LocationInteractionEffectType.Assign;
+
+    /// <summary>Of the work sites under the finger or the picture and clear of the bar, the nearest to the picture.</summary>
+    private LocationView? Raycast(CharacterInteraction interaction)
+    {
+        var dial = interaction.DialTransform.WorldBounds;
+        var finger = interaction.eventData.WorldPosition;
+        if (interaction.DialTransform.ContainsScreenPoint(interaction.eventData.Position))
+            return null;
+
+        var picture = interaction.image?.Object.Position ?? finger;
+        (LocationView? View, float Distance) nearest = (null, float.MaxValue);
+        foreach (var view in m_ActiveLocationViews.List)
+        {
+            var distance = Vector2.Distance(picture, view.Object.Position);
+            if (
+                distance < nearest.Distance
+                && (IsUnder(view, finger) || IsUnder(view, picture))
+                && m_Assignments.Find(view.Data) is not null
+                && !dial.Contains(view.ActiveAreaTransform.Position)
+            )
+                nearest = (view, distance);
+        }
+        return nearest.View;
+    }
+
+    private static bool IsUnder(LocationView view, Vector2 point) =>
+        view.Data is { IsVisible: true }
+        && (view.Contains(point) || Vector2.Distance(view.Object.Position, point) <= interactionRadius);
+
+    private void OnLocationDrop(LocationView view, CharacterRune rune, LocationInteractionEffect effect)
+    {
+        if (!Assigns(effect) || rune.Data is not { } character)
+            return;
+
+        if (m_Assignments.Find(view.Data) is { IsActive: true } assignment)
+            m_AssignmentSystem.AttachAsync(character, assignment);
+        else
+            m_CharacterInteractions.OnReturn.Invoke(character, view.Object);
+    }
+
+    private void OnLocationTap(LocationView view, LocationInteractionEffect effect)
+    {
+        if (effect is { Type: LocationInteractionEffectType.ShowPopup, Target: PopupTypeTarget popup })
+            m_Navigation.RequestPopup(popup);
+        else if (effect is { Type: LocationInteractionEffectType.ChangeWorld, Target: World world })
+            m_LocationSystem.ChangeWorld(world);
+    }
+
+    private void OnWorldDrag(PointerEvent pointer)
+    {
+        if (Vector2.Distance(pointer.Position, startPosition) <= moveThreshold)
+            return;
+
+        startPosition = pointer.Position;
+        m_LocationInteractions.Hover(null, null);
+    }
+
+    private void OnWorldClick(PointerEvent pointer)
+    {
+        if (m_PopupSystem.HasOpenPopups)
+            return;
+
+        var point = pointer.WorldPosition;
+        var hits = Colliders.At(point).ConvertAll(collider => collider.Object);
+        var tapped = m_ActiveLocationViews
+            .List.Where(view => hits.Contains(view.Object))
+            .MinBy(view => Vector2.Distance(view.ActiveAreaTransform.Position, point));
+        if (tapped is not null)
+            m_LocationInteractions.Tap(tapped);
+        foreach (var hit in hits)
+            hit.Parent?.Get<BaseAnimation>()?.Tap();
+    }
+
+    private void OnCharacterAttachToAssignment(Assignment assignment, Character character)
+    {
+        if (m_ActiveRunes.Find(character) is not null && ViewOf(assignment) is { } view)
+            m_CharacterInteractions.OnAttach.Invoke(character, view.Object, true);
+    }
+
+    private void OnCharacterBouncedBack(Assignment? assignment, Character character, string reason) =>
+        SendHome(character, ViewOf(assignment)?.Object);
+
+    private void OnCharacterDetachFromAssignment(Assignment assignment, Character character)
+    {
+        var view = ViewOf(assignment) ?? PortalTo(assignment.Location?.Owner.Owner);
+        SendHome(character, view?.Object ?? MapButton);
+    }
+
+    private void SendHome(Character character, SceneObject? from)
+    {
+        if (m_ActiveRunes.Find(character) is not null)
+            m_CharacterInteractions.OnReturn.Invoke(character, from);
+    }
+
+    private LocationView? ViewOf(Assignment? assignment) => m_ActiveLocationViews.Find(assignment?.Location);
+
+    private LocationView? PortalTo(World? world) =>
+        m_ActiveLocationViews.List.Find(view =>
+            view.Data?.InteractionType?.GetTap(LocationInteractionEffectType.ChangeWorld) is { } tap
+            && tap.Target == world
+        );
+}
