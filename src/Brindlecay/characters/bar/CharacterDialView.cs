@@ -149,10 +149,7 @@ public sealed partial class CharacterDialView : Component
         SetMaxSkillHeight();
 
         if (character.State.HasFlag(CharacterState.Assigned))
-        {
             picture.AnimateToTarget(rune.Object, 1, 0.01f, 0);
-            picture.CanDrag = false;
-        }
     }
 
     private void OnCharacterRemoved(Character character)

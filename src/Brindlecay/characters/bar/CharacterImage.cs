@@ -38,13 +38,6 @@ public sealed class CharacterImage : Component
         }
     }
 
-    /// <summary>Whether the picture catches the pointer.</summary>
-    public bool CanDrag
-    {
-        get => m_Image.BlocksPointer;
-        set => m_Image.BlocksPointer = value;
-    }
-
     public static CharacterImage Build(Vector2 offset)
     {
         GenieEffect picture = new(),
@@ -53,7 +46,7 @@ public sealed class CharacterImage : Component
                 Kit.Picture("band/carried").On(Anchor.Center, offset.X, offset.Y - 5).Having(frame),
                 Kit.Picture()
                     .On(Anchor.Center, offset.X, offset.Y)
-                    .Set(art => (art.Object.LocalScale, art.BlocksPointer) = (new(ArtScale), true))
+                    .Set(art => art.Object.LocalScale = new Vector2(ArtScale))
                     .Having(picture)
                     .As(out var image)
             )
@@ -81,20 +74,13 @@ public sealed class CharacterImage : Component
 
     public void TogglePointerDown(bool toggle) => m_Image.Color = toggle ? Pressed : Color.White;
 
-    public void Lift() => TweenStrength(1, () => CanDrag = false);
+    public void Lift() => TweenStrength(1);
 
     /// <param name="from">Where the flight starts; with none the picture is home already.</param>
     public void FlyHome(SceneObject? from, Action onHome)
     {
         (end, strength) = from is null ? (end, 0) : (from.Position, 1);
-        TweenStrength(
-            0,
-            () =>
-            {
-                CanDrag = true;
-                onHome();
-            }
-        );
+        TweenStrength(0).OnComplete(onHome);
     }
 
     /// <summary>One frame's move toward its place between the rune and <see cref="end"/>, leaning as it goes.</summary>
@@ -110,13 +96,12 @@ public sealed class CharacterImage : Component
 
     protected override void OnCreated() => m_FrameEffect.Visibility = false;
 
-    private void TweenStrength(float to, Action onComplete)
+    private Tween TweenStrength(float to)
     {
         tween?.Kill();
-        tween = Tweens
+        return tween = Tweens
             .To(() => strength, value => strength = value, to, MoveSeconds)
             .WithEase(Ease.OutQuart)
-            .WithTarget(this)
-            .OnComplete(onComplete);
+            .WithTarget(this);
     }
 }

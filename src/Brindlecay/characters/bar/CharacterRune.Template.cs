@@ -46,7 +46,10 @@ public sealed partial class CharacterRune
         var card = Kit.Box(bars)
             .Fill()
             .With(
-                Kit.Sliced("ui/rounded").Tint(Theme.Ink.WithAlpha(0.3f)).Fill(new Insets(2, 6, -2, -2)).As(out var shadow),
+                Kit.Sliced("ui/rounded")
+                    .Tint(Theme.Ink.WithAlpha(0.3f))
+                    .Fill(new Insets(2, 6, -2, -2))
+                    .As(out var shadow),
                 Kit.Sliced("ui/card").Fill(),
                 Kit.Sliced("ui/card_gold").Fill().Hidden().As(out var gilt),
                 window,
@@ -59,9 +62,9 @@ public sealed partial class CharacterRune
                 Kit.Icon(null, 15).On(Anchor.TopLeft, 5, -6).As(out var rarity),
                 Kit.Badge(out var level).On(Anchor.TopRight, -4, -5),
                 Kit.Porthole(19, Theme.Cream, Kit.Icon(null, 14).On(Anchor.Center).As(out var toolSkill))
-                    .On(Anchor.Right, -3, 22)
+                    .On(Anchor.Right, -3, 0)
                     .As(out var tool),
-                Kit.Icon("ui/upgrade", 20).On(Anchor.Left, 3, 22).PopIn().Hidden().As(out var arrow),
+                Kit.Icon("ui/upgrade", 20).On(Anchor.Right, -3, 22).PopIn().Hidden().As(out var arrow),
                 Kit.Box().On(Anchor.Top, 0, 10).As(out var numbers)
             );
 

@@ -59,7 +59,10 @@ public sealed partial class CharacterRune : Component, IData<Character>
     public void SetData(Character? data, bool canBuy)
     {
         (Data, CanBuy) = (data, canBuy);
-        Object.Name = data is not null ? $"{data.Id}_rune" : canBuy ? "BuyRune" : "EmptyRune";
+        Object.Name =
+            data is not null ? $"{data.Id}_rune"
+            : canBuy ? "BuyRune"
+            : "EmptyRune";
         if (canBuy)
             BuyText.Text = $"<sprite name=gem> {m_CharacterSystem.NextSlotPrice}";
         if (data is not null)
@@ -91,12 +94,9 @@ public sealed partial class CharacterRune : Component, IData<Character>
 
         var work = m_AssignmentSet.Find(character)?.Current;
         var isAtWork = work is { IsActive: true };
-        var canRecall = isAtWork && !m_TutorialSystem.ShowTutorial;
         busyOverlay.SetActive(isAtWork);
-        returnButton.Object.SetActive(canRecall);
+        returnButton.Object.SetActive(isAtWork && !m_TutorialSystem.ShowTutorial);
         bottomShadow.SetActive(work is null);
-        if (canRecall)
-            characterImage?.CanDrag = false;
 
         if (isAtWork)
             characterShadow.ShowReturn(isFlat: false, canUpgrade);
