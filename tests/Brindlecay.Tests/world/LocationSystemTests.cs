@@ -111,8 +111,8 @@ public sealed class LocationSystemTests
             Places + "\n- { location: test_rock, map: test_isle_map, interaction: scenery }"
         );
         var gestures = game.Get<LocationInteractionSet>();
-        var well = new LocationView { Data = game.Get<Location>("test_well") };
-        var rock = new LocationView { Data = game.Get<Location>("test_rock") };
+        var well = ViewOf("test_well");
+        var rock = ViewOf("test_rock");
         List<string> events = [];
         gestures.OnHoverEnter.AddListener((view, _, _) => events.Add($"enter {view.Data!.Id}"));
         gestures.OnHoverExit.AddListener((view, _, _) => events.Add($"exit {view.Data!.Id}"));
@@ -122,5 +122,12 @@ public sealed class LocationSystemTests
         gestures.Hover(null, null);
 
         Assert.Equal(["enter test_well", "exit test_well"], events);
+
+        LocationView ViewOf(string id)
+        {
+            var view = game.Get<Template>("location_view").Instantiate(game.App.Scene).Get<LocationView>()!;
+            view.SetData(game.Get<Location>(id));
+            return view;
+        }
     }
 }

@@ -7,7 +7,11 @@ public sealed partial class Game
     private static Game Build()
     {
         var root = new SceneObject("Game");
+        var worlds = root.AddChild(new SceneObject("Worlds"));
+        var clouds = CloudAnimation.Build();
+        root.With(clouds, CameraController.Build(clouds));
+        root.With(GameUI.Build());
         root.AddChild(GameScreen.Build());
-        return root.Add(new Game());
+        return root.Add(new Game { cloudAnimation = clouds, TargetTransform = worlds });
     }
 }

@@ -12,18 +12,15 @@ public sealed partial class Game : Component
     private readonly GameSet m_GameSet = null!;
 
     [Wired]
-    private readonly WorldSet m_WorldSet = null!;
-
-    [Wired]
-    private readonly Navigation m_Navigation = null!;
-
-    [Wired]
     private readonly RewardSystem rewardSystem = null!;
 
     protected override void OnStarted() => StartRoutine(FollowLoads());
 
+    protected override void OnActivated() => m_GameSet.OnUnloaded.AddListener(PrepareAnimationsForLoad);
+
     protected override void OnInactivated()
     {
+        m_GameSet.OnUnloaded.RemoveListener(PrepareAnimationsForLoad);
         m_SaveLoadSystem.OnLoad.RemoveListener(OnLoad);
         m_SaveLoadSystem.OnUnload.RemoveListener(OnUnload);
     }
@@ -77,13 +74,7 @@ public sealed partial class Game : Component
         rewardSystem.StartCollecting();
         m_GameSet.OnBeforeLoaded.Invoke();
 
-        m_WorldSet.OnChangeWorld.AddListener(OnWorlChangedRequest);
-        m_Navigation.OnCameraChanged.AddListener(OnCameraChange);
-
-        // The load has made a world current without opening it, and selecting the current world does nothing.
-        var world = m_WorldSet.CurrentWorld;
-        m_WorldSet.SelectWithoutNotify(null);
-        OnWorlChangedRequest(world);
+        WireWorld();
 
         m_GameSet.isLoaded = true;
         m_GameSet.OnAfterLoaded.Invoke();
@@ -92,15 +83,9 @@ public sealed partial class Game : Component
     private void OnUnload()
     {
         rewardSystem.StopCollecting();
-        m_WorldSet.OnChangeWorld.RemoveListener(OnWorlChangedRequest);
-        m_Navigation.OnCameraChanged.RemoveListener(OnCameraChange);
+        UnwireWorld();
 
         m_GameSet.isLoaded = false;
         m_GameSet.OnUnloaded.Invoke();
     }
-
-    private void OnWorlChangedRequest(World? world) => m_WorldSet.Select(world);
-
-    private void OnCameraChange(CameraPosition cameraPosition) =>
-        m_WorldSet.CurrentWorld?.cameraPosition = cameraPosition;
 }

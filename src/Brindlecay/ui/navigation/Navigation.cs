@@ -40,7 +40,7 @@ public sealed class Navigation : BaseIdObject
     /// <summary>A popup, its data and whether it is shown once only. Raise it directly to get past the tutorial.</summary>
     public RuntimeSetEvent<PopupTypeTarget?, object?, bool> OnRequestPopupWithData { get; } = new();
 
-    public RuntimeSetEvent<PopupTypeTarget> OnRequestPopupClose { get; } = new();
+    public RuntimeSetEvent<PopupTypeTarget?> OnRequestPopupClose { get; } = new();
     public RuntimeSetEvent OnPopupShowEnd { get; } = new();
 
     /// <summary>A sliding popup has passed its switch point.</summary>
@@ -64,8 +64,8 @@ public sealed class Navigation : BaseIdObject
             OnRequestPopupWithData.Invoke(target, data, false);
     }
 
-    /// <summary>Asks for a popup to close, unless a tutorial step holds it open.</summary>
-    public void ClosePopup(PopupTypeTarget target)
+    /// <summary>Asks for a popup to close, or with none for all of them, unless a tutorial step holds it open.</summary>
+    public void ClosePopup(PopupTypeTarget? target)
     {
         if (!m_TutorialSystem.Actions.HasFlag(TutorialAction.ClosePopup))
             OnRequestPopupClose.Invoke(target);

@@ -106,8 +106,13 @@ public sealed partial class PopupSystem : GameSystem
     }
 
     /// <summary>Closes a popup and brings back the one it covered. Closing one that is not open closes them all.</summary>
-    public void ClosePopup(PopupTypeTarget targetPopup)
+    public void ClosePopup(PopupTypeTarget? targetPopup)
     {
+        if (targetPopup is null)
+        {
+            CloseAllPopups();
+            return;
+        }
         if (isOpening)
         {
             closeQueue = targetPopup;

@@ -8,4 +8,7 @@ public sealed class LocationViewSet : RuntimeViewSet<LocationView, Location>
 
     /// <summary>A camera flight has revealed the view's location.</summary>
     public readonly RuntimeSetEvent<LocationView, bool> OnLocationUnlock = new();
+
+    public LocationView? Find(Location location, WorldView owner) =>
+        List.Find(view => view.Data == location && view.Owner == owner);
 }

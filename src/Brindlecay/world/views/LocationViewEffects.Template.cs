@@ -1,0 +1,71 @@
+namespace Brindlecay.View;
+
+public sealed partial class LocationViewEffects
+{
+    private const int Puffs = 7;
+    private const float PuffSeconds = 1;
+
+    [Template(Key)]
+    private static LocationViewEffects Build()
+    {
+        var root = new SceneObject("LocationEffects");
+        root.Add(new SortingGroup { SortingOrder = MapOrder.Effects });
+
+        var billow = new Clip("Billow", PuffSeconds);
+        SpriteRenderer[] puffs = [.. Enumerable.Range(0, Puffs).Select(index => AddPuff(root, index, billow))];
+        root.Add(new ClipPlayer(billow) { DefaultClip = billow.Name });
+
+        var motes = root.AddChild(new SceneObject("Motes") { LocalPosition = new(0, -25) });
+        motes.Add(Sparks(rate: 26, burst: 0, speed: (0, 15))).PlayOnActivation = false;
+        var burst = Sparks(rate: 0, burst: 14, speed: (90, 160));
+        burst.Enabled = false;
+
+        return root.Add(
+            new LocationViewEffects
+            {
+                VolcanoParticles = puffs,
+                PointsParticles = motes.Add(new BoxParticleFX { QuadSize = new(80, 200) }),
+                ExplosionParticles = root.AddChild(new SceneObject("Burst")).Add(burst),
+                BuildingDuration = 0.04f,
+                ParticleDuration = PuffSeconds,
+            }
+        );
+    }
+
+    private static SpriteRenderer AddPuff(SceneObject root, int index, Clip billow)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * index / Puffs);
+        var outward = new Vector2(cos, sin * 0.7f);
+        var puff = root.AddChild(new SceneObject("Puff"))
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Sprite.Named("map/dust"),
+                    Depth = sin,
+                    Enabled = false,
+                }
+            );
+        billow
+            .Move(puff.Object, (0, outward * 12), (PuffSeconds, outward * 48, Ease.OutCubic))
+            .Scale(
+                puff.Object,
+                (0, 0.7f),
+                (0.2f, 1.1f, Ease.OutCubic),
+                (PuffSeconds - index % 3 * 0.1f, 0, Ease.InQuad)
+            );
+        return puff;
+    }
+
+    private static ParticleEmitter Sparks(float rate, int burst, (float, float) speed) =>
+        new()
+        {
+            Sprite = Sprite.Named("map/spark"),
+            SortingOrder = 1,
+            Rate = rate,
+            Burst = burst,
+            Speed = speed,
+            Lifetime = (0.35f, 0.5f),
+            Size = (9, 15),
+            Spin = (-180, 180),
+        };
+}
