@@ -8,10 +8,19 @@ public sealed partial class Game
     {
         var root = new SceneObject("Game");
         var worlds = root.AddChild(new SceneObject("Worlds"));
+        var decorations = root.AddChild(new SceneObject("Decorations"));
+        root.AddChild(new SceneObject("Snapshots")).Add(new SnapshotHandler());
         var clouds = CloudAnimation.Build();
         root.With(clouds, CameraController.Build(clouds));
         root.With(GameUI.Build());
         root.AddChild(GameScreen.Build());
-        return root.Add(new Game { cloudAnimation = clouds, TargetTransform = worlds });
+        return root.Add(
+            new Game
+            {
+                cloudAnimation = clouds,
+                TargetTransform = worlds,
+                animationParent = decorations,
+            }
+        );
     }
 }

@@ -15,10 +15,16 @@ public sealed partial class Game
     [Wired]
     private readonly Navigation m_Navigation = null!;
 
+    [Wired]
+    private readonly AnimationSystem animationSystem = null!;
+
     public required CloudAnimation cloudAnimation { get; init; }
 
     /// <summary>The parent of the world views.</summary>
     public required SceneObject TargetTransform { get; init; }
+
+    /// <summary>The parent of the map's decorations.</summary>
+    public required SceneObject animationParent { get; init; }
 
     private void WireWorld()
     {
@@ -29,6 +35,7 @@ public sealed partial class Game
         m_WorldViewSet.OnAdded.AddListener(OnWorldViewAdded);
         m_WorldViewSet.OnRemoved.AddListener(OnWorldViewRemoved);
         m_LocationSet.OnUnlocked.AddListener(OnLocationUnlocked);
+        animationSystem.SetAnimationLayer(animationParent);
 
         // The load has made a world current without opening it, and selecting the current world does nothing.
         var world = m_WorldSet.CurrentWorld;
@@ -77,7 +84,11 @@ public sealed partial class Game
             m_WorldViewSet.Remove(view);
     }
 
-    private void OnWorldViewAdded(WorldView view) => view.CalculateBounds();
+    private void OnWorldViewAdded(WorldView view)
+    {
+        SnapshotHandler.Instance?.CurrentWorld = view;
+        view.CalculateBounds();
+    }
 
     private void OnWorldViewRemoved(WorldView view) => AddressablePool.Despawn(view.Object);
 }

@@ -6,9 +6,6 @@ namespace Brindlecay.View;
 /// </summary>
 public sealed partial class CameraController : Component
 {
-    /// <summary>The layer of what only the snapshots' cameras see.</summary>
-    public const int SnapshotLayer = 25;
-
     private const float Still = 1e-10f;
 
     [Wired]
@@ -41,7 +38,7 @@ public sealed partial class CameraController : Component
     {
         var root = new SceneObject("MapCamera");
         root.Add(new PointerSurface());
-        var lens = new Camera { Background = Theme.Ink, LayerMask = ~(1 << SnapshotLayer) };
+        var lens = new Camera { Background = Theme.Ink, LayerMask = ~(1 << MapSnapshot.Layer) };
         return root.Add(
             new CameraController
             {
