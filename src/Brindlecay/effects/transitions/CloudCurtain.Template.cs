@@ -38,6 +38,7 @@ public sealed partial class CloudCurtain
         var bank = Kit.Icon("map/cloud_bank", 400, 220).On(Anchor.Center).Group(out var group);
         sky.With(bank);
         bank.BlocksPointer = false;
+        bank.Color = Color.Lerp(Color.White, Theme.Mist, index % 3 * 0.14f);
         bank.Rect.LocalScale = new(index % 4 < 2 ? 1 : -1, 1);
 
         var height = Screen.Height * (0.5f - index / (Banks - 1f));

@@ -9,7 +9,7 @@ public sealed class MenuButtonFXManager : Component
 
     public required float DelaySecondary { get; init; }
 
-    protected override void OnCreated() => effects = Object.GetAllInChildren<MenuButtonEffect>();
+    protected override void OnCreated() => effects = Object.GetAllInChildren<MenuButtonEffect>(includeInactive: true);
 
     protected override void OnStarted()
     {

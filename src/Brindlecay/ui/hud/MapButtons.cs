@@ -12,14 +12,17 @@ public sealed class MapButtons : Component
     public static MapButtons Build() =>
         Kit.Box(
                 // Camp business.
-                Rail(Anchor.TopLeft),
+                Rail(Anchor.TopLeft, UnlockedLocationsButtonView.Build()),
                 // Offers and rewards.
                 Rail(Anchor.TopRight),
                 // Getting about.
-                Kit.Row(Kit.Spacer()).Height(Size + 8).Across(Anchor.Bottom, GameScreen.BarHeight + 6, margin: 8)
+                Kit.Row(ToggleMapButton.Build(), Kit.Spacer())
+                    .Height(Size + 8)
+                    .Across(Anchor.Bottom, GameScreen.BarHeight + 6, margin: 8)
             )
             .Named("MapButtons")
             .Fill()
+            .Having(new MenuButtonFXManager { DelayMain = 3, DelaySecondary = 7 })
             .Add(new MapButtons());
 
     private static RectObject Rail(Vector2 corner, params ISceneNode[] buttons) =>

@@ -6,6 +6,9 @@ public abstract class CloudCover : Component
     private const float CellSize = 32;
     private const int Pictures = 4;
 
+    /// <summary>The darkest tint of a piece. Pieces all alike would run together into a sheet.</summary>
+    private static readonly Color Overcast = Color.Hex(0xe9eef3);
+
     private readonly List<SpriteRenderer> cells = [];
 
     public IReadOnlyList<SpriteRenderer> Pieces => cells;
@@ -68,6 +71,7 @@ public abstract class CloudCover : Component
         var cloud = new SpriteRenderer
         {
             Sprite = Sprite.Named($"map/fog/cloud_{Rng.Range(0, Pictures)}"),
+            Color = Color.Lerp(Color.White, Overcast, Rng.Value),
             SortingLayer = SortingLayer.FoW,
             SortingOrder = 1,
             Depth = position.Y,

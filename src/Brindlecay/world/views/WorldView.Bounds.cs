@@ -6,6 +6,9 @@ public sealed partial class WorldView
     /// <summary>Visible locations this close to each other share one clearing in the fog.</summary>
     private const float maxDistance = 300;
 
+    /// <summary>An outline hugs its art, so the fog keeps this far from it or the clouds would hide the place.</summary>
+    private const float ClearingMargin = 75;
+
     private List<Vector2> m_Bounds = [];
     private bool shouldCalculateBounds;
 
@@ -39,6 +42,21 @@ public sealed partial class WorldView
         CalculateBounds();
     }
 
+    private static List<Vector2> WithMargin(List<Vector2> outline)
+    {
+        const int Directions = 12;
+        return
+        [
+            .. from point in outline
+            from step in Enumerable.Range(0, Directions)
+            select ViewUtils.RotateAroundPoint(
+                point + new Vector2(ClearingMargin, 0),
+                point,
+                MathF.Tau * step / Directions
+            ),
+        ];
+    }
+
     private List<FOWGroup> GroupExploredPlaces(out List<Vector2> points)
     {
         var maps = MapViews;
@@ -69,7 +87,7 @@ public sealed partial class WorldView
 
     private FOWGroup FindNeighbours(LocationView view, List<LocationView> locationViews, HashSet<LocationView> seen)
     {
-        var group = new FOWGroup(view, view.GetBounds(Object));
+        var group = new FOWGroup(view, WithMargin(view.GetBounds(Object)));
         foreach (var other in locationViews)
         {
             if (Vector2.Distance(view.Object.Position, other.Object.Position) <= maxDistance && seen.Add(other))

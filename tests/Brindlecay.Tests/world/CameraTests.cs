@@ -1,0 +1,147 @@
+namespace Brindlecay.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private const string Timers = """
+        - deck: test_tide
+          type: quest_deck
+          cards: [{ key: wait, title: Wait, timer: 600, work: { skill: build }, next: end }]
+        - deck: test_thaw
+          type: quest_deck
+          cards: [{ key: wait, title: Wait, timer: 600, work: { skill: build }, next: end }]
+        """;
+
+    private readonly TestGame game = TestGame.Start(FogIsle.Yaml + Timers);
+
+    public CameraTests()
+    {
+        game.ShowPlaces("isle_landing", "headquarters_site");
+        game.TravelTo("camp");
+        game.LookAt(0, 0, 2);
+    }
+
+    private Navigation Hub => game.Get<Navigation>();
+    private bool HasPopup => game.Get<PopupSystem>().HasOpenPopups;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_pinch_keeps_the_ground_between_the_fingers_and_lifting_one_does_not_jump()
+    {
+        var input = game.App.Input;
+        input.PressPointer(new(140, 240), 1);
+        input.PressPointer(new(220, 240), 2);
+        input.MovePointer(new(130, 240), 1);
+        input.MovePointer(new(230, 240), 2);
+        game.Step();
+        var ground = Camera.Main.ScreenToWorld(new(180, 240));
+
+        input.MovePointer(new(100, 270), 1);
+        input.MovePointer(new(260, 270), 2);
+        game.Step();
+        Assert.Equal(2 * 100f / 160, game.MapCamera.Zoom, 0.001f);
+        Assert.True(Vector2.Distance(ground, Camera.Main.ScreenToWorld(new(180, 270))) < 0.1f);
+
+        var before = game.MapCamera.Position;
+        input.ReleasePointer(new(260, 270), 2);
+        input.MovePointer(new(101, 270), 1);
+        game.Step(20);
+        input.ReleasePointer(new(101, 270), 1);
+        game.Run(1);
+        Assert.InRange(Vector2.Distance(before, game.MapCamera.Position), 1, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(float.NaN)]
+    public void A_jump_with_no_zoom_moves_nothing(float zoom)
+    {
+        game.LookAt(100, 100, zoom);
+        game.Run(1);
+        Assert.Equal(new CameraPosition(Vector2.Zero, 2), game.MapCamera);
+    }
+
+    [Fact]
+    public void A_flight_waits_for_popups_and_changes_world()
+    {
+        OpenPopup();
+        game.Follow("find_fire");
+        game.Run(4);
+        Assert.Equal(("fog_isle", true, false), (game.OpenWorld, HasPopup, game.Get<Location>("isle_fire").IsComplete));
+
+        game.Get<PopupSystem>().CloseAllPopups();
+        game.Run(2);
+        AssertAt("isle_fire");
+        Assert.True(game.Get<Location>("isle_fire").IsComplete);
+    }
+
+    [Fact]
+    public void A_flight_with_no_target_gives_up_and_leaves_popups_alone()
+    {
+        OpenPopup();
+        Hub.IsAnimating = true;
+        Hub.OnSetCameraTarget.Invoke(null!, true);
+        FlyTo("isle_stone");
+        game.Run(1);
+        Assert.Equal((false, true), (Hub.IsAnimating, HasPopup));
+    }
+
+    [Fact]
+    public void A_flight_closes_popups_once_and_one_opened_on_the_way_stays()
+    {
+        OpenPopup();
+        FlyTo("isle_landing");
+        Assert.False(HasPopup);
+
+        game.Step(5);
+        OpenPopup(message: 0);
+        game.Run(3);
+        Assert.True(HasPopup);
+    }
+
+    [Fact]
+    public void A_flight_cut_off_by_a_change_of_world_leaves_the_new_world_alone()
+    {
+        var isle = game.Get<World>("fog_isle").cameraPosition;
+        FlyTo("headquarters_site");
+        game.TravelTo("fog_isle");
+        Assert.Equal(isle, game.MapCamera);
+    }
+
+    [Fact]
+    public void The_timers_button_tours_finished_timers_in_turn()
+    {
+        var player = new Player(game);
+        game.Find<UnlockedLocationsButtonView>().GotoNext();
+        Assert.False(Hub.IsAnimating);
+
+        game.ShowPlaces("isle_fire", "isle_shed");
+        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_tide"), game.Get<Location>("isle_shed"));
+        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_thaw"), game.Get<Location>("isle_fire"));
+        game.Run(2);
+        Assert.False(player.Sees("FinishedTimersButton/2"));
+        game.Jump(TimeSpan.FromMinutes(11));
+
+        foreach (var expected in new[] { "isle_fire", "isle_shed", "isle_fire" })
+        {
+            player.Click("FinishedTimersButton/2");
+            game.RunUntil(() => !Hub.IsAnimating);
+            AssertAt(expected);
+        }
+    }
+
+    private void OpenPopup(int message = 1)
+    {
+        game.Get<PopupSystem>().AddMessage(message);
+        game.RunUntil(() => HasPopup);
+    }
+
+    private void FlyTo(string location)
+    {
+        Hub.OnSetCameraTarget.Invoke(game.Get<Location>(location), true);
+        Hub.StartCameraToLocation.Invoke(false, false);
+    }
+
+    private void AssertAt(string location) =>
+        Assert.True(Vector2.Distance(game.Get<Location>(location).position, game.MapCamera.Position) < 1);
+}
