@@ -56,12 +56,7 @@ public sealed partial class CharacterSystem
             m_TalentSystem.Deactivate(talent);
 
         m_ActiveSet.Remove(character);
-        if (character.Item is { } tool)
-        {
-            m_ResourceSystem.ChangeValue(tool.Resource, 1);
-            Change(character, null);
-        }
-
+        Unequip(character);
         character.State &= ~CharacterState.Active;
         m_AllSet.OnChange.Invoke(character);
         SaveGameRequest.RequestSaveGame();

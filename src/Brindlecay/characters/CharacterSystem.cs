@@ -138,6 +138,16 @@ public sealed partial class CharacterSystem : NotificationSenderSystem
         m_AllSet.OnEquip.Invoke(character);
     }
 
+    /// <summary>Puts the survivor's tool, if they have one, back into stock.</summary>
+    public void Unequip(Character character)
+    {
+        if (character.Item is not { } tool)
+            return;
+
+        m_ResourceSystem.ChangeValue(tool.Resource, 1);
+        Change(character, null);
+    }
+
     public void SelectSkin(Character character, int skinIndex)
     {
         character.SetSkin(skinIndex);

@@ -113,9 +113,9 @@ public sealed class InteractionController : Component
     }
 
     private static bool IsUnder(LocationView view, Vector2 point) =>
-        view.Data is { IsVisible: true }
+        view.IsVisible()
         && (
-            view.Object.Get<Collider>()?.Contains(point) == true
+            view.Contains(point)
             || Vector2.Distance(view.Object.Position, point) <= interactionRadius
         );
 
@@ -162,6 +162,8 @@ public sealed class InteractionController : Component
             .MinBy(view => Vector2.Distance(view.ActiveAreaTransform.Position, point));
         if (tapped is not null)
             m_LocationInteractions.Tap(tapped);
+        foreach (var hit in hits)
+            hit.Parent?.Get<BaseAnimation>()?.Tap();
     }
 
     private void OnCharacterAttachToAssignment(Assignment assignment, Character character)

@@ -65,7 +65,7 @@ public sealed partial class CharacterRune
                     .On(Anchor.Right, -3, 0)
                     .As(out var tool),
                 Kit.Icon("ui/upgrade", 20).On(Anchor.Right, -3, 22).PopIn().Hidden().As(out var arrow),
-                Kit.Box().On(Anchor.Top, 0, 10).As(out var numbers)
+                Kit.Box().On(Anchor.Center, 0, -17).As(out var numbers)
             );
 
         var root = Kit.Box(

@@ -252,6 +252,7 @@ public sealed partial class CharacterRune : Component, IData<Character>
         {
             var number = Pooler.Spawn<FloatingNumber>(Object.Parent?.Parent);
             number.Object.LocalScale = Vector2.One;
+            number.SetFontSize(Theme.Banner.Size);
             var text = $"{change.amount.Value:+0;-0}<sprite name={m_EnergyAmountType.Icon}>";
             number.Animate(text, Color.White, floatingNumberTarget.Position, 1.5f);
             yield return Wait.Seconds(1);

@@ -1,7 +1,7 @@
 namespace Brindlecay.Popup;
 
 /// <summary>One of the ordered buttons of a dialog.</summary>
-public sealed class DialogButtonView : Component
+public class DialogButtonView : Component
 {
     private Action? action;
 

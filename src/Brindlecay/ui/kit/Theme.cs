@@ -70,6 +70,7 @@ public static class Theme
         Spans = Spans,
     };
     public static readonly TextStyle Small = Body with { Size = 11, Color = Faint, LineHeight = 1.3f };
+    public static readonly TextStyle Tiny = Small with { Size = 9.5f, LineHeight = 1.25f };
     public static readonly TextStyle Strong = Body with { Size = 12, Bold = true, LineHeight = 1.25f };
     public static readonly TextStyle Heading = Strong with { Size = 15 };
     public static readonly TextStyle Title = Strong with { Size = 19 };

@@ -1,0 +1,152 @@
+namespace Brindlecay.Popup;
+
+/// <summary>Tells where the shards or parts that a payment lacks are found, and offers a chest of parts.</summary>
+public sealed class MissingSearchDialogView : BaseDialogView
+{
+    private const float NudgePeriod = 3;
+
+    [Wired]
+    private readonly Part[] parts = null!;
+
+    [Wired(CharacterSet.AllId)]
+    private readonly CharacterSet m_CharacterSet = null!;
+
+    [Wired]
+    private readonly ShopSystem m_ShopSystem = null!;
+
+    [Wired("bosuns_box_offer")]
+    private readonly ChestShopItem ChestShopItem = null!;
+
+    [Wired("band/search")]
+    private readonly Sprite searchIcon = null!;
+
+    private MissingResourcesData? data;
+
+    public required Label infoText { get; init; }
+    public required Image m_MissingItemImage { get; init; }
+    public required Label m_MissingItemText { get; init; }
+    public required Button searchButton { get; init; }
+    public required SceneObject chestObject { get; init; }
+    public required Image ChestArt { get; init; }
+    public required Label ChestTitle { get; init; }
+    public required Label ChestPrice { get; init; }
+
+    public override void SetCustomData(object data)
+    {
+        if (((data as CostGainTransaction)?.TargetData ?? data) is not MissingResourcesData offer)
+            return;
+
+        this.data = offer;
+        GenerateVisuals();
+    }
+
+    public override void GenerateVisuals()
+    {
+        List<Lack> lacks = [.. data!.CostGain.Gain.Select(Identify).OfType<Lack>()];
+        var lack = lacks.Find(each => each.Location is not null) ?? lacks.FirstOrDefault();
+        var location = lack?.Location;
+
+        SetTitleText(TranslationProvider.Text("search_title"));
+        SetMainText(TranslationProvider.Text("search_text"));
+        m_MissingItemImage.Sprite = lack?.Item.Icon;
+        m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
+        infoText.Text = location is null
+            ? TranslationProvider.Text("search_chests")
+            : TranslationProvider.Text(location.IsVisible ? "search_place" : "search_far_place", location.Title.GetText(location));
+
+        if (location is null)
+            SetAllButtons([TranslationProvider.Text("search_dismiss")], null, [RequestHide], false);
+        else
+            SetAllButtons([TranslationProvider.Text("search_button")], [searchIcon], [() => Search(location)], false);
+        searchButton.Interactable = location is not { IsVisible: false };
+
+        chestObject.SetActive(lack?.Item is Part);
+        ChestTitle.Text = ChestShopItem.DisplayNameSingleLine;
+        ChestArt.Sprite = ChestShopItem.ChestDefinition?.Type?.BigIcon;
+        ChestPrice.Text = ChestShopItem.DisplayCost;
+        StartRoutine(NudgeChest());
+        base.GenerateVisuals();
+    }
+
+    public void PurchaseChest()
+    {
+        RequestHide();
+        m_ShopSystem.Buy(ChestShopItem, null, null, "chest_info");
+    }
+
+    private Lack? Identify(ResourceGain gain)
+    {
+        if (m_CharacterSet.FindByResource(gain.Resource) is { } character)
+            return new(gain, character, character.Level.Group?.Location);
+
+        return Array.Find(parts, part => part.Resource == gain.Resource) is { } found
+            ? new(gain, found, found.PartTier.Location)
+            : null;
+    }
+
+    private void Search(Location location)
+    {
+        m_Navigation.OnSetCameraTarget.Invoke(location, true);
+        m_Navigation.StartCameraToLocation.Invoke(false, false);
+    }
+
+    private IEnumerable<Wait> NudgeChest()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(NudgePeriod);
+            ChestArt.Object.PunchRotation(8, 0.6f);
+        }
+    }
+
+    [Template(nameof(MissingSearchDialogView))]
+    private static MissingSearchDialogView Build()
+    {
+        var frame = Kit.Dialog(
+            null,
+            Kit.Row(
+                    Kit.Card(
+                            Kit.Icon(null, 52).As(out var item),
+                            Kit.Label(Theme.Number).Tint(Theme.Red).As(out var amount)
+                        )
+                        .Size(76, 92),
+                    Kit.Column(
+                            Kit.Label().As(out var place),
+                            Kit.DialogButton(Tone.Blue).Named("Search").As(out var search)
+                        )
+                        .Flex()
+                )
+                .Gap(12),
+            Kit.Well(
+                    Kit.Row(
+                        Kit.Icon(null, 56).As(out var chest),
+                        Kit.Column(
+                                Kit.Label(Theme.Strong).Align(Anchor.Left).As(out var title),
+                                Kit.Label("search_chest_hint", Theme.Small).Align(Anchor.Left)
+                            )
+                            .Gap(2)
+                            .Flex(),
+                        Kit.Button(null, Tone.Gem).Named("BuyChest").Small().As(out var buy)
+                    )
+                )
+                .As(out var offer)
+        );
+        var view = new MissingSearchDialogView
+        {
+            placeholder = frame,
+            infoText = place,
+            m_MissingItemImage = item,
+            m_MissingItemText = amount,
+            searchButton = search.Object.Get<Button>()!,
+            chestObject = offer,
+            ChestArt = chest,
+            ChestTitle = title,
+            ChestPrice = buy.Caption,
+        };
+        buy.OnClick(view.PurchaseChest);
+        return frame.Hosting(view);
+    }
+
+    /// <summary>A missing amount, the survivor or part that it is of, and where that is found.</summary>
+    private sealed record Lack(ResourceGain Gain, BaseItemData Item, Location? Location);
+}

@@ -1,0 +1,52 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>Maren is upgraded twice with shards, changes her skin and hands a tool back, and keeps all of it.</summary>
+internal sealed class CharacterSheetScenario : Scenario
+{
+    protected override void Play(Player player)
+    {
+        var game = player.Game;
+        var (maren, hammer) = (game.Get<Character>("maren"), game.Get<SmithyItem>("claw_hammer"));
+        var announced = 0;
+        game.Get<CharacterSet>(CharacterSet.AllId).OnUpgrade.AddListener((_, _) => announced++);
+        game.Get<ResourceSystem>().ChangeValue(maren.Shard, 100);
+        game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("coin"), 2000);
+        game.Get<CharacterSystem>().Change(maren, hammer);
+        RosterScenario.Open(player);
+        player.Picture("ready");
+
+        var button = Camera.Main.WorldToScreen(player.Find("Upgrade").Position);
+        player.Click(button);
+        player.Click(button);
+        player.Picture("growing", settle: 2.5f);
+        player.CheckEqual((2, 0), (maren.CurrentLevel, announced));
+        player.WaitUntil(() => announced == 1);
+
+        // Closed in the middle of the presentation, the sheet still announces the level.
+        player.Click("Upgrade");
+        player.Click("StatuePopupView/Close");
+        player.Wait(0.6f);
+        player.CheckEqual((3, 2, 1), (maren.CurrentLevel, announced, maren.Skin));
+
+        RosterScenario.Open(player);
+        player.Click("Upgrade");
+        player.CheckEqual(3, maren.CurrentLevel);
+        player.Picture("highest-level");
+        player.Click("Skills/Portrait");
+        player.CheckEqual(0, maren.Skin);
+        player.Wait(3);
+
+        player.Click("ToggleInfo");
+        player.Click("Talent");
+        player.Picture("info");
+        player.Check(player.Reads("Improves at level 4."));
+
+        player.Click("Unequip");
+        player.Picture("unequip");
+        player.Click("Hand it back");
+        player.Restart();
+        (maren, hammer) = (game.Get<Character>("maren"), game.Get<SmithyItem>("claw_hammer"));
+        player.CheckEqual((3, 0, 1), (maren.CurrentLevel, maren.Skin, hammer.Resource.Value));
+        player.Check(maren.Item is null);
+    }
+}
