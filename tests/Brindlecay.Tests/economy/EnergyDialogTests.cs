@@ -26,20 +26,27 @@ public sealed class EnergyDialogTests
     public void ADishPaidForAfterBuyingGemsIsEaten()
     {
         using var game = TestGame.Start();
-        var (maren, gems, resources) = (game.Get<Character>("maren"), game.Get<Resource>("gem"), game.Get<ResourceSystem>());
+        var (maren, gems, resources) = (
+            game.Get<Character>("maren"),
+            game.Get<Resource>("gem"),
+            game.Get<ResourceSystem>()
+        );
         var navigation = game.Get<Navigation>();
         CostGainTransaction? pending = null;
         navigation.OnRequestPopupWithData.AddListener((_, data, _) => pending = data as CostGainTransaction);
         resources.SetValue(gems, 0);
         var before = maren.GetEnergy().Value;
-        navigation.RequestPopup(game.Get<PopupTypeTarget>("energy_dialog"), new MissingEnergyData(maren, 500, new Assignment()));
+        navigation.RequestPopup(
+            game.Get<PopupTypeTarget>("energy_dialog"),
+            new MissingEnergyData(maren, 500, new Assignment())
+        );
 
         var player = new Player(game);
         player.Click("BuyDish");
         player.WaitUntilGone("EnergyDialogView");
         game.Run(1);
         resources.SetValue(gems, 200);
-        resources.Execute(pending!);
+        Assert.IsType<BuyGemsDialogData>(pending?.TargetData).SuccessAction!();
 
         Assert.InRange(gems.Value, 50, 199);
         Assert.True(maren.GetEnergy().Value > before);

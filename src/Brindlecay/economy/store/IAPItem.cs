@@ -3,7 +3,7 @@ namespace Brindlecay;
 /// <summary>A product sold for real money: a pack of gems, unless it is a <see cref="ValuePackItem"/>.</summary>
 public class IAPItem : BaseItemData, IShopItem
 {
-    public const string GemIcon = "<sprite name=gems_icon>";
+    public const string GemIcon = "<sprite name=gem>";
 
     /// <summary>The gems that it grants.</summary>
     public int Value { get; init; }

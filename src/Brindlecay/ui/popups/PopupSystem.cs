@@ -85,7 +85,7 @@ public sealed partial class PopupSystem : GameSystem
     {
         if (popupView is null)
         {
-            isOpening = false;
+            EndOpening();
             return;
         }
 
@@ -96,12 +96,7 @@ public sealed partial class PopupSystem : GameSystem
         popups.RemoveAll(entry => entry.Popup == data.Popup);
         popups.Add(data);
 
-        isOpening = false;
-        if (closeQueue is { } parked)
-        {
-            closeQueue = null;
-            ClosePopup(parked);
-        }
+        EndOpening();
         SaveGameRequest.RequestSaveGame();
     }
 
@@ -182,6 +177,16 @@ public sealed partial class PopupSystem : GameSystem
 
     private static bool AsksForGems(object? data) =>
         data is BuyGemsDialogData or CostGainTransaction { TargetData: BuyGemsDialogData };
+
+    private void EndOpening()
+    {
+        isOpening = false;
+        if (closeQueue is { } parked)
+        {
+            closeQueue = null;
+            ClosePopup(parked);
+        }
+    }
 
     private bool MayOpen(PopupTypeTarget popup) =>
         popup != CurrentPopup
