@@ -11,10 +11,11 @@ internal sealed class EnergyDialogScenario : Scenario
         var (maren, resources) = (game.Get<Character>("maren"), game.Get<ResourceSystem>());
         var (biscuit, gems) = (game.Get<CampfireItem>("ships_biscuit"), game.Get<Resource>("gem"));
         WorkSite.Open(player);
-        game.Get<CharacterSystem>().Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
+        game.Get<CharacterSystem>()
+            .Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
         resources.ChangeValue(biscuit.Resource, 1);
         resources.SetValue(gems, 500);
-        game.Get<LocationSystem>().Unlock(game.Get<Location>("campfire_site"), skipAnimation: true, showCloudVFX: false);
+        game.ShowPlaces("campfire_site");
 
         player.SendTo("maren", WorkSite.Id);
         player.Find("Eat");

@@ -5,7 +5,12 @@ internal sealed class RosterScenario : Scenario
 {
     public static void Open(Player player)
     {
-        player.Game.Get<Navigation>().RequestPopup(player.Game.Get<PopupTypeTarget>("roster_popup"));
+        var game = player.Game;
+        game.ShowPlaces("statue_site");
+        game.TravelTo("camp");
+        var statue = game.Get<Location>("statue_site").position;
+        game.LookAt(statue.X, statue.Y, 1);
+        player.Click("statue_site");
         player.Find("StatuePopupView/Sheet");
         player.Wait(0.5f);
     }

@@ -7,7 +7,7 @@ internal sealed class SortModeScenario : Scenario
     {
         var game = player.Game;
         player.Recruit("odd", "ilse");
-        game.Get<LocationSystem>().Unlock(game.Get<Location>("statue_site"), skipAnimation: true, showCloudVFX: false);
+        game.ShowPlaces("statue_site");
         player.Wait(0.3f);
 
         var start = Camera.Main.WorldToScreen(player.Find("maren_rune").Position);

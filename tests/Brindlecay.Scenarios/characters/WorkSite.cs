@@ -36,10 +36,9 @@ internal static class WorkSite
     public static void Open(Player player)
     {
         var game = player.Game;
-        game.Await(game.Get<EffectSystem>().RunAsync(game.Get<Recipe>("open_test_site")));
-        game.Get<WorldSet>().Select(game.Get<World>("camp"));
-        player.Wait(0.5f);
-        game.Get<Navigation>().OnReposition.Invoke(new CameraPosition(game.Get<Location>(Id).position, 1), true);
+        game.Follow("open_test_site");
+        game.TravelTo("camp");
+        game.LookAt(0, -60, 1);
         player.Wait(0.5f);
     }
 

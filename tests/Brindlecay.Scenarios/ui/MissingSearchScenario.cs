@@ -7,7 +7,13 @@ internal sealed class MissingSearchScenario : Scenario
     {
         var game = player.Game;
         void Pay(string resource) =>
-            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>(resource), 7)], "", "", "");
+            CostChecker.PayResourceCosts(
+                game.Get<ResourceSystem>(),
+                [new(game.Get<Resource>(resource), 7)],
+                "",
+                "",
+                ""
+            );
 
         Pay("odd_shard");
         player.Find("MissingSearchDialogView");
@@ -17,8 +23,7 @@ internal sealed class MissingSearchScenario : Scenario
         player.WaitUntilGone("MissingSearchDialogView");
 
         var place = game.Get<Part>("rope_part").PartTier.Location!;
-        game.Get<LocationSystem>().AttachSync(place);
-        game.Get<LocationSystem>().Unlock(place, skipAnimation: true, showCloudVFX: false);
+        game.ShowPlaces(place.Id);
         Pay("rope");
         player.Find("BuyChest");
         player.Picture("part");

@@ -139,25 +139,23 @@ public sealed class StatueGridElement : GridElement<Character>
                 Kit.Sliced("ui/card_gold").Fill().As(out var glow),
                 Kit.Box(
                         Kit.Sliced("ui/rounded").Fill(1).As(out var backdrop),
-                        Kit.Icon(null, 42, 49).At(Anchor.Bottom, 0, 1).As(out var portrait),
+                        Kit.Icon(null, 36, 42).At(Anchor.Bottom, 0, 1).As(out var portrait),
                         Kit.Icon("ui/lock", 22).On(Anchor.Center).As(out var padlock),
                         Kit.Sliced("ui/outline").Fill()
                     )
-                    .Size(43, 53)
+                    .Size(41, 44)
                     .At(Anchor.TopLeft, 4, -4),
-                Kit.Column(
-                        Kit.Label(Theme.Strong).OneLine().As(out var name),
-                        AutoScrollText.Create(Theme.Tiny).As(out var trade)
-                    )
-                    .Gap(0)
-                    .Width(49)
-                    .At(Anchor.TopRight, -3, -15),
-                Kit.Bar(Tone.Blue, 13).Set(bar => bar.showMaxAlways = true).Across(Anchor.Bottom, 8, margin: 7).As(out var shards),
+                Kit.Label(Theme.Strong).OneLine().Size(49, 18).At(Anchor.TopRight, -5, -17).As(out var name),
+                AutoScrollText.Create(Theme.Tiny).Across(Anchor.Bottom, 21, margin: 5).As(out var trade),
+                Kit.Bar(Tone.Blue, 13)
+                    .Set(bar => bar.showMaxAlways = true)
+                    .Across(Anchor.Bottom, 8, margin: 7)
+                    .As(out var shards),
                 Kit.Selection().Hidden().As(out var selection),
-                Kit.Badge(out var level).On(Anchor.TopLeft, 7, -7),
+                Kit.Badge(out var level).On(Anchor.TopLeft, 4, -5),
                 Kit.Icon(null, 14).On(Anchor.TopRight, -5, -4).As(out var rarity),
-                Kit.Icon("band/in_band", 18).On(Anchor.TopLeft, 7, -49).As(out var inBand),
-                Kit.IconButton("ui/plus", Tone.Green, 22).Named("AddToBand").On(Anchor.TopLeft, 9, -47).As(out var add)
+                Kit.Icon("band/in_band", 16).On(Anchor.TopLeft, 6, -39).As(out var inBand),
+                Kit.IconButton("ui/plus", Tone.Green, 22).Named("AddToBand").On(Anchor.TopLeft, 8, -39).As(out var add)
             )
             .Clickable(out var area);
         portrait.OwnMaterial();
