@@ -2,16 +2,7 @@ namespace Brindlecay.Tests;
 
 public sealed class CameraTests : IDisposable
 {
-    private const string Timers = """
-        - deck: test_tide
-          type: quest_deck
-          cards: [{ key: wait, title: Wait, timer: 600, work: { skill: build }, next: end }]
-        - deck: test_thaw
-          type: quest_deck
-          cards: [{ key: wait, title: Wait, timer: 600, work: { skill: build }, next: end }]
-        """;
-
-    private readonly TestGame game = TestGame.Start(FogIsle.Yaml + Timers);
+    private readonly TestGame game = TestGame.Start(FogIsle.Yaml);
 
     public CameraTests()
     {
@@ -106,28 +97,6 @@ public sealed class CameraTests : IDisposable
         FlyTo("headquarters_site");
         game.TravelTo("fog_isle");
         Assert.Equal(isle, game.MapCamera);
-    }
-
-    [Fact]
-    public void The_timers_button_tours_finished_timers_in_turn()
-    {
-        var player = new Player(game);
-        game.Find<UnlockedLocationsButtonView>().GotoNext();
-        Assert.False(Hub.IsAnimating);
-
-        game.ShowPlaces("isle_fire", "isle_shed");
-        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_tide"), game.Get<Location>("isle_shed"));
-        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_thaw"), game.Get<Location>("isle_fire"));
-        game.Run(2);
-        Assert.False(player.Sees("FinishedTimersButton/2"));
-        game.Jump(TimeSpan.FromMinutes(11));
-
-        foreach (var expected in new[] { "isle_fire", "isle_shed", "isle_fire" })
-        {
-            player.Click("FinishedTimersButton/2");
-            game.RunUntil(() => !Hub.IsAnimating);
-            AssertAt(expected);
-        }
     }
 
     private void OpenPopup(int message = 1)

@@ -3,8 +3,8 @@ namespace Brindlecay.View;
 /// <summary>How the map camera moves. A larger zoom shows more of the map.</summary>
 public sealed class CameraSettings : BaseIdObject
 {
-    public float minZoom { get; init; } = 1;
-    public float maxZoom { get; init; } = 3;
+    public float minZoom { get; set; } = 1;
+    public float maxZoom { get; set; } = 3;
 
     /// <summary>Above this zoom, pins replace the indicators.</summary>
     public float pinThreshold { get; init; } = 2;
