@@ -17,6 +17,9 @@ public sealed class MissingSearchDialogView : BaseDialogView
     [Wired("bosuns_box_offer")]
     private readonly ChestShopItem ChestShopItem = null!;
 
+    [Wired("chest_info_dialog")]
+    private readonly PopupTypeTarget m_ChestInfo = null!;
+
     [Wired("band/search")]
     private readonly Sprite searchIcon = null!;
 
@@ -52,7 +55,10 @@ public sealed class MissingSearchDialogView : BaseDialogView
         m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
         infoText.Text = location is null
             ? TranslationProvider.Text("search_chests")
-            : TranslationProvider.Text(location.IsVisible ? "search_place" : "search_far_place", location.Title.GetText(location));
+            : TranslationProvider.Text(
+                location.IsVisible ? "search_place" : "search_far_place",
+                location.Title.GetText(location)
+            );
 
         if (location is null)
             SetAllButtons([TranslationProvider.Text("search_dismiss")], null, [RequestHide], false);
@@ -67,6 +73,9 @@ public sealed class MissingSearchDialogView : BaseDialogView
         StartRoutine(NudgeChest());
         base.GenerateVisuals();
     }
+
+    public void ShowInfo() =>
+        m_Navigation.RequestPopup(m_ChestInfo, new ChestInfoWithExtraInstructions(ChestShopItem, closeAllOnBuy: true));
 
     public void PurchaseChest()
     {
@@ -126,6 +135,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
                             )
                             .Gap(2)
                             .Flex(),
+                        Kit.PictureButton("ui/info", 24).Named("ChestInfo").As(out var info),
                         Kit.Button(null, Tone.Gem).Named("BuyChest").Small().As(out var buy)
                     )
                 )
@@ -143,6 +153,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
             ChestTitle = title,
             ChestPrice = buy.Caption,
         };
+        info.OnClick(view.ShowInfo);
         buy.OnClick(view.PurchaseChest);
         return frame.Hosting(view);
     }
