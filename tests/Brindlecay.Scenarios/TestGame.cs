@@ -86,6 +86,7 @@ public sealed class TestGame : IDisposable
                 Clock = Clock,
                 Seed = options.Seed,
                 IsDeveloper = options.IsDeveloper,
+                UsesThreads = options.UsesThreads,
                 ExtraContent = [new ContentSource("fixture", options.Yaml)],
             }
         );

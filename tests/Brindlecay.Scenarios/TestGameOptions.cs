@@ -11,6 +11,9 @@ public sealed record TestGameOptions
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
     public bool IsDeveloper { get; init; }
 
+    /// <inheritdoc cref="AppOptions.UsesThreads"/>
+    public bool UsesThreads { get; init; }
+
     /// <summary>Leaves the intro to run its course. Nothing is autosaved until it has.</summary>
     public bool KeepsIntro { get; init; }
 

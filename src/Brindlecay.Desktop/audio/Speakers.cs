@@ -14,6 +14,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     /// <summary>None on a computer without one, where the game plays in silence.</summary>
     public static Speakers? Open(string contentFolder)
     {
+        Alsa.SilenceErrors();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

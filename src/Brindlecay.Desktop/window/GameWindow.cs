@@ -56,7 +56,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the application what the pointer, the keys and the window have done since the last call.</summary>
     public void SendEvents(App app)
     {
-        Raylib.PollInputEvents();
+        input.Poll();
         app.Graphics.Letterbox = Letterbox;
         input.Send(app.Input, Letterbox);
     }

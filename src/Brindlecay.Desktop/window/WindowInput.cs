@@ -19,8 +19,15 @@ internal sealed class WindowInput
         (KeyboardKey.Right, Key.Right, true),
     ];
 
+    private readonly LeftButton button = new();
     private Vector2 lastPointer;
     private bool hadFocus;
+
+    public void Poll()
+    {
+        button.BeforePoll();
+        Raylib.PollInputEvents();
+    }
 
     public void Send(InputSystem input, Letterbox letterbox)
     {
@@ -42,10 +49,14 @@ internal sealed class WindowInput
 
         if (pointer != lastPointer)
             input.MovePointer(lastPointer = pointer);
-        if (isOnScreen && Raylib.IsMouseButtonPressed(MouseButton.Left))
-            input.PressPointer(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            input.ReleasePointer(pointer);
+        for (var changes = button.CountChanges(); changes > 0; changes--)
+        {
+            button.TurnOver();
+            if (!button.IsDown)
+                input.ReleasePointer(pointer);
+            else if (isOnScreen)
+                input.PressPointer(pointer);
+        }
         if (isOnScreen && Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
             input.ScrollWheel(pointer, notches);
     }

@@ -49,7 +49,9 @@ public sealed class Graphics
     public void Attach(IGraphicsDevice device, string? cacheFolder = null)
     {
         var atlas = new Atlas(device);
-        var sprites = new SpriteCache(atlas, new RasterStore(cacheFolder));
+        var store = new RasterStore(cacheFolder);
+        store.Prune();
+        var sprites = new SpriteCache(atlas, store);
         output = new(device, atlas, sprites, new DrawList(atlas, sprites, new GlyphCache(atlas), Globals));
     }
 

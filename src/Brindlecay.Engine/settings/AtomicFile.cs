@@ -1,12 +1,16 @@
 namespace Brindlecay.Engine;
 
+/// <summary>Writes files whole or not at all.</summary>
 public static class AtomicFile
 {
+    /// <summary>Added to a file's name while it is being written.</summary>
+    public const string DraftSuffix = ".temp";
+
     /// <summary>Replaces a file so that a crash leaves either the old bytes or the new, never a part of them.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".temp";
+        var temporary = path + DraftSuffix;
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))

@@ -19,6 +19,8 @@ public sealed class OnlineSettings : BaseIdObject
     /// <summary>The addresses that every connectivity check tries, in order.</summary>
     public List<string> AlwaysPing { get; init; } = [];
 
-    /// <summary>The addresses from which each check draws one more.</summary>
+    /// <summary>The addresses from which each check draws <see cref="NumRandom"/> more.</summary>
     public List<string> SometimesPing { get; init; } = [];
+
+    public int NumRandom { get; init; } = 1;
 }

@@ -6,9 +6,6 @@ namespace Brindlecay;
 /// </summary>
 public sealed partial class SaveLoadSystem : GameSystem
 {
-    /// <summary>In every save whose fix recipes have run.</summary>
-    private const string FixKey = "SecondRunRecepiesExecuted";
-
     private const float SecondsBeforeRecipes = 0.04f;
 
     private readonly Lock accessCachedSaveLoad = new();
@@ -136,7 +133,7 @@ public sealed partial class SaveLoadSystem : GameSystem
             foreach (var system in systems)
                 system.Save(snapshot);
             if (hasFixKey)
-                snapshot.SetInt(FixKey, 1);
+                snapshot.SetInt(C.FixKey, 1);
             CachedSaveLoad = snapshot;
             hasSnapshot = true;
         }
@@ -185,7 +182,7 @@ public sealed partial class SaveLoadSystem : GameSystem
             foreach (var system in systems)
                 await system.Load(save);
 
-            hasFixKey = save.HasIntKey(FixKey);
+            hasFixKey = save.HasIntKey(C.FixKey);
             if (save.IsEmpty)
             {
                 await RunRecipes(InitRecipes);

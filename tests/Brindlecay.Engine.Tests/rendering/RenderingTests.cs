@@ -97,6 +97,32 @@ public sealed class RenderingTests : DrawingTest
         Assert.Equal(Blue, CoinAfterRestart());
     }
 
+    [Fact]
+    public void An_art_cache_over_its_budget_loses_what_was_used_least_recently()
+    {
+        Put("icons/coin");
+        TexelAt(187, 333);
+        var coin = Assert.Single(Directory.GetFiles(CacheFolder));
+        File.SetLastWriteTimeUtc(coin, new DateTime(2001, 1, 1));
+        Boot();
+        Put("icons/coin");
+        TexelAt(187, 333);
+
+        string LargeFile(int year)
+        {
+            var path = Path.Combine(CacheFolder, $"{year}");
+            using (var file = File.Create(path))
+                file.SetLength(130 << 20);
+            File.SetLastWriteTimeUtc(path, new DateTime(year, 1, 1));
+            return path;
+        }
+
+        string[] files = [coin, LargeFile(2003), LargeFile(2002)];
+        Boot();
+
+        Assert.Equal([true, true, false], files.Select(File.Exists));
+    }
+
     [Theory]
     [InlineData(375, 667, 0, 0, 0, 667)]
     [InlineData(750, 1334, 750, 1334, 375, 0)]

@@ -30,6 +30,21 @@ public sealed class GameTests : IDisposable
         Assert.Equal(2, saves);
     }
 
+    [Fact]
+    public void Setting_the_clock_back_stops_neither_the_autosave_nor_the_seconds()
+    {
+        var (clock, seconds) = (game.Get<HourglassSystem>(), 0);
+        game.Save();
+        clock.Enforce(true, clock.UtcNow.AddHours(-1));
+        clock.OnTickSeconds.AddListener(_ => seconds++);
+
+        SetCoins(7);
+        game.Run(2.5f);
+        game.Boot();
+
+        Assert.Equal((2, 7), (seconds, Coin.Value));
+    }
+
     [Theory]
     [InlineData("quit", 2)]
     [InlineData("pause", 2)]

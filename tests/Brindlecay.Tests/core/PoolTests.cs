@@ -3,6 +3,21 @@ namespace Brindlecay.Tests;
 public sealed class PoolTests
 {
     [Fact]
+    public void A_plain_object_released_twice_in_a_row_is_lent_to_one_caller()
+    {
+        var pool = new ObjectPool<List<int>>(actionOnRelease: list => list.Clear());
+        var lent = pool.Get();
+        lent.Add(1);
+
+        pool.Release(lent);
+        pool.Release(lent);
+
+        Assert.Same(lent, pool.Get());
+        Assert.NotSame(lent, pool.Get());
+        Assert.Equal((0, 2), (lent.Count, pool.countActive));
+    }
+
+    [Fact]
     public void A_pool_parks_up_to_its_maximum_and_lends_the_oldest_first()
     {
         using var game = TestGame.Start();

@@ -8,6 +8,18 @@ public sealed class LoginTests
     private const string Password = "salt-herring-42";
 
     [Fact]
+    public void A_connectivity_check_can_draw_any_address_and_none_twice()
+    {
+        using var game = TestGame.Start(
+            "- { onlineSettings: online_settings, alwaysPing: [a], sometimesPing: [b, c], numRandom: 3 }"
+        );
+
+        var urls = game.Find<InternetConnectivityManager>().GetUrls();
+
+        Assert.Equal(["a", "b", "c"], [urls[0], .. urls.Skip(1).Order()]);
+    }
+
+    [Fact]
     public void AGuestIsTheSamePlayerAtEveryStart()
     {
         using var game = TestGame.Start();

@@ -128,6 +128,21 @@ public sealed class SaveLoadSystemTests
         Assert.Empty(Directory.GetFiles(root));
     }
 
+    [Fact]
+    public void TheHalfFileOfAKilledWriteGoesWithTheSavesOfItsAge()
+    {
+        using var game = TestGame.Start();
+        var folder = new SaveFolder(game.DataFolder);
+        var drafts = Array.ConvertAll([0, 999], counter =>
+            folder.PathOf("autoSave", null, counter) + AtomicFile.DraftSuffix
+        );
+        Array.ForEach(drafts, draft => File.WriteAllBytes(draft, [1]));
+
+        game.SaveWithGems(1, 2, 3, 4, 5);
+
+        Assert.Equal([false, true], drafts.Select(File.Exists));
+    }
+
     private static string State(TestGame game)
     {
         Fb.GameDataT data = SaveHelpers.Read(game.Snapshot()).gameData;

@@ -9,7 +9,7 @@ namespace Brindlecay.Tools;
 /// </summary>
 internal sealed class MouseCheck(GameWindow window, TestGame game)
 {
-    /// <summary>The window misses a press and a release that fall within one frame.</summary>
+    /// <summary>Long enough for what came before it to have a frame of its own.</summary>
     private const string Pause = "sleep 0.15";
 
     private readonly FramePacer pacer = new();
@@ -48,6 +48,17 @@ internal sealed class MouseCheck(GameWindow window, TestGame game)
         if (!clicked.SequenceEqual(corners))
             yield return $"the corners clicked were [{string.Join(", ", clicked)}]";
 
+        clicked.Clear();
+        var first = screen.Object.GetInChildren<Button>()!;
+        Run(MoveTo(first.Rect, Anchor.Center));
+        RunBetweenFrames("click 3");
+        RunBetweenFrames("click 1");
+        RunBetweenFrames("mousedown 1");
+        RunBetweenFrames("mouseup 1 mousedown 1");
+        RunBetweenFrames("mouseup 1");
+        if (clicked.Count != 3)
+            yield return $"{clicked.Count} of 3 clicks that shared a frame were seen";
+
         Run(
             $"{MoveTo(slider.Rect, new(0.1f, 0.5f))} mousedown 1 {Pause} {MoveTo(slider.Rect, new(0.75f, 0.5f))} mouseup 1"
         );
@@ -73,9 +84,21 @@ internal sealed class MouseCheck(GameWindow window, TestGame game)
         {
             hadExited = xdotool.HasExited;
             pacer.WaitForSteps();
-            window.SendEvents(game.App);
-            game.Step();
-            window.Present();
+            RunFrame();
         } while (!hadExited);
+    }
+
+    private void RunBetweenFrames(string commands)
+    {
+        using var xdotool = Process.Start("xdotool", $"{commands} {Pause}");
+        xdotool.WaitForExit();
+        RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        window.SendEvents(game.App);
+        game.Step();
+        window.Present();
     }
 }

@@ -12,6 +12,30 @@ internal sealed class RasterStore(string? folder)
     /// <summary>Change this with anything that changes the pixels or the file's layout.</summary>
     private const string Extension = ".v1";
 
+    /// <summary>In bytes. Every changed drawing and every new size of window leaves files that nothing asks for again.</summary>
+    private const long Budget = 256 << 20;
+
+    /// <summary>Deletes the files that have gone unused the longest, until the rest fit the budget.</summary>
+    public void Prune()
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            long total = 0;
+            foreach (var file in new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
+            {
+                total += file.Length;
+                if (total > Budget)
+                    file.Delete();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next start tries again.
+        }
+    }
+
     public Raster Get(string svgPath, PatchGrid size, PixelRect area)
     {
         var source = File.ReadAllBytes(svgPath);
@@ -22,7 +46,10 @@ internal sealed class RasterStore(string? folder)
         var part = $"{area.X}-{area.Y}-{area.Width}x{area.Height}";
         var path = Path.Combine(folder, $"{hash}-{size.Width}x{size.Height}-{part}{Extension}");
         if (Read(path, area) is { } kept)
+        {
+            MarkUsed(path);
             return kept;
+        }
 
         var raster = SvgRasterizer.Draw(source, size, area);
         Write(path, raster);
@@ -44,6 +71,19 @@ internal sealed class RasterStore(string? folder)
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    // Many file systems do not record reads.
+    private static void MarkUsed(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, TimeProvider.System.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // At worst the file is pruned early.
         }
     }
 

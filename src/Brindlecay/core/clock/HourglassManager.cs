@@ -9,6 +9,7 @@ public sealed class HourglassManager : Component
     [Wired]
     private readonly SaveLoadSystem saveLoadSystem = null!;
 
+    private readonly Subscriptions subscriptions = new();
     private ControllerPlayFabClient client = null!;
     private Routine? waitForServerTime;
     private bool canConsumeOfflineTime;
@@ -59,28 +60,21 @@ public sealed class HourglassManager : Component
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        InternetConnectivityManager.Instance?.OnInternetCheck.RemoveListener(OnInternetCheck);
-        client.OnServerTime.RemoveListener(Hourglass.Enforce);
-        client.OnLoginSuccess.RemoveListener(client.GetServerTime);
-        saveLoadSystem.OnLoad.RemoveListener(OnLoad);
-        saveLoadSystem.OnUnload.RemoveListener(OnUnload);
-    }
+    protected override void OnDestroyed() => subscriptions.Clear();
 
     private IEnumerable<Wait> Connect()
     {
         yield return Wait.Until(() => InternetConnectivityManager.Instance is { IsChecked: true, IsOnline: true });
-        InternetConnectivityManager.Required.OnInternetCheck.AddListener(OnInternetCheck);
+        subscriptions.Add(InternetConnectivityManager.Required.OnInternetCheck, OnInternetCheck);
 
         yield return Wait.Until(() => client.IsLoggedIn);
-        client.OnServerTime.AddListener(Hourglass.Enforce);
-        client.OnLoginSuccess.AddListener(client.GetServerTime);
+        subscriptions.Add(client.OnServerTime, Hourglass.Enforce);
+        subscriptions.Add(client.OnLoginSuccess, client.GetServerTime);
         StartTimerCheck();
 
         yield return Wait.Until(() => saveLoadSystem.isLoaded);
-        saveLoadSystem.OnLoad.AddListener(OnLoad);
-        saveLoadSystem.OnUnload.AddListener(OnUnload);
+        subscriptions.Add(saveLoadSystem.OnLoad, OnLoad);
+        subscriptions.Add(saveLoadSystem.OnUnload, OnUnload);
         canConsumeOfflineTime = true;
 
         // Falling back on an older save unloads the clock again, perhaps after the server has answered.

@@ -83,7 +83,8 @@ public sealed class HourglassSystem : GameSystem
         lastTime = UtcNow;
         hasLastTime = true;
         OnTick.Invoke(lastTime);
-        if (lastTime - lastTickSecondsInvoke > TimeSpan.FromSeconds(1))
+        // Either way round, since the clock may be set back.
+        if ((lastTime - lastTickSecondsInvoke).Duration() > TimeSpan.FromSeconds(1))
         {
             OnTickSeconds.Invoke(lastTime);
             lastTickSecondsInvoke = lastTime;

@@ -18,7 +18,8 @@ public sealed partial class Game
 
     private void AutosaveIfDue()
     {
-        if (IsSnapshotDue && hourglassSystem.UtcNow - SaveGameRequest.LastSaveTime > AutosaveSpacing)
+        // Either way round, or a clock set back an hour would stop the autosave for that hour.
+        if (IsSnapshotDue && (hourglassSystem.UtcNow - SaveGameRequest.LastSaveTime).Duration() > AutosaveSpacing)
             Autosave().Forget();
     }
 

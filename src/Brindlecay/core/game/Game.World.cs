@@ -18,6 +18,8 @@ public sealed partial class Game
     [Wired]
     private readonly AnimationSystem animationSystem = null!;
 
+    private readonly Subscriptions worldEvents = new();
+
     public required CloudAnimation cloudAnimation { get; init; }
 
     /// <summary>The parent of the world views.</summary>
@@ -28,13 +30,13 @@ public sealed partial class Game
 
     private void WireWorld()
     {
-        m_WorldSet.OnChangeWorld.AddListener(OnWorlChangedRequest);
-        m_WorldSet.OnOpen.AddListener(OnWorldOpen);
-        m_WorldSet.OnClose.AddListener(OnWorldClose);
-        m_Navigation.OnCameraChanged.AddListener(OnCameraChange);
-        m_WorldViewSet.OnAdded.AddListener(OnWorldViewAdded);
-        m_WorldViewSet.OnRemoved.AddListener(OnWorldViewRemoved);
-        m_LocationSet.OnUnlocked.AddListener(OnLocationUnlocked);
+        worldEvents.Add(m_WorldSet.OnChangeWorld, OnWorlChangedRequest);
+        worldEvents.Add(m_WorldSet.OnOpen, OnWorldOpen);
+        worldEvents.Add(m_WorldSet.OnClose, OnWorldClose);
+        worldEvents.Add(m_Navigation.OnCameraChanged, OnCameraChange);
+        worldEvents.Add(m_WorldViewSet.OnAdded, OnWorldViewAdded);
+        worldEvents.Add(m_WorldViewSet.OnRemoved, OnWorldViewRemoved);
+        worldEvents.Add(m_LocationSet.OnUnlocked, OnLocationUnlocked);
         animationSystem.SetAnimationLayer(animationParent);
 
         // The load has made a world current without opening it, and selecting the current world does nothing.
@@ -46,13 +48,7 @@ public sealed partial class Game
     private void UnwireWorld()
     {
         m_WorldViewSet.RemoveAll(notify: true);
-        m_WorldSet.OnChangeWorld.RemoveListener(OnWorlChangedRequest);
-        m_WorldSet.OnOpen.RemoveListener(OnWorldOpen);
-        m_WorldSet.OnClose.RemoveListener(OnWorldClose);
-        m_Navigation.OnCameraChanged.RemoveListener(OnCameraChange);
-        m_WorldViewSet.OnAdded.RemoveListener(OnWorldViewAdded);
-        m_WorldViewSet.OnRemoved.RemoveListener(OnWorldViewRemoved);
-        m_LocationSet.OnUnlocked.RemoveListener(OnLocationUnlocked);
+        worldEvents.Clear();
     }
 
     private void PrepareAnimationsForLoad() => cloudAnimation.Cover();

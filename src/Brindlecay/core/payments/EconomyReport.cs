@@ -44,7 +44,8 @@ internal sealed class EconomyReport(string itemId, string itemType, string conte
     private static int Overflowing(List<ResourceGain> gains, string name) =>
         ShopSystem.GetResourceFromGains(gains, name).Item2;
 
-    private static IEnumerable<AnalyticsParameter> Currencies(Func<string, int> amountOf) =>
+    /// <summary>One parameter for each of the five currencies, given the amount for its English title.</summary>
+    public static IEnumerable<AnalyticsParameter> Currencies(Func<string, int> amountOf) =>
         CostGainTransaction.resourceParamNames.Zip(CostGainTransaction.resourceNames, (parameter, name) =>
             new AnalyticsParameter(parameter, amountOf(name))
         );

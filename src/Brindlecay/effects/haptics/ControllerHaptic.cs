@@ -30,6 +30,7 @@ public sealed class ControllerHaptic : Singleton<ControllerHaptic>
     [Wired]
     private readonly ChestSystem m_ChestSystem = null!;
 
+    private readonly Subscriptions subscriptions = new();
     private HapticEventType currentContiousHaptic;
     private bool dragFlag;
     private Routine? waiter;
@@ -50,10 +51,30 @@ public sealed class ControllerHaptic : Singleton<ControllerHaptic>
         if (!UseHaptics || !Presets.TryGetValue(type, out var data))
             return default;
         if (data.HapticType == HapticPreset.None)
-            PlayContinuous(type, data, infinite);
+            PlayContinuous(type, data, data.Intensity, instant: false, infinite);
         else
-            Motor.PlayPreset(data.HapticType);
+            PlayEvent(data.HapticType);
         return data;
+    }
+
+    public void PlayEvent(HapticPreset type) => Motor.PlayPreset(type);
+
+    /// <param name="instant">Whether to skip the smoothing from the last vibration's intensity.</param>
+    public void PlayContinuous(HapticEventType type, HapticData data, float intensity, bool instant, bool infinite)
+    {
+        HapticIntensity = instant ? intensity : 0.7f * intensity + 0.3f * HapticIntensity;
+        if (HapticIntensity < FaintestIntensity)
+        {
+            HapticIntensity = 0;
+            Stop(HapticEventType.None);
+            return;
+        }
+        Motor.PlayContinuous(
+            HapticIntensity * data.Intensity,
+            data.Sharpness,
+            infinite ? EndlessSeconds : data.Duration
+        );
+        currentContiousHaptic = type;
     }
 
     /// <summary>Stops the continuous vibration if this type started it. <see cref="HapticEventType.None"/> stops any.</summary>
@@ -79,6 +100,14 @@ public sealed class ControllerHaptic : Singleton<ControllerHaptic>
         }
     }
 
+    /// <summary>Forgets the last vibration, so that the next starts from rest.</summary>
+    public void Init() => (currentContiousHaptic, HapticIntensity) = (HapticEventType.None, 0);
+
+    public void OnSettingsChanged() => Stop(HapticEventType.None);
+
+    /// <summary>Stops the motor, whoever started it.</summary>
+    public void Destroy() => Motor.StopContinuous();
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -87,38 +116,14 @@ public sealed class ControllerHaptic : Singleton<ControllerHaptic>
 
     protected override void OnActivated()
     {
-        m_CharacterInteractions.OnBeginDrag.AddListener(OnBeginDrag);
-        m_CharacterInteractions.OnEndDrag.AddListener(OnEndDrag);
-        m_CharacterInteractions.OnAttach.AddListener(OnAttach);
-        m_Logbook.OnChoice.AddListener(OnChoice);
-        m_ChestSystem.OnChestOpened.AddListener(OnChestOpened);
+        subscriptions.Add(m_CharacterInteractions.OnBeginDrag, OnBeginDrag);
+        subscriptions.Add(m_CharacterInteractions.OnEndDrag, OnEndDrag);
+        subscriptions.Add(m_CharacterInteractions.OnAttach, OnAttach);
+        subscriptions.Add(m_Logbook.OnChoice, OnChoice);
+        subscriptions.Add(m_ChestSystem.OnChestOpened, OnChestOpened);
     }
 
-    protected override void OnInactivated()
-    {
-        m_CharacterInteractions.OnBeginDrag.RemoveListener(OnBeginDrag);
-        m_CharacterInteractions.OnEndDrag.RemoveListener(OnEndDrag);
-        m_CharacterInteractions.OnAttach.RemoveListener(OnAttach);
-        m_Logbook.OnChoice.RemoveListener(OnChoice);
-        m_ChestSystem.OnChestOpened.RemoveListener(OnChestOpened);
-    }
-
-    private void PlayContinuous(HapticEventType type, HapticData data, bool infinite)
-    {
-        HapticIntensity = 0.7f * data.Intensity + 0.3f * HapticIntensity;
-        if (HapticIntensity < FaintestIntensity)
-        {
-            HapticIntensity = 0;
-            Stop(HapticEventType.None);
-            return;
-        }
-        Motor.PlayContinuous(
-            HapticIntensity * data.Intensity,
-            data.Sharpness,
-            infinite ? EndlessSeconds : data.Duration
-        );
-        currentContiousHaptic = type;
-    }
+    protected override void OnInactivated() => subscriptions.Clear();
 
     private void OnBeginDrag(CharacterInteraction interaction)
     {

@@ -36,20 +36,20 @@ public class AnalyticsEvent(string eventName, AnalyticsParameter[] data)
         );
         return
         [
-            new("coins_balance", stats.CoinsBalance),
-            new("gems_balance", stats.GemsBalance),
-            new("coins_spent", stats.CoinsSpent),
-            new("gems_spent", stats.GemsSpent),
-            new("experience", stats.Experience),
-            new("player_id", user.PlayerId),
-            new("username", user.Username),
-            new("provider_id", user.ProviderId),
-            new("first_client_version", user.FirstClientVersion),
-            new("first_play_time", user.FirstPlayTime.ToString("u", CultureInfo.InvariantCulture)),
-            new("days_retained", data.DaysRetained),
-            new("total_spent_in_usd", data.TotalSpentInUsd),
-            new("ab_test_group", data.AbTestGroup),
-            new("filter_type", data.FilterType),
+            new(C.CoinsBalanceEventParameterName, stats.CoinsBalance),
+            new(C.GemsBalanceEventParameterName, stats.GemsBalance),
+            new(C.CoinsSpentEventParameterName, stats.CoinsSpent),
+            new(C.GemsSpentEventParameterName, stats.GemsSpent),
+            new(C.ExperienceEventParameterName, stats.Experience),
+            new(C.PlayerIdEventParameterName, user.PlayerId),
+            new(C.UsernameEventParameterName, user.Username),
+            new(C.ProviderIdEventParameterName, user.ProviderId),
+            new(C.FirstClientVersionEventParameterName, user.FirstClientVersion),
+            new(C.FirstPlayTimeEventParameterName, user.FirstPlayTime.ToString("u", CultureInfo.InvariantCulture)),
+            new(C.DaysRetainedEventParameterName, data.DaysRetained),
+            new(C.TotalSpentUsdEventParameterName, data.TotalSpentInUsd),
+            new(C.AbTestGroupEventParameterName, data.AbTestGroup),
+            new(C.FilterTypeEventParameterName, data.FilterType),
         ];
     }
 }

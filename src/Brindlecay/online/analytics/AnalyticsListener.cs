@@ -74,17 +74,20 @@ public sealed class AnalyticsListener : Component
     }
 
     public void TutorialStep(int tutorialId, int step) =>
-        SendEvent(C.TutorialStepEventName, [new("tutorial_id", tutorialId), new("tutorial_step", step)]);
+        SendEvent(
+            C.TutorialStepEventName,
+            [new(C.TutorialIdEventParameterName, tutorialId), new(C.TutorialStepEventParameterName, step)]
+        );
 
     public void OnPlayerInfo() =>
         SendEvent(
             C.PlayerInfoEventName,
             [
-                new("email", UserInfoData.UserEmail),
-                new("playfab_id", UserInfoData.PlayfabId),
-                new("provider_id", UserInfoData.ProviderId),
-                new("is_anonymous", UserInfoData.IsAnonymous),
-                new("device_id", Services.Device.UniqueId),
+                new(C.EmailEventParameterName, UserInfoData.UserEmail),
+                new(C.PlayfabIdEventParameterName, UserInfoData.PlayfabId),
+                new(C.ProviderIdEventParameterName, UserInfoData.ProviderId),
+                new(C.IsAnonymousEventParameterName, UserInfoData.IsAnonymous),
+                new(C.DeviceIdEventParameterName, Services.Device.UniqueId),
             ]
         );
 
@@ -96,15 +99,15 @@ public sealed class AnalyticsListener : Component
     {
         AnalyticsParameter[] parameters =
         [
-            new("flow_type", (string)map[C.FlowType]),
-            new("item_type", (string)map[C.ItemType]),
-            new("item_id", (string)map[C.ItemId]),
-            new("context_of_offer", (string)map[C.Context]),
-            new("wood", (int)map[C.VirtualCurrencyWood]),
-            new("coins", (int)map[C.VirtualCurrencyCoins]),
-            new("gems", (int)map[C.VirtualCurrencyGems]),
-            new("stone", (int)map[C.VirtualCurrencyStone]),
-            new("metal", (int)map[C.VirtualCurrencyMetal]),
+            new(C.FlowTypeEventParameterName, (string)map[C.FlowType]),
+            new(C.ItemTypeEventParameterName, (string)map[C.ItemType]),
+            new(C.ItemIdEventParameterName, (string)map[C.ItemId]),
+            new(C.ContextOfOfferEventParameterName, (string)map[C.Context]),
+            new(C.WoodEventParameterName, (int)map[C.VirtualCurrencyWood]),
+            new(C.CoinsEventParameterName, (int)map[C.VirtualCurrencyCoins]),
+            new(C.GemsEventParameterName, (int)map[C.VirtualCurrencyGems]),
+            new(C.StoneEventParameterName, (int)map[C.VirtualCurrencyStone]),
+            new(C.MetalEventParameterName, (int)map[C.VirtualCurrencyMetal]),
         ];
         if (map[C.FlowType] is nameof(FlowType.Sink))
         {
@@ -174,23 +177,23 @@ public sealed class AnalyticsListener : Component
             : -1;
         return
         [
-            new("coins_balance", stats.CoinsBalance),
-            new("gems_balance", stats.GemsBalance),
-            new("coins_spent", stats.CoinsSpent),
-            new("gems_spent", stats.GemsSpent),
-            new("experience", stats.Experience),
-            new("total_spent_in_usd", data.TotalSpentInUsd),
-            new("ab_test_group", ABTestSettings.Target),
-            new("player_id", user.PlayerId),
-            new("username", user.Username is "" ? "not_set_by_user" : user.Username),
-            new("provider_id", user.ProviderId),
+            new(C.CoinsBalanceEventParameterName, stats.CoinsBalance),
+            new(C.GemsBalanceEventParameterName, stats.GemsBalance),
+            new(C.CoinsSpentEventParameterName, stats.CoinsSpent),
+            new(C.GemsSpentEventParameterName, stats.GemsSpent),
+            new(C.ExperienceEventParameterName, stats.Experience),
+            new(C.TotalSpentUsdEventParameterName, data.TotalSpentInUsd),
+            new(C.AbTestGroupEventParameterName, ABTestSettings.Target),
+            new(C.PlayerIdEventParameterName, user.PlayerId),
+            new(C.UsernameEventParameterName, user.Username is "" ? "not_set_by_user" : user.Username),
+            new(C.ProviderIdEventParameterName, user.ProviderId),
             new(
-                "first_play_time",
+                C.FirstPlayTimeEventParameterName,
                 user.FirstPlayTime.ToString("yyyy-MM-ddTHH:mm:ss.fffffff", CultureInfo.InvariantCulture)
             ),
-            new("days_retained", data.DaysRetained),
-            new("first_client_version", user.FirstClientVersion),
-            new("filter_type", data.FilterType),
+            new(C.DaysRetainedEventParameterName, data.DaysRetained),
+            new(C.FirstClientVersionEventParameterName, user.FirstClientVersion),
+            new(C.FilterTypeEventParameterName, data.FilterType),
         ];
     }
 }

@@ -22,14 +22,14 @@ public sealed class ControllerSession : Component
     private void Begin(bool fromBackground)
     {
         session = new Session(App.Current.Clock);
-        Analytics.SendEvent(C.SessionStartEventName, [new("is_from_background", fromBackground)]);
+        Analytics.SendEvent(C.SessionStartEventName, [new(C.IsFromBackgroundEventParameterName, fromBackground)]);
     }
 
     private void End()
     {
         if (session is null)
             return;
-        Analytics.SendEvent(C.SessionEndEventName, [new("session_length_seconds", session.Time)]);
+        Analytics.SendEvent(C.SessionEndEventName, [new(C.SessionLengthSecondsEventParameterName, session.Time)]);
         session = null;
     }
 

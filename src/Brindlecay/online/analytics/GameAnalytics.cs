@@ -5,15 +5,6 @@ namespace Brindlecay;
 /// <summary>Turns what happens in the game into analytics events.</summary>
 public sealed class GameAnalytics : Component
 {
-    private static readonly (string Currency, string Column)[] Columns =
-    [
-        (C.VirtualCurrencyWood, "wood"),
-        (C.VirtualCurrencyCoins, "coins"),
-        (C.VirtualCurrencyGems, "gems"),
-        (C.VirtualCurrencyStone, "stone"),
-        (C.VirtualCurrencyMetal, "metal"),
-    ];
-
     [Wired]
     private readonly Logbook logbook = null!;
 
@@ -32,42 +23,31 @@ public sealed class GameAnalytics : Component
     [Wired]
     private readonly AdsSystem adsSystem = null!;
 
+    private readonly Subscriptions subscriptions = new();
+
     public required AnalyticsListener Hub { get; init; }
 
     protected override void OnCreated()
     {
-        resourceSet.economyChange.AddListener(OnEconomyChange);
-        shopSystem.economyTransaction.AddListener(Hub.OnEconomyTransaction);
-        shopSystem.iapAttempt.AddListener(Hub.OnIapAttempt);
-        chestSet.OnOpen.AddListener(OnChestOpened);
-        chestSet.OnGained.AddListener(OnChestReceived);
-        buildingSet.OnLevelChanged.AddListener(OnBuildingLevelChange);
-        logbook.OnFightEnd.AddListener(OnFightEnd);
-        logbook.OnStart.AddListener(OnStoryStart);
-        logbook.OnEnd.AddListener(OnStoryEnd);
-        adsSystem.OnAdStart.AddListener(OnAdStart);
-        adsSystem.OnAdEnd.AddListener(OnAdEnd);
+        subscriptions.Add(resourceSet.economyChange, OnEconomyChange);
+        subscriptions.Add(shopSystem.economyTransaction, Hub.OnEconomyTransaction);
+        subscriptions.Add(shopSystem.iapAttempt, Hub.OnIapAttempt);
+        subscriptions.Add(chestSet.OnOpen, OnChestOpened);
+        subscriptions.Add(chestSet.OnGained, OnChestReceived);
+        subscriptions.Add(buildingSet.OnLevelChanged, OnBuildingLevelChange);
+        subscriptions.Add(logbook.OnFightEnd, OnFightEnd);
+        subscriptions.Add(logbook.OnStart, OnStoryStart);
+        subscriptions.Add(logbook.OnEnd, OnStoryEnd);
+        subscriptions.Add(adsSystem.OnAdStart, OnAdStart);
+        subscriptions.Add(adsSystem.OnAdEnd, OnAdEnd);
     }
 
-    protected override void OnDestroyed()
-    {
-        resourceSet.economyChange.RemoveListener(OnEconomyChange);
-        shopSystem.economyTransaction.RemoveListener(Hub.OnEconomyTransaction);
-        shopSystem.iapAttempt.RemoveListener(Hub.OnIapAttempt);
-        chestSet.OnOpen.RemoveListener(OnChestOpened);
-        chestSet.OnGained.RemoveListener(OnChestReceived);
-        buildingSet.OnLevelChanged.RemoveListener(OnBuildingLevelChange);
-        logbook.OnFightEnd.RemoveListener(OnFightEnd);
-        logbook.OnStart.RemoveListener(OnStoryStart);
-        logbook.OnEnd.RemoveListener(OnStoryEnd);
-        adsSystem.OnAdStart.RemoveListener(OnAdStart);
-        adsSystem.OnAdEnd.RemoveListener(OnAdEnd);
-    }
+    protected override void OnDestroyed() => subscriptions.Clear();
 
     private void OnEconomyChange(Resource resource, int amount, ResourceCostGain change, string context)
     {
         var title = resource.Title.GetText(resource, SystemLanguage.English);
-        if (!Columns.Any(column => column.Currency == title))
+        if (!CostGainTransaction.resourceNames.Contains(title))
             Log.Info($"{C.AnalyticsListenerTag} {title} not supported!");
 
         var flow = amount > 0 ? FlowType.Gain : FlowType.Sink;
@@ -75,11 +55,11 @@ public sealed class GameAnalytics : Component
             AddSpent(title, -amount);
 
         Hub.OnEconomyTransaction([
-            new("flow_type", flow.ToString()),
-            new("item_type", C.Resource),
-            new("item_id", resource.Id),
-            new("context_of_offer", context),
-            .. Columns.Select(column => new AnalyticsParameter(column.Column, column.Currency == title ? amount : 0)),
+            new(C.FlowTypeEventParameterName, flow.ToString()),
+            new(C.ItemTypeEventParameterName, C.Resource),
+            new(C.ItemIdEventParameterName, resource.Id),
+            new(C.ContextOfOfferEventParameterName, context),
+            .. EconomyReport.Currencies(name => name == title ? amount : 0),
         ]);
     }
 
@@ -92,27 +72,39 @@ public sealed class GameAnalytics : Component
         Hub.SendEvent(
             C.ChestEventName,
             [
-                new("chest_id", chest.Definition.Id is "" ? chest.Definition.Type?.Id : chest.Definition.Id),
-                new("event_type", what.ToString()),
+                new(
+                    C.ChestIdEventParameterName,
+                    chest.Definition.Id is "" ? chest.Definition.Type?.Id : chest.Definition.Id
+                ),
+                new(C.EventTypeEventParameterName, what.ToString()),
             ]
         );
 
     private void OnBuildingLevelChange(Building building) =>
-        Hub.SendEvent(C.BuildingEventName, [new("building_id", building.Id), new("level", building.CurrentLevel)]);
+        Hub.SendEvent(
+            C.BuildingEventName,
+            [new(C.BuildingIdEventParameterName, building.Id), new(C.LevelEventParameterName, building.CurrentLevel)]
+        );
 
     private void OnFightEnd(int outcome, string fightId) =>
-        Hub.SendEvent(C.FightEndEventName, [new("fight_id", fightId), new("fight_outcome", outcome)]);
+        Hub.SendEvent(
+            C.FightEndEventName,
+            [new(C.FightIdEventParameterName, fightId), new(C.FightOutcomeEventParameterName, outcome)]
+        );
 
     private void OnStoryStart(LogbookStart start) =>
-        Hub.SendEvent(C.StoryStartEventName, [new("story_id", start.work.Data.Story.Id)]);
+        Hub.SendEvent(C.StoryStartEventName, [new(C.StoryIdEventParameterName, start.work.Data.Story.Id)]);
 
     private void OnStoryEnd(LogbookEnd end) =>
-        Hub.SendEvent(C.StoryEndEventName, [new("story_id", end.work.Data.Story.Id)]);
+        Hub.SendEvent(C.StoryEndEventName, [new(C.StoryIdEventParameterName, end.work.Data.Story.Id)]);
 
     private void OnAdStart(AdData ad) =>
         Hub.SendEvent(
             C.AdStartEventName,
-            [new("context_of_offer", ad.Context), new("ad_provider", ad.AdInfo?.NetworkName)]
+            [
+                new(C.ContextOfOfferEventParameterName, ad.Context),
+                new(C.AdProviderParameterName, ad.AdInfo?.NetworkName),
+            ]
         );
 
     private void OnAdEnd(AdData ad)
@@ -122,9 +114,9 @@ public sealed class GameAnalytics : Component
         Hub.SendEvent(
             C.AdEndEventName,
             [
-                new("context_of_offer", ad.Context),
-                new("ad_provider", ad.AdInfo?.NetworkName),
-                new("reward", ad.Type == AdType.Rewarded ? ad.Reward : "none"),
+                new(C.ContextOfOfferEventParameterName, ad.Context),
+                new(C.AdProviderParameterName, ad.AdInfo?.NetworkName),
+                new(C.AdRewardParameterName, ad.Type == AdType.Rewarded ? ad.Reward : "none"),
             ]
         );
     }

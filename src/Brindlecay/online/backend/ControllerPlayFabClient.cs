@@ -100,6 +100,9 @@ public sealed partial class ControllerPlayFabClient : Singleton<ControllerPlayFa
                 await Backend.ReportRewardedAdAsync(placement, sessionTicket);
         });
 
+    public void OnCurrencyChangeSuccess(string currency, int balance, int change) =>
+        Log.Info($"{C.PlayFabTag} {currency} of player {PlayFabId} changed to {balance} (by {change})!");
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -127,9 +130,16 @@ public sealed partial class ControllerPlayFabClient : Singleton<ControllerPlayFa
             }
             catch (ServiceException error)
             {
-                Log.Error($"{C.PlayFabTag} PlayFab task failed! Error: {error.Report}");
+                OnFailure(error);
             }
         }
+    }
+
+    private static void OnFailure(ServiceException error)
+    {
+        Log.Error("Error when logging in to playfab");
+        Log.Error($"{C.PlayFabTag} PlayFab task failed! Error:");
+        Log.Error(error.Report);
     }
 
     private bool CheckLoggedIn()

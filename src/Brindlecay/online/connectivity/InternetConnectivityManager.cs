@@ -45,8 +45,15 @@ public sealed class InternetConnectivityManager : Singleton<InternetConnectivity
 
     public List<string> GetUrls()
     {
-        var pool = settings.SometimesPing;
-        return pool.Count == 0 ? [.. settings.AlwaysPing] : [.. settings.AlwaysPing, pool[Rng.Range(0, pool.Count)]];
+        List<string> urls = [.. settings.AlwaysPing];
+        List<string> pool = [.. settings.SometimesPing];
+        for (var draws = Math.Min(settings.NumRandom, pool.Count); draws > 0; draws--)
+        {
+            var drawn = Rng.Range(0, pool.Count);
+            urls.Add(pool[drawn]);
+            pool.RemoveAt(drawn);
+        }
+        return urls;
     }
 
     protected override void OnCreated()

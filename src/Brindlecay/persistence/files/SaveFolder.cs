@@ -83,12 +83,25 @@ public sealed class SaveFolder(string dataFolder)
     {
         try
         {
-            foreach (var file in List(folder).Skip(keep).Reverse())
+            var saves = List(folder);
+            foreach (var file in saves.Skip(keep).Reverse())
                 file.info.Delete();
+            if (saves.Count >= keep)
+                DeleteDrafts(folder, below: saves[keep - 1].counter);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             report(error);
+        }
+    }
+
+    /// <summary>Clears away what a game killed in the middle of a write has left. A newer draft may still be in use.</summary>
+    private void DeleteDrafts(string folder, int below)
+    {
+        foreach (var draft in Directory.GetFiles(Path.Combine(root, folder), "*" + AtomicFile.DraftSuffix))
+        {
+            if (new SaveLoadFile(folder, new FileInfo(draft[..^AtomicFile.DraftSuffix.Length])).counter < below)
+                File.Delete(draft);
         }
     }
 
