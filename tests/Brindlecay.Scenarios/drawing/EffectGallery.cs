@@ -22,6 +22,8 @@ public static class EffectGallery
                     Cell("Blink", Gem().Having(new FXBrightness { ForceShader = General, Blinking = true })),
                     Cell("Flash", Gem().Having(Flash())),
                     Cell("Genie", Gem().Having(new GenieEffect())),
+                    Cell("Silhouette", GemDrawnWith("Silhouette")),
+                    Cell("Blueprint", GemDrawnWith("Sprite Blueprint")),
                     Cell("Sheet", Puff().Having(Loop())),
                     Cell("Frame 2", Puff().Having(Frame(2))),
                     Cell("Frame 5", Puff().Having(Frame(5))),
@@ -64,6 +66,13 @@ public static class EffectGallery
         };
 
     private static Shader General => Shader.Named(Shader.General);
+
+    private static Image GemDrawnWith(string shader)
+    {
+        var gem = Gem();
+        gem.Material = new Material(shader);
+        return gem;
+    }
 
     private static RectObject Cell(string name, ISceneNode sample) =>
         Kit.Column(sample, Kit.Label(Theme.Strong).Showing(name)).Gap(4).Align(Anchor.Top).Named(name);

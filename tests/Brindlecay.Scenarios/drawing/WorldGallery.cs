@@ -17,7 +17,7 @@ public static class WorldGallery
         Put(world, -30, 60, new SpriteRenderer { Sprite = Sprite.Named("icons/wood") });
         Put(world, 30, 60, new SpriteRenderer { Sprite = Sprite.Named("icons/wood"), FlipX = true });
         Put(world, 0, -20, EffectGallery.Sparkles());
-        var tiles = Put(world, -160, -280, new TileMap { CellSize = new(40) });
+        var tiles = Put(world, -160, -160, new TileMap { CellSize = new(40) });
         tiles.SetTiles(0, 0, 4, [.. Enumerable.Repeat(Sprite.Named("icons/stone"), 7)]);
 
         var picture = new RenderTexture(PixelSide, PixelSide);

@@ -7,17 +7,24 @@ public sealed class HapticTests
     {
         using var game = TestGame.Start();
         var motor = (LocalHaptics)game.Services.Haptics;
-        var drags = game.Get<CharacterInteractionSet>();
+        var player = new Player(game);
+        var start = Camera.Main.WorldToScreen(player.Find("maren_rune").Position);
+        void Lift()
+        {
+            player.Press(start);
+            player.MoveTo(start + new Vector2(0, 30), seconds: 0);
+        }
 
-        drags.OnBeginDrag.Invoke(null!);
+        Lift();
         Assert.Equal(0.175f, motor.Continuous!.Value.Amplitude, 1e-6f);
         game.Run(0.1f);
         Assert.Equal(0.0175f, motor.Continuous!.Value.Amplitude, 1e-6f);
-        drags.OnEndDrag.Invoke(null!);
+        player.Release();
         Assert.Null(motor.Continuous);
 
-        drags.OnBeginDrag.Invoke(null!);
-        drags.OnEndDrag.Invoke(null!);
+        game.Run(1);
+        Lift();
+        player.Release();
         game.Run(0.1f);
         Assert.Equal(0.03f, motor.Continuous!.Value.Seconds);
     }
