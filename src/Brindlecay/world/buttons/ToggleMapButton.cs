@@ -43,6 +43,7 @@ public sealed class ToggleMapButton : LoadedGameView
         return Kit.Box(button.Fill())
             .Named(nameof(ToggleMapButton))
             .Size(MapButtons.Size)
+            .Having(MapButtonNotificationView.On(button))
             .Add(new ToggleMapButton { button = button, image = picture });
     }
 

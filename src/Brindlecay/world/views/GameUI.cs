@@ -12,8 +12,13 @@ public sealed class GameUI : Component
 
     public static GameUI Build()
     {
+        var markers = FloatingManager.Build();
+        var panels = Kit.Box().Named("Panels").Add(new LocationInfoViewManager());
+        panels.OnAddedInfoView.AddListener(markers.OnInfoViewAdded);
+        panels.OnRemovedInfoView.AddListener(markers.OnInfoViewRemoved);
+
         // What stands on the map, from the lowest up.
-        var onMap = Kit.OnMap("MapCanvas");
+        var onMap = Kit.OnMap("MapCanvas", markers, Kit.Box().Named("Pins").Add(new PinManager()), Kit.Box().Named("Bubbles").Add(new NotificationManager()), panels, Kit.Box().Named("Gains").Add(new FloatingTextManager()));
         var onScreen = Kit.Screen("MapScreenCanvas", 0, UIFadeCirclesController.Build());
         return new SceneObject("MapInterface")
             .With(onMap, onScreen)

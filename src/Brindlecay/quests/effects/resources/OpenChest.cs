@@ -16,7 +16,9 @@ public sealed class OpenChest : AbstractEffect
     {
         // A place in another world has no view. The chest is granted all the same.
         SceneObject? source = locationViewSet.Find(origin?.Location)?.Object;
-        chestSystem.Open(chestSystem.Generate(rw.RequireAsset<ChestDefinition>(handles[0])), source);
+        var gains = chestSystem.Open(chestSystem.Generate(rw.RequireAsset<ChestDefinition>(handles[0])), source);
+        if (source is not null)
+            FloatingTextManager.SpawnFromResourceGains(gains, source);
     }
 
     /// <summary>The gains as the text of one toast.</summary>

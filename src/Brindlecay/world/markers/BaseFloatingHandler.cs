@@ -1,0 +1,61 @@
+namespace Brindlecay.View;
+
+/// <summary>Makes and keeps one kind of marker, at most one for each location view.</summary>
+public abstract class BaseFloatingHandler : Component
+{
+    private const float maxScale = 3.5f;
+    private const float maxPadding = 120;
+
+    protected readonly Dictionary<LocationView, FloatingView> _views = [];
+    protected float scale = 1;
+
+    /// <summary>The marker goes while its location's info panel is open.</summary>
+    public bool HideOnInfoView { get; init; } = true;
+    public Vector2 offset { get; init; }
+
+    protected abstract AssetRef<Template> Template { get; }
+
+    /// <summary>Below zero, the location should not have this marker.</summary>
+    public abstract int Score(LocationView locationView);
+
+    public virtual void SetData(LocationView locationView, FloatingView view) { }
+
+    public FloatingView? Get(LocationView? locationView) => locationView is null ? null : _views.GetValueOrDefault(locationView);
+
+    public FloatingView? Get(Location? location) => Get(ToView(location));
+
+    public LocationView? ToView(Location? location) => _views.Keys.FirstOrDefault(view => view.Data == location);
+
+    public virtual FloatingView Spawn(LocationView locationView)
+    {
+        var view = _views[locationView] = AddressablePool.Spawn<FloatingView>(Template, Object);
+        SetData(locationView, view);
+        PositionElement(locationView, view);
+        Resize(view);
+        return view;
+    }
+
+    public void Remove(LocationView locationView)
+    {
+        if (_views.Remove(locationView, out var view))
+            AddressablePool.Despawn(view.Object);
+    }
+
+    public virtual void SetScale(float scale)
+    {
+        this.scale = scale;
+        foreach (var (locationView, view) in _views)
+        {
+            Resize(view);
+            PositionElement(locationView, view);
+        }
+    }
+
+    public virtual void PositionElement(LocationView locationView, FloatingView view)
+    {
+        if (locationView.Data is { } location)
+            view.Object.LocalPosition = FloatingView.Above(location.position + location.FloatingBarPosition() + offset, scale);
+    }
+
+    protected virtual void Resize(FloatingView view) => view.Resize(Math.Max(0, maxPadding - maxPadding / (maxScale * scale)));
+}

@@ -1,0 +1,162 @@
+namespace Brindlecay.View;
+
+/// <summary>A place's panel: its card's progress, needs and slots, what the held survivor would add, and any timer.</summary>
+public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
+{
+    [Wired]
+    private readonly AssignmentSystem m_TaskSystem = null!;
+
+    [Wired]
+    private readonly AssignmentSet m_ActiveAssignments = null!;
+
+    [Wired]
+    private readonly CharacterInteractionSet m_CharacterInteractionSet = null!;
+
+    [Wired]
+    private readonly ResourceSystem m_ResourceSystem = null!;
+
+    private readonly Subscriptions subscriptions = new();
+    private DeckWork? m_DeckWork;
+    private Card? m_Card;
+    private double shownSeconds;
+
+    public required Label m_TitleText { get; init; }
+    public required Label TaskText { get; init; }
+    public required SceneObject m_LeftSide { get; init; }
+    public required BarView m_BarView { get; init; }
+    public required Label indicatorAmountText { get; init; }
+    public required LocationRequirementView m_RequirementView { get; init; }
+    public required LocationInfoSlotsView m_SlotsView { get; init; }
+
+    /// <summary>Stands in for the bar while a story waits for someone to come back.</summary>
+    public required Image m_IconImage { get; init; }
+    public required SceneObject lockContainer { get; init; }
+    public required Label lockText { get; init; }
+    public required Label rushText { get; init; }
+
+    public Assignment? Data { get; private set; }
+    public Action? OnFocus { get; set; }
+
+    public void SetData(Assignment assignment, CharacterRune? rune)
+    {
+        Data = assignment;
+        m_DeckWork = assignment.Peek<DeckWork>();
+        m_TitleText.Text = assignment.Location?.Title.GetText(assignment.Location).ToUpperInvariant() ?? "";
+        var isReturn = assignment.Current is ReturnWork;
+        m_LeftSide.SetActive(assignment.Current is DeckWork);
+        m_IconImage.Object.SetActive(isReturn);
+        if (isReturn)
+            TaskText.Text = TranslationProvider.Text("panel_return");
+        shownSeconds = -1;
+        SetCountdown();
+        if (assignment.Current is not DeckWork { IsActive: true, Data.Card: { } card } work)
+            return;
+
+        TaskText.Text = card.ToString();
+        m_SlotsView.SetData(work);
+        if (card.AmountType is { } skill)
+            m_BarView.ShowSkill(skill);
+        if (card != m_Card)
+            m_BarView.Init(card.Progress, DeckWork.CalculateIndicatorAmount(assignment, card, null));
+        m_Card = card;
+        m_RequirementView.SetData(work, rune?.Data);
+        Preview(rune?.Data);
+    }
+
+    /// <summary>Ends the timer, for gems unless it is nearly over.</summary>
+    public void Rush()
+    {
+        // Taking the focus may close this panel and hand it to another place.
+        var work = m_DeckWork;
+        OnFocus?.Invoke();
+        if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
+            return;
+        if (PriceNow() is { } cost)
+            CostChecker.PayResourceCosts(m_ResourceSystem, [cost], ItemId(), "rush timer on card", nameof(LocationInfoView), PayAndRush, skipPay: true);
+        else
+            ApplyRush(work, card);
+
+        // The timer runs on while gems are being bought, so the price is only taken once they are there.
+        void PayAndRush()
+        {
+            if (work.Data.Card != card)
+                return;
+            if (PriceNow() is { } due)
+                CostChecker.PayResourceCosts(m_ResourceSystem, [due], ItemId(), "rush timer on card", nameof(LocationInfoView));
+            ApplyRush(work, card);
+        }
+
+        ResourceCost? PriceNow() => m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
+
+        string ItemId() => work.Assignment.Location?.Name ?? "";
+    }
+
+    public void CancelAssignments()
+    {
+        if (Data is not null)
+            m_TaskSystem.DetachCharacters(Data);
+    }
+
+    public void OnSpawned() { }
+
+    public void OnDespawned()
+    {
+        m_RequirementView.Clear();
+        m_SlotsView.Clear();
+        m_BarView.Cancel();
+        (Data, m_DeckWork, m_Card, OnFocus) = (null, null, null, null);
+    }
+
+    protected override void OnActivated()
+    {
+        subscriptions.Add(m_ActiveAssignments.OnWorkChanged, work => Refresh(work.Assignment));
+        subscriptions.Add(m_ActiveAssignments.OnWorkStarted, work => Refresh(work.Assignment));
+        subscriptions.Add(m_ActiveAssignments.OnCharacterAdded, (assignment, _) => Refresh(assignment));
+        subscriptions.Add(m_ActiveAssignments.OnCharacterRemoved, (assignment, _) => Refresh(assignment));
+        subscriptions.Add(m_CharacterInteractionSet.OnBeginDrag, drag => FollowDrag(drag, drag.rune.Data));
+        subscriptions.Add(m_CharacterInteractionSet.OnEndDrag, drag => FollowDrag(drag, null));
+    }
+
+    protected override void OnInactivated() => subscriptions.Clear();
+
+    protected override void OnFrame() => SetCountdown();
+
+    private static void ApplyRush(DeckWork work, Card card)
+    {
+        work.Interaction.Rush(card);
+        work.Interaction.Observe(card);
+    }
+
+    private void Refresh(Assignment assignment)
+    {
+        if (assignment == Data)
+            SetData(assignment, null);
+    }
+
+    private void FollowDrag(CharacterInteraction drag, Character? hovering)
+    {
+        m_RequirementView.SetData(m_DeckWork, drag.rune.Data);
+        Preview(hovering);
+    }
+
+    private void Preview(Character? hovering)
+    {
+        if (Data is null || m_DeckWork?.Data.Card is not { } card)
+            return;
+        var preview = DeckWork.CalculateIndicatorAmount(Data, card, hovering);
+        m_BarView.SetProgress(card.Progress);
+        m_BarView.SetIndicator(preview);
+        indicatorAmountText.Object.SetActive(hovering is not null);
+        indicatorAmountText.Text = $"+{preview.Value - card.Progress.Value}<sprite name={card.AmountType?.Icon}>";
+    }
+
+    private void SetCountdown()
+    {
+        var left = Data?.Current is DeckWork { IsActive: true, Data.Card: { UseTimer: true } card } work ? work.Interaction.Countdown(card) : TimeSpan.Zero;
+        if (shownSeconds == (shownSeconds = Math.Ceiling(left.TotalSeconds)))
+            return;
+        lockContainer.SetActive(left > TimeSpan.Zero);
+        lockText.Text = ViewUtils.FormatTime(left);
+        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost ? cost.DisplayValue + cost.Resource.TextIcon : TranslationProvider.Text("free");
+    }
+}

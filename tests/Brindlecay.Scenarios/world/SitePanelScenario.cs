@@ -1,0 +1,63 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>A site previews the work, explains each refusal, counts its timer down and lets it be rushed.</summary>
+internal sealed class SitePanelScenario : Scenario
+{
+    protected override TestGameOptions Options =>
+        new()
+        {
+            Yaml = """
+                - location: pine
+                  map: camp_map
+                  title: Leaning Pine
+                  position: [-110, -40]
+                  radius: 40
+                  interaction: work_site
+                  states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+                - recipe: find_pine
+                  effects: [{ UnlockLocationPrivately: pine }, { AttachDeck: [pine_deck, pine] }, { SetResource: [wood, 30] }]
+                - deck: pine_deck
+                  cards:
+                    - key: fell
+                      title: Fell the leaning pine
+                      work: { skill: build, progress: 12 }
+                      needs: { effort: { Energy: 4 }, wedges: { Resource: [wood, 5] } }
+                      onEnd: { OpenChest: wooden_chest }
+                      next: dry
+                    - { key: dry, title: Let it dry, timer: 600, work: { skill: build, progress: 1 }, next: saw }
+                    - key: saw
+                      title: Saw it up
+                      work: { skill: build, slots: 2, progress: 30 }
+                      needs: { arm: { Skill: [build, 9] }, age: { Level: 1 }, who: { Character: maren } }
+                """,
+        };
+
+    protected override void Play(Player player)
+    {
+        var gems = player.Game.Get<Resource>("gem");
+        player.Game.Follow("find_pine");
+        player.Picture("bars", settle: 1.5f);
+        player.CarryTo("maren", "pine");
+        player.Picture("preview");
+        player.Check(player.Reads("Fell the leaning pine") && player.Reads("+6"));
+        player.Release();
+        player.Picture("halfway", settle: 2.5f);
+        player.Check(player.Reads("6/12") && player.Reads("Paid"));
+        player.SendTo("maren", "pine");
+        player.Picture("gains", settle: 2);
+
+        player.Wait(2);
+        player.SendTo("maren", "pine");
+        player.Picture("timer");
+        player.Click("Rush");
+        player.WaitUntil(() => gems.Value < 100);
+
+        player.SendTo("maren", "pine");
+        player.Wait(3);
+        player.SendTo("maren", "pine");
+        player.Picture("missing-skill", settle: 1);
+        player.Check(player.Reads("TRAIN MAREN"));
+        player.Click("requirement_upgrade");
+        player.Find(nameof(StatuePopupView));
+    }
+}
