@@ -156,7 +156,8 @@ public sealed partial class ResourceSystem : GameSystem
 
     protected override void OnEnabled() => Subscribe();
 
-    private int Boost(Resource resource, int gain) =>
+    /// <summary>What the talents make of a gain.</summary>
+    public int Boost(Resource resource, int gain) =>
         m_TalentSet
             .GetAll<ResourceModifierTalent>()
             .Aggregate(gain, (amount, talent) => talent.Calculate(resource, amount));

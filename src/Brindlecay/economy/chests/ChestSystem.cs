@@ -9,6 +9,12 @@ public sealed partial class ChestSystem : GameSystem
     public readonly RuntimeSetEvent<Chest?> OnChestClaimed = new();
 
     [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    [Wired("chest_popup")]
+    private readonly PopupTypeTarget m_ChestPopup = null!;
+
+    [Wired]
     private readonly ResourceSystem m_ResourceSystem = null!;
 
     [Wired(CharacterSet.AllId)]
@@ -49,6 +55,16 @@ public sealed partial class ChestSystem : GameSystem
         chest.Content = Resolve(chest.Content);
         Add(chest, source);
         ChestSet.OnGained.Invoke(chest);
+    }
+
+    /// <summary>
+    /// Shows a chest being opened. Until then it is in the inventory, so closing the popup or the game cannot lose it.
+    /// </summary>
+    public void Present(ChestDefinition definition)
+    {
+        ChestSet.Add(Generate(definition));
+        SaveGameRequest.RequestSaveGame();
+        m_Navigation.OnRequestPopupWithData.Invoke(m_ChestPopup, definition, true);
     }
 
     public void Add(Chest chest, SceneObject? source)

@@ -21,8 +21,7 @@ public sealed class ChestType : BaseIdObject
         get => field ?? BigIcon;
         init;
     }
-    public AssetRef<Art> ArtReference { get; init; }
 
-    /// <summary>The chest that is shown while it opens.</summary>
-    public Template? ChestModel { get; init; }
+    /// <summary>The chest with its lid thrown back.</summary>
+    public Sprite? OpenIcon { get; init; }
 }

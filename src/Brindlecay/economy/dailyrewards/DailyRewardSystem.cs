@@ -24,10 +24,7 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
     private readonly HourglassSystem hourglassSystem = null!;
 
     [Wired]
-    private readonly Navigation m_Navigation = null!;
-
-    [Wired("chest_popup")]
-    private readonly PopupTypeTarget ChestPopupTarget = null!;
+    private readonly ChestSystem m_ChestSystem = null!;
 
     [Wired]
     private readonly TalentSet m_TalentSet = null!;
@@ -81,8 +78,7 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
         if (item is null || !CanCollect(item) || !hourglassSystem.IsEnforced)
             return;
 
-        // Past the tutorial's gate: a request that it dropped would lose the chest.
-        m_Navigation.OnRequestPopupWithData.Invoke(ChestPopupTarget, item.ChestDefinition(CurrentIndex), true);
+        m_ChestSystem.Present(item.ChestDefinition(CurrentIndex)!);
         MarkCollected(item, CurrentIndex);
         savedTimeStamp = DayStamp(hourglassSystem.UtcNow);
         CheckNotificationChange();

@@ -18,10 +18,7 @@ public sealed partial class ShopSystem
     private readonly CharacterSet characterSetAll = null!;
 
     [Wired]
-    private readonly Navigation m_Navigation = null!;
-
-    [Wired("chest_popup")]
-    private readonly PopupTypeTarget m_ChestPopupTarget = null!;
+    private readonly ChestSystem m_ChestSystem = null!;
 
     /// <summary>Takes a purchase that the store reports as made.</summary>
     public PurchaseProcessingResult HandleStorePurchase(StoreProduct product)
@@ -110,7 +107,7 @@ public sealed partial class ShopSystem
         switch (item)
         {
             case ChestShopItem chest:
-                m_Navigation.OnRequestPopupWithData.Invoke(m_ChestPopupTarget, chest.ChestDefinition, true);
+                m_ChestSystem.Present(chest.ChestDefinition!);
                 break;
             case ValuePackItem valuePack:
                 GrantValuePack(valuePack);

@@ -12,9 +12,14 @@ public sealed class MapButtons : Component
     public static MapButtons Build() =>
         Kit.Box(
                 // Camp business.
-                Rail(Anchor.TopLeft, UnlockedLocationsButtonView.Build()),
+                Rail(
+                    Anchor.TopLeft,
+                    DailyQuestButtonView.Build(),
+                    DailyRewardButtonView.Build(),
+                    UnlockedLocationsButtonView.Build()
+                ),
                 // Offers and rewards.
-                Rail(Anchor.TopRight),
+                Rail(Anchor.TopRight, ChestButtonView.Build()),
                 // Getting about.
                 Kit.Row(ToggleMapButton.Build(), Kit.Spacer())
                     .Height(Size + 8)

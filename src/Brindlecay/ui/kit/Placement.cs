@@ -214,6 +214,13 @@ public static class Placement
             return button;
         }
 
+        /// <summary>Has a click ask for the popup with that id.</summary>
+        public Button Opening(string popup)
+        {
+            var (navigation, target) = (Assets.One<Navigation>(), Assets.Get<PopupTypeTarget>(popup));
+            return button.OnClick(() => navigation.RequestPopup(target));
+        }
+
         public void SetTone(Tone tone) => button.Object.Get<ButtonSkin>()!.Tone = tone;
 
         /// <summary>Makes a kit button low enough for a list row or a card.</summary>

@@ -1,0 +1,37 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>A daily quest fills and pays its chest, and the calendar has a backlog after two days uncollected.</summary>
+internal sealed class DailyScenario : Scenario
+{
+    protected override TestGameOptions Options =>
+        new()
+        {
+            Yaml =
+                "- { recipe: settle_in, effects: [{ ChangeResourceCap: [daily_quest_slots_cap, 3] }, { UnlockLocationPrivately: stash_site }] }",
+        };
+
+    protected override void Play(Player player)
+    {
+        var game = player.Game;
+        game.Follow("settle_in");
+        player.Advance(TimeSpan.FromDays(1));
+        player.Advance(TimeSpan.FromDays(1));
+
+        var quest = game.Get<DailyQuestSystem>().QuestInstances[1];
+        quest.Value = quest.Cap;
+        player.Click("DailyQuestButton");
+        player.Picture("quests");
+        player.Click(game.App.Scene.GetAllInChildren<DailyQuestGridElement>()[1].ClaimButton.Object);
+        player.Picture("paid", settle: 0.3f);
+        player.CheckEqual(1, game.Get<ChestSystem>().ChestSet.List.Count);
+        player.Escape();
+
+        player.Click("DailyRewardButton");
+        player.Picture("backlog");
+        player.Click("reward_day_2");
+        player.Click("chest_claim");
+        player.Click("ChestPopupView/Close");
+        player.Picture("collected", settle: 1.2f);
+        player.CheckEqual(2, game.Get<DailyRewardSystem>().AvaliableRewards);
+    }
+}
