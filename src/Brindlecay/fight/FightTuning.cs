@@ -1,15 +1,8 @@
 namespace Brindlecay;
 
 /// <summary>The settings of the fight bar that all enemies share. Extents are measured on a layout line from 0 to 1.</summary>
-public sealed class FightTuning
+public sealed record FightTuning
 {
-    public bool FIRST_TUTORIAL;
-
-    /// <summary>Shows a hint when the rage bar is full.</summary>
-    public bool FOCUS_TUTORIAL = true;
-
-    /// <summary>Shows a hint when a rage starts.</summary>
-    public bool FRENZY_TUTORIAL = true;
     public float MINIMUM_DISTANCE_BETWEEN_TARGETS = 0.6f;
 
     /// <summary>The mean total extent of the targets of a pass.</summary>
@@ -35,4 +28,30 @@ public sealed class FightTuning
     public float TALENT_INCREASE_TARGET_SIZE_ATTACK;
     public float TALENT_INCREASE_TARGET_SIZE_DEFENCE;
     public float CRIT_MULTIPLIER_TALENT = 1;
+
+    /// <summary>How much of the line a layout can take. The widths of a pass add up to their total and two gaps.</summary>
+    public float LongestLayout =>
+        EMPTY_ZONE_START
+        + EMPTY_ZONE_END
+        + MathF.Max(CUMULATIVE_TARGET_SIZE + CUMULATIVE_TARGET_SIZE_SPREAD, MINIMUM_TARGET_SIZE * Fight.TargetSlots)
+        + 4 * MINIMUM_DISTANCE_BETWEEN_TARGETS;
+
+    /// <summary>A copy for one fight, with the talents of those who fight it.</summary>
+    public FightTuning With(IReadOnlyList<Talent> talents)
+    {
+        return this with
+        {
+            TALENT_DEFEND_BONUS = Bonus<Defender>(TALENT_DEFEND_BONUS),
+            TALENT_ATTACK_BONUS = Bonus<ToothAndClaw>(TALENT_ATTACK_BONUS),
+            TALENT_INCREASE_TARGET_SIZE_ATTACK = Bonus<Lethal>(0),
+            TALENT_INCREASE_TARGET_SIZE_DEFENCE = Bonus<Cunning>(0),
+            CRIT_MULTIPLIER_TALENT = talents.OfType<Stealth>().FirstOrDefault()?.Calculate() ?? 1,
+            TALENT_INCREASE_RAGE_TIME_DURATION =
+                talents.OfType<Berserker>().FirstOrDefault()?.Calculate(TALENT_INCREASE_RAGE_TIME_DURATION)
+                ?? TALENT_INCREASE_RAGE_TIME_DURATION,
+        };
+
+        float Bonus<T>(float value)
+            where T : FightBonusTalent => talents.OfType<T>().FirstOrDefault()?.Calculate(value) ?? value;
+    }
 }

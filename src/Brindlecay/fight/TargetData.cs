@@ -14,10 +14,6 @@ public sealed class TargetData
     /// <summary>The centre of a slot that is not in use.</summary>
     public const float Parked = 100;
 
-    public required RectObject rectangle;
-    public required Image image;
-    public required ClipPlayer animator;
-    public required Image yellowPart;
     public TargetType type;
     public float center = Parked;
 
@@ -27,4 +23,8 @@ public sealed class TargetData
 
     /// <summary>The tick has left the target behind, or a hit has resolved a defence target.</summary>
     public bool passed;
+
+    public bool IsParked => center == Parked;
+
+    public bool Covers(float position) => position > center - width && position < center + width;
 }

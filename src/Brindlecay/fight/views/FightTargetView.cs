@@ -1,0 +1,60 @@
+namespace Brindlecay.Popup;
+
+/// <summary>One target slot as it is drawn on the bar.</summary>
+public sealed class FightTargetView : UIComponent
+{
+    private const float Waiting = 0.85f;
+    private const float Missed = 0.2f;
+
+    public required Image image { get; init; }
+
+    /// <summary>Lights up over a target that was hit.</summary>
+    public required Image yellowPart { get; init; }
+    public required ClipPlayer animator { get; init; }
+    public required Sprite AttackBg { get; init; }
+    public required Sprite DefenseBg { get; init; }
+
+    public static FightTargetView Build()
+    {
+        var light = Kit.Sliced("ui/rounded").Tint(Theme.Gold).Fill(2);
+        var image = Kit.Sliced("fight/target_attack").Named("Target").On(Anchor.Center).With(light).Hidden();
+        image.Rect.Height = 42;
+        var animator = new ClipPlayer(
+            Motion(new Clip("Idle", 0.1f), from: 0.6f, lit: 0),
+            Motion(new Clip("Spawn", 0.4f), from: 0, lit: 0),
+            Motion(new Clip("Hit", 0.25f), from: 1.4f, lit: 1)
+        );
+        return image.Having(animator).Object.Add(
+            new FightTargetView
+            {
+                image = image,
+                yellowPart = light,
+                animator = animator,
+                AttackBg = Sprite.Named("fight/target_attack"),
+                DefenseBg = Sprite.Named("fight/target_defend"),
+            }
+        );
+
+        // Only the height moves: the width is what the player aims at.
+        Clip Motion(Clip clip, float from, float lit) =>
+            clip.Track(y => image.Object.LocalScale = new Vector2(1, y), (0, from), (clip.Length, 1, Ease.OutBack))
+                .Track(alpha => light.Alpha = alpha, (0, lit), (clip.Length, lit * 0.7f));
+    }
+
+    /// <param name="size">Half the length of the bar.</param>
+    public void Show(TargetData target, float size, bool first)
+    {
+        Object.SetActive(!target.IsParked);
+        if (target.IsParked)
+            return;
+
+        Rect.AnchoredPosition = new Vector2(size * target.center, 0);
+        Rect.Width = size * 2 * target.width;
+        (image.Sprite, image.Alpha) = (target.type == TargetType.DEFEND ? DefenseBg : AttackBg, Waiting);
+        animator.Restart(first ? "Spawn" : "Idle");
+    }
+
+    public void ShowHit() => animator.Restart("Hit");
+
+    public void ShowMissed() => image.Alpha = Missed;
+}

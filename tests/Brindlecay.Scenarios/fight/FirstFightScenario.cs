@@ -1,0 +1,35 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>The first fight stops to explain attacking and defending, and a win leads on in the story.</summary>
+internal sealed class FirstFightScenario : Scenario
+{
+    protected override TestGameOptions Options => FightSite.With("gull_fight");
+
+    protected override void Play(Player player)
+    {
+        var fight = FightSite.Enter(player, "maren");
+        player.Picture("ready");
+        player.Tap();
+        player.WaitUntil(() => fight.OpenHint == FightHint.Attack);
+
+        // Neither a hasty tap nor word from the network sets the fight going behind the hint.
+        var stoppedAt = fight.Tick;
+        player.Tap();
+        InternetConnectivityManager.Required.OnInternetCheck.Invoke(true);
+        player.Picture("attack-hint", settle: 1);
+        player.CheckEqual((stoppedAt, 0), (fight.Tick, fight.Combo));
+
+        player.Tap();
+        player.CheckEqual(1, fight.Combo);
+        player.FightUntil(fight, () => fight.OpenHint == FightHint.Defend);
+        player.Picture("defence-hint");
+        player.FightUntil(fight, () => fight.Combo == 5);
+        player.Picture("defending", settle: 0.1f);
+
+        player.FightUntil(fight, () => fight.IsEnd);
+        player.Picture("victory", settle: 2.5f);
+        player.Check(player.Reads("VICTORY") && !player.Sees("fight_escape"));
+        FightSite.AwaitPage(player, FightSite.Won);
+        player.Picture("story-goes-on");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>Running away and being beaten both turn to the story's page for a failure, and are each reported once.</summary>
+internal sealed class LostFightScenario : Scenario
+{
+    protected override TestGameOptions Options => FightSite.With("ram_fight");
+
+    protected override void Play(Player player)
+    {
+        List<int> outcomes = [];
+        player.Game.Get<Logbook>().OnFightEnd.AddListener((outcome, _) => outcomes.Add(outcome));
+
+        FightSite.Enter(player, "maren");
+        player.Tap();
+        player.Click("fight_escape");
+        player.Picture("chicken", settle: 0.7f);
+        player.Check(player.Reads("Chicken"));
+        FightSite.AwaitPage(player, FightSite.Lost);
+
+        player.Answer("Again");
+        var fight = player.AwaitFight();
+        player.Tap();
+        player.WaitUntil(() => !fight.MovesRight);
+        player.WaitUntil(() => fight.MovesRight);
+        player.Picture("butted", settle: 0.12f);
+        player.WaitUntil(() => fight.IsEnd, seconds: 60);
+        player.Picture("defeat", settle: 2.5f);
+        player.Check(player.Reads("DEFEAT"));
+        FightSite.AwaitPage(player, FightSite.Lost);
+        player.Check(outcomes is [FightOutcome.Escaped, FightOutcome.Lost]);
+    }
+}
