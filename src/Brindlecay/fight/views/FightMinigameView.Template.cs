@@ -8,9 +8,15 @@ public sealed partial class FightMinigameView
         var readings = Kit.Box(
                 Power(out var crewPower).At(Anchor.Left),
                 Power(out var enemyPower).At(Anchor.Right),
-                FightDamageLabel.Build().On(Anchor.Center, -56).As(out var toEnemy),
-                FightDamageLabel.Build().On(Anchor.Center, 56).As(out var toCrew),
-                Kit.Label("fight_begin", Theme.Caption).OneLine().Tint(Theme.Gold).On(Anchor.Center).PopIn().Hidden().As(out var begin)
+                FightDamageLabel.Build().On(Anchor.Center, -42).As(out var toEnemy),
+                FightDamageLabel.Build().On(Anchor.Center, 64).As(out var toCrew),
+                Kit.Label("fight_begin", Theme.Caption)
+                    .OneLine()
+                    .Tint(Theme.Gold)
+                    .On(Anchor.Center)
+                    .PopIn()
+                    .Hidden()
+                    .As(out var begin)
             )
             .Height(26)
             .Across(Anchor.Bottom, 182, 14);
@@ -63,5 +69,9 @@ public sealed partial class FightMinigameView
     }
 
     private static RectObject Power(out Label number) =>
-        Kit.Pill(Kit.Icon("icons/fight", 18), Kit.Label(Theme.Number).OneLine().As(out number)).Pad(8, 0).Gap(3).MinSize().Height(26);
+        Kit.Pill(Kit.Icon("icons/fight", 18), Kit.Label(Theme.Number).OneLine().As(out number))
+            .Pad(8, 0)
+            .Gap(3)
+            .MinSize()
+            .Height(26);
 }

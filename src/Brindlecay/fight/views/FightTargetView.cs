@@ -16,7 +16,7 @@ public sealed class FightTargetView : UIComponent
 
     public static FightTargetView Build()
     {
-        var light = Kit.Sliced("ui/rounded").Tint(Theme.Gold).Fill(2);
+        var light = Kit.Picture("fight/fill").Tint(Theme.Gold).Fill(2);
         var image = Kit.Sliced("fight/target_attack").Named("Target").On(Anchor.Center).With(light).Hidden();
         image.Rect.Height = 42;
         var animator = new ClipPlayer(
@@ -24,16 +24,18 @@ public sealed class FightTargetView : UIComponent
             Motion(new Clip("Spawn", 0.4f), from: 0, lit: 0),
             Motion(new Clip("Hit", 0.25f), from: 1.4f, lit: 1)
         );
-        return image.Having(animator).Object.Add(
-            new FightTargetView
-            {
-                image = image,
-                yellowPart = light,
-                animator = animator,
-                AttackBg = Sprite.Named("fight/target_attack"),
-                DefenseBg = Sprite.Named("fight/target_defend"),
-            }
-        );
+        return image
+            .Having(animator)
+            .Object.Add(
+                new FightTargetView
+                {
+                    image = image,
+                    yellowPart = light,
+                    animator = animator,
+                    AttackBg = Sprite.Named("fight/target_attack"),
+                    DefenseBg = Sprite.Named("fight/target_defend"),
+                }
+            );
 
         // Only the height moves: the width is what the player aims at.
         Clip Motion(Clip clip, float from, float lit) =>
