@@ -9,6 +9,9 @@ public interface IDevice
     /// <summary>The system's language as a lower-case two-letter code, such as "en".</summary>
     string LanguageCode { get; }
 
+    /// <summary>What the device is, in words for a support mail.</summary>
+    (string OperatingSystem, string Type, string Model) Description { get; }
+
     /// <summary>Whether leaving takes two presses of the back key and <see cref="MoveToBackground"/>.</summary>
     bool LeavesOnSecondBackPress { get; }
 

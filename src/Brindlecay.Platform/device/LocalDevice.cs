@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlecay.Platform;
 
 /// <summary>This computer. Going to the background closes the window.</summary>
@@ -18,6 +20,9 @@ public sealed class LocalDevice : IDevice
     public string UniqueId { get; }
 
     public string LanguageCode { get; set; }
+
+    public (string OperatingSystem, string Type, string Model) Description =>
+        (RuntimeInformation.OSDescription, "Desktop", $"{RuntimeInformation.OSArchitecture} computer");
 
     /// <summary>On by default, so that a stray Escape in a story or a fight does not end the game.</summary>
     public bool LeavesOnSecondBackPress { get; set; } = true;

@@ -31,6 +31,7 @@ public static class OnlineScene
         root.Add(new ReviewManager());
         root.Add(new ControllerHaptic());
 
+        root.AddChild(VibeCat.Build().Object);
         root.AddChild(StoreSheet.Build().Object);
         root.AddChild(PlaceholderAdView.Build().Object);
         return root;

@@ -16,6 +16,11 @@ public sealed class OnlineSettings : BaseIdObject
     public string ServerUrl { get; init; } = "";
     public string EditorServerUrl { get; init; } = "";
 
+    // The settings popup has a button for each of these that is not empty.
+    public string SupportAddress { get; set; } = "";
+    public string PrivacyUrl { get; set; } = "";
+    public string TermsUrl { get; set; } = "";
+
     /// <summary>The addresses that every connectivity check tries, in order.</summary>
     public List<string> AlwaysPing { get; init; } = [];
 

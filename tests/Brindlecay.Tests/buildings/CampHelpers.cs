@@ -4,8 +4,6 @@ internal static class CampHelpers
 {
     extension(TestGame game)
     {
-        public int Stock(string resource) => game.Get<Resource>(resource).Value;
-
         public void Give(string resource, int amount) =>
             game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>(resource), amount);
 

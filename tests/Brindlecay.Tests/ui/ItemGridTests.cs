@@ -2,25 +2,25 @@ namespace Brindlecay.Tests;
 
 public sealed class ItemGridTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start(SampleShop.Yaml);
+    private readonly TestGame game = TestGame.Start();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void ARebuiltGridReusesItsCellsUndimmedAndDropsTheRest()
     {
-        var (mallet, hammer) = (Tool("driftwood_mallet"), Tool("claw_hammer"));
-        hammer.Resource.Value = 1;
-        var grid = SampleShop.Open(game, [hammer, mallet]).Grid;
+        var (limpets, broth) = (game.Get<CampfireItem>("boiled_limpets"), game.Get<CampfireItem>("kelp_broth"));
+        broth.Resource.Value = 1;
+        game.Teach(limpets.Id, broth.Id);
+        var grid = game.Open<TimedShopPopupView>("campfire_popup").Grid;
         var (first, second) = (grid.GridViews[0], grid.GridViews[1]);
-        Assert.Equal((mallet, 0.5f), (first.Data, first.ItemImage.Alpha));
+        Assert.Equal((limpets, 0.5f), (first.Data, first.ItemImage.Alpha));
 
-        SampleShop.Tools.Remove(mallet);
-        grid.CheckItemChange(mallet);
+        game.Get<CampfireSystem>().Lock(limpets);
         game.Step(3);
 
         Assert.Same(first, Assert.Single(grid.GridViews));
-        Assert.Equal((hammer, 1f), (first.Data, first.ItemImage.Alpha));
+        Assert.Equal((broth, 1f), (first.Data, first.ItemImage.Alpha));
         Assert.True(second.IsDestroyed);
     }
 
@@ -36,7 +36,8 @@ public sealed class ItemGridTests : IDisposable
         var flashed = new List<Resource>();
         game.Get<ResourceSet>().NotEnoughResourcesFlash.AddListener(flashed.Add);
 
-        SampleShop.Open(game, [mallet]).Panel.Costs.PunchUnavailable();
+        StoredSettings.SetString("SelectedTool", mallet.Id);
+        OpenSmithy().m_DisplayView.m_PopupCostView.PunchUnavailable();
 
         Assert.Equal([stone.Resource], flashed);
     }
@@ -44,17 +45,20 @@ public sealed class ItemGridTests : IDisposable
     [Fact]
     public void TheTutorialsTargetIsScrolledIntoView()
     {
-        var hammer = Tool("claw_hammer");
-        var grid = SampleShop.Open(game, [.. Enumerable.Repeat(Tool("driftwood_mallet"), 40), hammer]).Grid;
+        var adze = Tool("shipwrights_adze");
+        adze.Resource.Value = 1;
+        var grid = OpenSmithy().Grid;
+        grid.Flex(0).Height(80);
+        game.Step();
         var player = new Player(game);
-        Assert.False(player.Sees(grid.GetElementTransformFromResource(hammer.Resource)!));
-        Assert.True(player.Sees(grid.GetElementTransform(hammer.Name)!));
+        Assert.False(player.Sees(grid.GetElementTransformFromResource(adze.Resource)!));
+        Assert.True(player.Sees(grid.GetElementTransform(adze.Name)!));
     }
 
     [Fact]
     public void AnInterruptedSwitchStartsFromRestAndOnlyTheLastOneFinishes()
     {
-        var switcher = SampleShop.Open(game, [Tool("claw_hammer")]).Panel.m_DisplaySwitcher;
+        var switcher = OpenSmithy().m_DisplayView.m_DisplaySwitcher;
         var content = switcher.ObjectsToMove[0];
         var finished = 0;
         switcher.OnFinish.AddListener(() => finished++);
@@ -85,6 +89,8 @@ public sealed class ItemGridTests : IDisposable
         game.Run(30);
         Assert.Equal(first.PreferredWidth + 15, first.Rect.AnchoredPosition.X - follower.Rect.AnchoredPosition.X, 0.5);
     }
+
+    private SmithyPopupView OpenSmithy() => game.Open<SmithyPopupView>("smithy_popup");
 
     private SmithyItem Tool(string id) => game.Get<SmithyItem>(id);
 }

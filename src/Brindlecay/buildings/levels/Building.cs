@@ -34,8 +34,15 @@ public sealed class Building : BaseCostItem
     public LocationState NextState => StateAt(ClampedLevel + 1);
     public Art? Art => State.Art;
 
+    /// <summary>The look of the highest level built, or of the first while there is none.</summary>
+    public Art? StandingArt => StateAt(CurrentLevel - 1).Art;
+
     /// <summary>The record at an index, or the nearest one.</summary>
     public BuildingLevel GetLevel(int index) => BuildingLevels[Clamp(index)];
+
+    /// <summary>How far the work on the next level has come.</summary>
+    public Amount ProgressIn(AssignmentSet assignments) =>
+        assignments.Find(Location)?.Peek<DeckWork>()?.Data.Card?.Progress ?? new Amount(0, HitPoints);
 
     public int GetState(int level) => GetLevel(level).ArtState;
 

@@ -102,6 +102,9 @@ public abstract partial class TimedSystem : NotificationSenderSystem
         return (int)Math.Clamp(left.TotalSeconds, int.MinValue, int.MaxValue);
     }
 
+    /// <summary>The seconds to go, never below zero, out of the item's duration.</summary>
+    public Amount Countdown(ShopItemWithTime item) => new(Math.Max(0, TimeLeft(item)), GetDuration(item));
+
     public void StartWorking(ShopItemWithTime item)
     {
         var slot = GetTimedSlot(item);

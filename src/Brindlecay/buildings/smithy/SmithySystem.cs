@@ -46,6 +46,10 @@ public sealed class SmithySystem : NotificationSenderSystem, ICostProvider
     public IReadOnlyList<ResourceCost> GetCost(BaseCostItem item) =>
         m_TalentSet.Get<Inventor>().Calculate(item.ResourceCosts);
 
+    /// <summary>All that forging one tool takes, the lesser tools it uses up included.</summary>
+    public IReadOnlyList<ResourceCost> GetFullCost(SmithyItem tool) =>
+        tool.ItemResourceCost is { } lesser ? [.. GetCost(tool), lesser] : GetCost(tool);
+
     public void Unlock(SmithyItem? tool)
     {
         if (tool is null || SmithySetUnlocked.Contains(tool) || !SmithySet.Contains(tool))

@@ -27,7 +27,7 @@ public sealed class StatuePopupGridView : GridPopupView
     {
         if (
             rune.Data is not { } outgoing
-            || GridViews.Find(static each => each.isHoveredOver) is not { Data: Character { CurrentLevel: >= 1 } incoming } cell
+            || HoveredCell is not { Data: Character { CurrentLevel: >= 1 } incoming } cell
         )
             return;
 

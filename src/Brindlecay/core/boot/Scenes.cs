@@ -19,6 +19,7 @@ public static class Scenes
         var root = new SceneObject("Common");
         root.Add(new TranslationProvider());
         root.Add(new ShaderTime());
+        root.Add(new AudioInit());
         var pools = root.AddChild(new SceneObject("Pools")).Add(new PoolerPart(Assets.All<PoolDefinition>()));
         root.Add(new PoolableTranslationManager(pools));
         return root;

@@ -44,6 +44,9 @@ public sealed class CostGainTransaction
     /// <summary>Runs when the request turns into an offer of gem packs, though a purchase may still complete it.</summary>
     public Action? FailAction { get; set; }
 
+    /// <summary>Asked once gems have been bought for the request. If it says no, the player keeps them all.</summary>
+    public Func<bool> IsStillWanted { get; set; } = static () => true;
+
     public string ItemId { get; set; } = "";
     public string ItemType { get; set; } = "";
     public string Context { get; set; } = "";

@@ -109,11 +109,21 @@ public sealed partial class ResourceSystem
         else if (transaction.Missing is [var gems] && gems.Resource == GemResource)
         {
             var onlyCost = transaction.Costs is [var cost] ? cost : null;
+            var isWithdrawn = false;
             transaction.TargetData = m_ShopSystem.GetAppropriateGemPacks(
                 gems,
-                () => Settle(transaction, null),
+                () =>
+                {
+                    isWithdrawn = !transaction.IsStillWanted();
+                    if (!isWithdrawn)
+                        Settle(transaction, null);
+                },
                 transaction.FailAction,
-                transaction.EventAction,
+                () =>
+                {
+                    if (!isWithdrawn)
+                        transaction.EventAction?.Invoke();
+                },
                 onlyCost
             );
             Offer(m_MissingGems, transaction);

@@ -4,6 +4,8 @@ namespace Brindlecay.UI;
 public abstract class GridElement<T> : GridElementBase
     where T : BaseItemData
 {
+    private readonly Subscriptions subscriptions = new();
+
     public T? Item => Data as T;
 
     /// <summary>The event that the grid's cells and its detail panel share.</summary>
@@ -11,11 +13,15 @@ public abstract class GridElement<T> : GridElementBase
 
     protected override void OnActivated()
     {
-        Selection.RemoveListener(OnSelect);
-        Selection.AddListener(OnSelect);
+        subscriptions.Clear();
+        subscriptions.Add(Selection, OnSelect);
+        Listen(subscriptions);
     }
 
-    protected override void OnInactivated() => Selection.RemoveListener(OnSelect);
+    protected override void OnInactivated() => subscriptions.Clear();
+
+    /// <summary>Adds what the cell listens to while it is active.</summary>
+    protected virtual void Listen(Subscriptions events) { }
 
     protected override void SelectView(bool firstSelect)
     {

@@ -7,6 +7,7 @@ public abstract partial class GridPopupView : Component
         (a, b) => a.Order.CompareTo(b.Order)
     );
 
+    private readonly Subscriptions subscriptions = new();
     private Template? gridViewObject;
     private Action? loadedCallback;
     private Routine? AssignGridViewsCoroutine;
@@ -29,6 +30,7 @@ public abstract partial class GridPopupView : Component
     protected ScrollView? scrollRect { get; private set; }
 
     protected bool hasSelectedItem { get; set; }
+    protected GridElementBase? HoveredCell => GridViews.Find(static cell => cell.isHoveredOver);
 
     /// <summary>Builds the cells, and calls back once they are drawn and one is selected.</summary>
     public virtual void Init(Action? callback)
@@ -92,7 +94,24 @@ public abstract partial class GridPopupView : Component
         LoadCellTemplate().Forget();
     }
 
-    protected override void OnActivated() => m_Grid ??= Object.Get<Grid>();
+    protected override void OnActivated()
+    {
+        m_Grid ??= Object.Get<Grid>();
+        Listen(subscriptions);
+    }
+
+    protected override void OnInactivated() => subscriptions.Clear();
+
+    /// <summary>Adds what the grid listens to while it is active.</summary>
+    protected virtual void Listen(Subscriptions events) { }
+
+    /// <summary>Lays the grid out again whenever a set gains or loses an item.</summary>
+    protected void Follow<T>(RuntimeSet<T> items)
+        where T : BaseItemData
+    {
+        subscriptions.Add(items.OnAdded, CheckItemChange);
+        subscriptions.Add(items.OnRemoved, CheckItemChange);
+    }
 
     protected virtual void SelectedFromGridView() => hasSelectedItem = true;
 

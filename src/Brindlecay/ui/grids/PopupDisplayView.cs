@@ -12,6 +12,11 @@ public abstract partial class PopupDisplayView : Component
     [Wired]
     protected readonly TutorialSystem m_TutorialSystem = null!;
 
+    private readonly Subscriptions subscriptions = new();
+
+    /// <summary>Covers the panel until it has an item to show.</summary>
+    private SceneObject? emptyNote;
+
     public Image DisplayedItemImage { get; set; } = null!;
     public Label DisplayedItemNameText { get; set; } = null!;
     public Button MainButton { get; set; } = null!;
@@ -29,6 +34,8 @@ public abstract partial class PopupDisplayView : Component
 
     public virtual string StartSoundEffect => "";
 
+    protected bool IsMainButtonBlocked => m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick);
+
     public static void ToggleButton(CanvasGroup? canvasGroup, bool active)
     {
         canvasGroup?.Alpha = active ? 1 : 0.5f;
@@ -42,17 +49,20 @@ public abstract partial class PopupDisplayView : Component
 
     protected override void OnActivated()
     {
-        m_TalentSet.OnChanged.AddListener(RefreshFromTalent);
-        m_DisplaySwitcher.OnFinish.AddListener(OnSwitchComplete);
+        subscriptions.Add(m_TalentSet.OnChanged, RefreshFromTalent);
+        subscriptions.Add(m_DisplaySwitcher.OnFinish, OnSwitchComplete);
+        Listen(subscriptions);
         MainButton.Clicked += OnMainButtonClick;
     }
 
     protected override void OnInactivated()
     {
-        m_TalentSet.OnChanged.RemoveListener(RefreshFromTalent);
-        m_DisplaySwitcher.OnFinish.RemoveListener(OnSwitchComplete);
+        subscriptions.Clear();
         MainButton.Clicked -= OnMainButtonClick;
     }
+
+    /// <summary>Adds what the panel listens to while it is active.</summary>
+    protected virtual void Listen(Subscriptions events) { }
 
     /// <summary>What to do once the selected item is paid for.</summary>
     protected abstract Action? BuyAction();
@@ -71,6 +81,7 @@ public abstract partial class PopupDisplayView : Component
             return false;
 
         m_Data = item;
+        emptyNote?.SetActive(false);
         if (!firstSelect)
             m_DisplaySwitcher.StartSwitch(reverse: false);
         RefreshView();

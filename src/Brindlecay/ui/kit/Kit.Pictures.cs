@@ -49,6 +49,15 @@ public static partial class Kit
             .Size(width, height)
             .Having(new Showcase { Exhibit = image.Rect });
 
+    /// <summary>Lays a shadow behind the picture of a <see cref="Showcase"/>. Its view gives both the same sprite.</summary>
+    public static Image ShadowOf(Image exhibit)
+    {
+        var shadow = Picture().Named("Shadow").Tint(Theme.DropShadow).On(Anchor.Center, 2.5f, -3);
+        shadow.Object.SetParent(exhibit.Object.Parent);
+        shadow.Object.SetAsFirstSibling();
+        return shadow;
+    }
+
     /// <summary>Shows its children through a window with round corners and an ink edge. Give it a size.</summary>
     public static RectObject Window(Color backdrop, params ISceneNode?[] children) =>
         Box(Sliced("ui/rounded").Tint(backdrop).Fill(1).Having(new Mask()).With(children), Sliced("ui/outline").Fill())

@@ -39,6 +39,7 @@ public static class Theme
 
     /// <summary>The colour of a number that stands above its cap.</summary>
     public static readonly Color Surplus = new(0, 1, 1);
+    public static readonly Color DropShadow = Ink.WithAlpha(0.16f);
     public static readonly Color Shade = Ink.WithAlpha(0.62f);
 
     private static readonly Color[] Backdrops =
@@ -58,6 +59,7 @@ public static class Theme
         ["bad"] = new(Red, Bold: true),
         ["name"] = new(DeepSea, Bold: true),
         ["gem"] = new(Gem, Bold: true),
+        ["popupSkill"] = new(Pine, Bold: true),
         ["faint"] = new(Faint),
     };
 
@@ -72,6 +74,7 @@ public static class Theme
     public static readonly TextStyle Small = Body with { Size = 11, Color = Faint, LineHeight = 1.3f };
     public static readonly TextStyle Tiny = Small with { Size = 9.5f, LineHeight = 1.25f };
     public static readonly TextStyle Strong = Body with { Size = 12, Bold = true, LineHeight = 1.25f };
+    public static readonly TextStyle TinyStrong = Strong with { Size = 9.5f };
     public static readonly TextStyle Heading = Strong with { Size = 15 };
     public static readonly TextStyle Title = Strong with { Size = 19 };
     public static readonly TextStyle Number = Strong with { Size = 14 };

@@ -56,10 +56,10 @@ public sealed class PopupManager : Component
         }
         catch (Exception error)
         {
-            // Left set, the flag would park every later request to close.
+            // Unless the opening is ended, every request to close stays parked behind it.
             FirebaseHelper.LogException(error);
             instance?.Destroy();
-            m_PopupSystem.isOpening = false;
+            m_PopupSystem.ContinueLoadingPopup(null, popupData);
         }
     }
 

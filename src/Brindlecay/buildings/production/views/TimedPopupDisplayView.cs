@@ -1,0 +1,167 @@
+namespace Brindlecay.UI;
+
+/// <summary>The detail panel of a building that makes things over time: it starts, rushes and collects the selected item.</summary>
+public abstract partial class TimedPopupDisplayView : PopupDisplayView
+{
+    protected const int CostColumns = 4;
+
+    public ShopItemWithTime? CurrentData => m_Data as ShopItemWithTime;
+
+    protected abstract TimedSystem m_System { get; }
+    protected virtual string CollectSound => "Collect Food";
+
+    /// <summary>The main button's text for an item that is in no slot.</summary>
+    protected abstract string StartLabel { get; }
+
+    /// <summary>What is said of an item that is being made.</summary>
+    protected abstract string WorkingLabel { get; }
+
+    public override string StartSoundEffect => "Prepare Food";
+
+    public void Init()
+    {
+        m_TimedView.InitView();
+        m_PopupCostView.SpawnRequirements();
+    }
+
+    public SceneObject? GetTimedTarget(string name) => m_TimedView.GetTimedTarget(name);
+
+    /// <summary>Whether a slot can take the selected item. Unless silent, a refusal is told to the player.</summary>
+    public bool CanPay(bool silent)
+    {
+        var canStart = CurrentData is { } item && m_System.HasEmptySlot(item) && IsIdle(item);
+        if (!canStart && !silent)
+            m_System.OnNotEnoughSlots.Invoke();
+        return canStart;
+    }
+
+    protected override void Listen(Subscriptions events)
+    {
+        events.Add(m_System.SetWorking.OnTick, OnTick);
+        events.Add(m_System.SetAll.OnChangeState, OnChangeState);
+        events.Add(m_PopupCostView.OnCostClick, OnMissingClick);
+    }
+
+    protected abstract bool IsUnlocked(ShopItemWithTime item);
+
+    protected void SetData(ShopItemWithTime item, bool firstSelect) => SetDataInternal(item, firstSelect);
+
+    protected override IReadOnlyList<ResourceCost> GetCosts() => CurrentData?.ResourceCosts ?? [];
+
+    // The payment may complete long after the click, so the item is the one that was selected then.
+    protected override Action? BuyAction() => CurrentData is { } item ? () => Start(item) : null;
+
+    protected override void OnMainButtonClick()
+    {
+        if (IsMainButtonBlocked || CurrentData is not { } item)
+            return;
+
+        if (m_System.IsDone(item))
+        {
+            Audio.Play(CollectSound);
+            m_System.Collect(item, GetTimedTarget(item.Name));
+        }
+        else if (IsIdle(item) && CanPay(silent: false))
+        {
+            CostChecker.PayResourceCosts(m_ResourceSystem, GetCosts(), $"startTimed_{item.Name}", "TimedItem", m_System.GetContext(), BuyAction());
+        }
+    }
+
+    protected override void RefreshFromTalent(Talent talent) { }
+
+    protected override void OnSwitchComplete()
+    {
+        if (m_PopupCostView.Object.IsActive)
+            m_PopupCostView.PunchUnavailable();
+    }
+
+    protected override void RefreshView()
+    {
+        if (CurrentData is not { } item)
+            return;
+
+        var (isIdle, isDone, isUnlocked) = (IsIdle(item), m_System.IsDone(item), IsUnlocked(item));
+        var showsTimer = isUnlocked && !isIdle;
+        TimerGroup.SetActive(showsTimer);
+        RushButton.Object.SetActive(showsTimer && isDone);
+        RushForGemsButton.Object.SetActive(showsTimer && !isDone);
+        MainButton.Object.SetActive(isIdle);
+        LockedNote.SetActive(!isUnlocked);
+
+        m_PopupCostView.Object.SetActive(isUnlocked && isIdle);
+        m_PopupCostView.SetData(item, CostColumns);
+        m_PopupCostView.RefreshRequirements(CostColumns);
+
+        SetButtonText(item);
+        StatusText.Text = TranslationProvider.Text(isDone ? "timed_ready" : WorkingLabel);
+        TimerBar.Init(m_System.Countdown(item));
+        if (isDone)
+            TimerBar.SetFullAndDone();
+        OnTick(item);
+        base.RefreshView();
+    }
+
+    protected virtual void SetButtonText(ShopItemWithTime item)
+    {
+        MainButtonText.Text = TranslationProvider.Text(m_System.IsWaiting(item) ? "slot_again" : StartLabel);
+        TimeInfo.Text = ViewUtils.FormatTime(m_System.GetDuration(item));
+        ClockOnButton.SetActive(true);
+    }
+
+    private bool IsIdle(ShopItemWithTime item) => m_System.GetState(item) is TimedItemState.Locked or TimedItemState.Waiting;
+
+    private void Start(ShopItemWithTime item)
+    {
+        if (!IsIdle(item))
+            return;
+        m_System.StartWorking(item);
+        Audio.Play(StartSoundEffect);
+    }
+
+    private void OnChangeState(ShopItemWithTime item)
+    {
+        if (item == CurrentData)
+            RefreshView();
+    }
+
+    private void OnTick(ShopItemWithTime item)
+    {
+        if (item != CurrentData || !m_System.IsWorking(item))
+            return;
+        TimerBar.SetProgress(m_System.Countdown(item));
+        RushForGemsPrice.Text = RushCost(item) is { } cost
+            ? TranslationProvider.Text("timed_rush_price", cost.Resource.TextIcon, cost.Amount)
+            : TranslationProvider.Text("timed_rush_free");
+    }
+
+    // A click on costs that cannot be paid leads to the offer for what is missing.
+    private void OnMissingClick()
+    {
+        if (CanPay(silent: true) && !CostChecker.CheckResourceCosts(m_ResourceSystem, GetCosts()))
+            OnMainButtonClick();
+    }
+
+    private ResourceCost? RushCost(ShopItemWithTime item) => m_ResourceSystem.DurationToGemCost(m_System.Countdown(item).Value);
+
+    private void RushGems()
+    {
+        if (CurrentData is not { } item || !m_System.IsWorking(item))
+            return;
+        if (RushCost(item) is not { } cost)
+        {
+            Rush(item);
+            return;
+        }
+
+        var payment = m_ResourceSystem.Calculate([cost], () => Rush(item), context: m_System.GetContext(), itemId: "rush", itemType: "rush");
+        // The item may finish by itself while the player is buying the gems.
+        payment.IsStillWanted = () => m_System.IsWorking(item);
+        m_ResourceSystem.Execute(payment);
+    }
+
+    private void Rush(ShopItemWithTime item)
+    {
+        m_System.RushItem(item);
+        Audio.Play("Purchase");
+    }
+}

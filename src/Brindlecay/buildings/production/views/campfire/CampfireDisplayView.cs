@@ -1,0 +1,47 @@
+namespace Brindlecay.UI;
+
+/// <summary>The selected dish. One that the player holds but has no recipe for can only be eaten.</summary>
+public sealed class CampfireDisplayView : TimedPopupDisplayView
+{
+    [Wired]
+    private readonly CampfireSystem campfire = null!;
+
+    protected override TimedSystem m_System => campfire;
+    protected override string StartLabel => "campfire_cook";
+    protected override string WorkingLabel => "campfire_working";
+
+    public static CampfireDisplayView Build(TimedSlotsView slots) =>
+        Frame(new CampfireDisplayView(), slots, "places/campfire_1", "campfire_empty");
+
+    protected override void Listen(Subscriptions events)
+    {
+        base.Listen(events);
+        events.Add(campfire.CampfireSetUnlocked.OnSelect, SetData);
+    }
+
+    protected override bool IsUnlocked(ShopItemWithTime item) => campfire.CampfireSetUnlocked.Contains((CampfireItem)item);
+
+    protected override IReadOnlyList<ResourceCost> GetCosts() => CurrentData is { } dish ? campfire.GetCost(dish) : [];
+
+    protected override void OnMainButtonClick()
+    {
+        if (CurrentData is { } dish && IsUnlocked(dish))
+            base.OnMainButtonClick();
+    }
+
+    protected override void RefreshFromTalent(Talent talent)
+    {
+        if (talent is Cook)
+            m_PopupCostView.RefreshRequirements(CostColumns);
+    }
+
+    protected override void SetButtonText(ShopItemWithTime item)
+    {
+        base.SetButtonText(item);
+        ToggleMainButton(IsUnlocked(item));
+        if (IsUnlocked(item))
+            return;
+        MainButtonText.Text = TranslationProvider.Text("campfire_no_recipe");
+        ClockOnButton.SetActive(false);
+    }
+}

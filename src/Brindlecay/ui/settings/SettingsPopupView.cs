@@ -1,0 +1,74 @@
+namespace Brindlecay.Popup;
+
+/// <summary>The player's choices, the language, the account, and what support needs to know.</summary>
+public sealed class SettingsPopupView : BasePopupView, ITranslationView
+{
+    public required ConnectionView m_ConnectionView { get; init; }
+    public required LanguageView m_LanguageView { get; init; }
+    public required Label m_DebugInfo { get; init; }
+    public required ScrollView m_ScrollRect { get; init; }
+    public bool useUppercase { get; init; }
+
+    public override BasePopupView Init()
+    {
+        m_ScrollRect.VerticalPosition = 1;
+        m_ConnectionView.Refresh();
+        m_LanguageView.Init();
+        UpdateID(AnalyticsListener.UserInfoData.PlayerId);
+        LoadedCallback();
+        return base.Init();
+    }
+
+    public void OnLocalizationChange()
+    {
+        UpdateID(AnalyticsListener.UserInfoData.PlayerId);
+        m_ConnectionView.Refresh();
+    }
+
+    protected override void OnActivated()
+    {
+        ControllerLogin.OnUserInfoChanged.AddListener(UpdateID);
+        TranslationProvider.Register(this);
+        base.OnActivated();
+    }
+
+    protected override void OnInactivated()
+    {
+        ControllerLogin.OnUserInfoChanged.RemoveListener(UpdateID);
+        TranslationProvider.Unregister(this);
+        base.OnInactivated();
+    }
+
+    private void UpdateID(string id) =>
+        m_DebugInfo.Text = TranslationProvider.Text("settings_info", App.Current.Version, RichText.Escape(useUppercase ? id.ToUpperInvariant() : id));
+
+    [Template(nameof(SettingsPopupView))]
+    private static SettingsPopupView Build()
+    {
+        var online = Assets.One<OnlineSettings>();
+        var links = Kit.Row(
+            URLButton.Build("settings_support", online.SupportAddress, isSupport: true),
+            URLButton.Build("settings_privacy", online.PrivacyUrl),
+            URLButton.Build("settings_terms", online.TermsUrl)
+        );
+        links.SetActive(links.Children.Count > 0);
+
+        var scroll = Kit.Scroll(
+            Kit.Column(
+                Kit.Grid(2, 156, 50,
+                    new ToggleSoundButton().Build("ui/sound"),
+                    new ToggleMusicButton().Build("ui/music"),
+                    new ToggleHapticButton().Build("ui/haptics"),
+                    new ToggleNotificationsButton().Build("ui/bell")),
+                Section("settings_language", LanguageView.Build().As(out var languages)),
+                Section("settings_account", ConnectionView.Build().As(out var connection)),
+                links,
+                App.Current.IsDeveloper ? LoginDialog.BuildOpener() : null
+            ).Gap(10).Pad(0, 4)
+        );
+        return Kit.Popup("settings_title", scroll, Kit.Label(Theme.Tiny).As(out var info)).Tall()
+            .Hosting(new SettingsPopupView { m_ConnectionView = connection, m_LanguageView = languages, m_DebugInfo = info, m_ScrollRect = scroll });
+
+        static RectObject Section(string titleKey, ISceneNode content) => Kit.Well(Kit.Label(titleKey, Theme.Heading), content).Pad(10);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Brindlecay.Scenarios;
+
+/// <summary>An extra slot is bought and a product rushed, and both are still there after a restart.</summary>
+internal sealed class FactoryScenario : Scenario
+{
+    protected override void Play(Player player)
+    {
+        var game = player.Game;
+        game.Raise("factory");
+        game.Teach("make_rope", "make_scrimshaw", "make_nails", "make_canvas", "make_tar", "make_glass");
+        game.SetStock(("wood", 40), ("stone", 5), ("gem", 600));
+        player.Visit("factory_site");
+        player.Picture("products");
+
+        player.Click("MainButton");
+        player.Click("Slot1");
+        player.CheckEqual(100, game.Stock("gem"));
+        player.Click("make_scrimshaw");
+        player.Click("MainButton");
+        player.Picture("working", settle: 2);
+        player.Click("Rush");
+        player.Check(game.Stock("gem") < 100);
+
+        player.Restart();
+        player.Find("Slot1/Ready!");
+        player.Picture("rushed");
+        var coins = game.Stock("coin");
+        player.Click("Collect");
+        player.CheckEqual(coins + game.Get<FactoryItem>("make_scrimshaw").Value, game.Stock("coin"));
+        player.Picture("collected", settle: 0.3f);
+
+        player.Click("Slot1");
+        player.CheckEqual(2, game.Get<FactorySystem>().SetWorking.List.Count);
+        player.Click("Slot0");
+        player.WaitUntil(() => player.Reads("Rope (+1"), 2);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Brindlecay.Tests.Buildings;
+
+public sealed class ProductionPopupTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+    private readonly Player player;
+
+    public ProductionPopupTests() => player = new(game);
+
+    private FactorySystem Factory => game.Get<FactorySystem>();
+    private FactoryItem Tar => game.Get<FactoryItem>("make_tar");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GemsBoughtForARushAreTakenOnlyIfItStillFinishesSomething(bool endsMeanwhile)
+    {
+        CostGainTransaction? request = null;
+        game.Get<Navigation>().OnRequestPopupWithData.AddListener((_, data, _) => request = data as CostGainTransaction);
+        StartTar();
+        game.SetStock(("gem", 0));
+        player.Click("Rush");
+
+        if (endsMeanwhile)
+            player.Advance(TimeSpan.FromSeconds(Tar.Duration + 2));
+        game.SetStock(("gem", 50));
+        Assert.IsType<BuyGemsDialogData>(request?.TargetData).SuccessAction!();
+
+        Assert.True(Factory.IsDone(Tar));
+        Assert.Equal(endsMeanwhile ? 50 : 50 - request.Costs[0].Amount, game.Stock("gem"));
+    }
+
+    [Fact]
+    public void TheLastSecondsAreRushedForNothing()
+    {
+        StartTar();
+        game.SetStock(("gem", 0));
+        player.Advance(TimeSpan.FromSeconds(Tar.Duration - 15));
+
+        player.Click("(free)");
+
+        Assert.True(Factory.IsDone(Tar));
+    }
+
+    [Fact]
+    public void TheSlotForSaleMovesAlongAsTheBuildingGrowsAndGoesOnceBought()
+    {
+        game.Open<TimedShopPopupView>("factory_popup");
+        Assert.Equal(["Empty", "500", "Level 2", "Level 3", "Level 4"], Subtitles());
+
+        game.Get<ResourceSystem>().ChangeCap(Factory.SlotResourceCap, 1);
+        Assert.Equal(["Empty", "Empty", "500", "Level 3", "Level 4"], Subtitles());
+
+        Factory.IncreaseCap();
+        Assert.Equal(["Empty", "Empty", "Empty", "Level 3", "Level 4"], Subtitles());
+
+        IEnumerable<string> Subtitles() =>
+            game.App.Scene.GetAllInChildren<BaseTimedItemView>().Select(cell => RichText.Strip(cell.Object.GetInChildren<Label>()!.Text));
+    }
+
+    [Fact]
+    public void TheTutorialIsToldHowLongToWaitUntilASlotHoldsTheItem()
+    {
+        game.Teach(Tar.Id);
+        var popup = game.Open<TimedShopPopupView>("factory_popup");
+        Assert.Equal((null, Tar.Duration), popup.GetTimedView(Tar.Name));
+        Assert.Equal((null, 5), popup.GetTimedView("nothing"));
+
+        Factory.StartWorking(Tar);
+
+        Assert.Equal((player.Find("Slot0"), 0), popup.GetTimedView(Tar.Name));
+    }
+
+    private void StartTar()
+    {
+        game.Teach(Tar.Id);
+        Factory.StartWorking(Tar);
+        game.Open<TimedShopPopupView>("factory_popup");
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brindlecay.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void NothingInTheSupportMailCanAddAFieldToItsLink()
+    {
+        game.Get<OnlineSettings>().SupportAddress = "help+cay@example.com";
+        AnalyticsListener.UserInfoData.Username = "Pim &bcc=gull@example.org#";
+        game.Open<SettingsPopupView>("settings_popup");
+
+        new Player(game).Click("settings_support");
+
+        var link = Assert.Single(((LocalDevice)game.Services.Device).OpenedLinks).OriginalString;
+        Assert.StartsWith("mailto:help%2Bcay@example.com?subject=Brindlecay&body=Debug%20Info%3A%0A", link);
+        Assert.Contains("%0AEmail%3A%20%0AUser%3A%20Pim%20%26bcc%3Dgull%40example.org%23%0A", link);
+    }
+
+    [Theory]
+    [InlineData("", "bowline", "bowline", "email_missing")]
+    [InlineData("pim@cay.x", "bowline", "bowline", "email_invalid")]
+    [InlineData("pim@cay.coast", "bowline", "bowline", "email_invalid")]
+    [InlineData("pim@cay.se", "pim@cay.se1", "", "password_has_email")]
+    [InlineData("pim@cay.se", "knot", "knot", "password_short")]
+    [InlineData("p-i.m@cay.isle", "knots", "", "password_unconfirmed")]
+    public void WrongInputIsAnsweredWithoutAnAttempt(string email, string password, string again, string complaint)
+    {
+        var dialog = game.Open<EmailPasswordDialogView>("email_dialog");
+        (dialog.EmailInput.Text, dialog.Pass.Text, dialog.PassVerify.Text) = (email, password, again);
+
+        new Player(game).Click("DialogButton0");
+
+        Assert.Equal((TranslationProvider.Text(complaint), false), (dialog.message.Text, dialog.isLoggingIn));
+    }
+}
