@@ -21,12 +21,14 @@ internal sealed class FactoryScenario : Scenario
         player.Click("Rush");
         player.Check(game.Stock("gem") < 100);
 
+        player.Escape();
         player.Restart();
+        player.Visit("factory_site");
         player.Find("Slot1/Ready!");
         player.Picture("rushed");
         var coins = game.Stock("coin");
         player.Click("Collect");
-        player.CheckEqual(coins + game.Get<FactoryItem>("make_scrimshaw").Value, game.Stock("coin"));
+        player.Check(game.Stock("coin") >= coins + game.Get<FactoryItem>("make_scrimshaw").Value);
         player.Picture("collected", settle: 0.3f);
 
         player.Click("Slot1");

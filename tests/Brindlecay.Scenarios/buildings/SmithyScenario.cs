@@ -25,7 +25,10 @@ internal sealed class SmithyScenario : Scenario
 
         player.Click(hammer.Id);
         player.Click("CraftForGems");
-        player.CheckEqual((1, 11, 100 - hammer.GemCost), (hammer.Resource.Value, mallet.Resource.Value, game.Stock("gem")));
+        player.CheckEqual(
+            (1, 11, 100 - hammer.GemCost),
+            (hammer.Resource.Value, mallet.Resource.Value, game.Stock("gem"))
+        );
         player.Picture("forged", settle: 1.5f);
 
         player.DropOn("maren", mallet.Id);
@@ -34,7 +37,9 @@ internal sealed class SmithyScenario : Scenario
         player.DropOn("odd", hammer.Id);
         player.Check(odd.Item is null);
         player.Click("EquipAll_build");
-        player.CheckEqual(mallet, odd.Item);
+        player.Check(maren.Item is null, "the first press to take the tools back");
+        player.Click("EquipAll_build");
+        player.CheckEqual((hammer, mallet), (maren.Item, odd.Item));
 
         game.Raise("smithy", 3);
         player.Click(mallet.Id);

@@ -16,7 +16,6 @@ internal sealed class TentScenario : Scenario
         {
             player.Check(trip < 30, "the tent to be pitched");
             game.SetStock(("wood", 40), ("stone", 40), ("rope", 5), ("canvas", 5), ("coin", 100));
-            game.Get<CharacterSystem>().Change(tent.Character, game.Get<AmountType>("energy"), new Amount(20, 0));
             player.SendTo("maren", tent.Location.Id);
             player.Wait(0.5f);
             player.WaitUntil(() => game.Get<AssignmentSet>().Find(tent.Character) is null);

@@ -17,7 +17,9 @@ internal sealed class SettingsScenario : Scenario
         player.Click("Deutsch");
         player.Check(player.Reads("Spieler") && player.Reads("Du spielst als Gast"));
 
+        player.Escape();
         player.Restart();
+        player.Click("SettingsButton");
         player.Find("Einstellungen");
         player.CheckEqual((0f, 0f), (Audio.GetCategoryVolume("Music"), Audio.GetCategoryVolume("FightSFX")));
         player.Check(!ControllerHaptic.Required.UseHaptics);

@@ -18,7 +18,8 @@ public sealed class ProductionPopupTests : IDisposable
     public void GemsBoughtForARushAreTakenOnlyIfItStillFinishesSomething(bool endsMeanwhile)
     {
         CostGainTransaction? request = null;
-        game.Get<Navigation>().OnRequestPopupWithData.AddListener((_, data, _) => request = data as CostGainTransaction);
+        game.Get<Navigation>()
+            .OnRequestPopupWithData.AddListener((_, data, _) => request = data as CostGainTransaction);
         StartTar();
         game.SetStock(("gem", 0));
         player.Click("Rush");
@@ -57,7 +58,9 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.Equal(["Empty", "Empty", "Empty", "Level 3", "Level 4"], Subtitles());
 
         IEnumerable<string> Subtitles() =>
-            game.App.Scene.GetAllInChildren<BaseTimedItemView>().Select(cell => RichText.Strip(cell.Object.GetInChildren<Label>()!.Text));
+            game
+                .App.Scene.GetAllInChildren<BaseTimedItemView>()
+                .Select(cell => RichText.Strip(cell.Object.GetInChildren<Label>()!.Text));
     }
 
     [Fact]
@@ -71,6 +74,25 @@ public sealed class ProductionPopupTests : IDisposable
         Factory.StartWorking(Tar);
 
         Assert.Equal((player.Find("Slot0"), 0), popup.GetTimedView(Tar.Name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePopupTimerFinishesAnItemInGameTimeUnlessItIsStopped(bool isStopped)
+    {
+        StartTar();
+        var timer = game
+            .App.Scene.AddChild(new SceneObject("Timer"))
+            .Add(new PopupTimerManager { m_Systems = [Factory] });
+        timer.StartWaitingForFinish();
+        if (isStopped)
+            timer.StopBackgroundTiming();
+
+        Time.Scale = Tar.Duration;
+        game.Run(1.1f);
+
+        Assert.Equal(isStopped, Factory.IsWorking(Tar));
     }
 
     private void StartTar()

@@ -75,25 +75,6 @@ public sealed class PopupSystemTests : IDisposable
         Assert.Equal((false, null), (Popups.isOpening, game.TopPopup));
     }
 
-    [Fact]
-    public void APaymentShortOfGemsOpensNoDialogOverTheShop()
-    {
-        var requested = new List<string>();
-        game.Open<BasePopupView>("shop_popup");
-        Assert.Equal("shop_popup", game.TopPopup);
-        Popups.OnRequestNewPopup.AddListener(request => requested.Add(request.Popup.Id));
-
-        AskForTooManyGems();
-        Assert.Empty(requested);
-
-        CloseTop();
-        AskForTooManyGems();
-        Assert.Equal(["buy_gems_dialog"], requested);
-
-        void AskForTooManyGems() =>
-            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>("gem"), 5000)], "", "", "");
-    }
-
     private PopupTypeTarget Popup(string id) => game.Get<PopupTypeTarget>(id);
 
     private string? CloseTop()

@@ -13,7 +13,9 @@ public sealed class SettingsTests : IDisposable
         AnalyticsListener.UserInfoData.Username = "Pim &bcc=gull@example.org#";
         game.Open<SettingsPopupView>("settings_popup");
 
-        new Player(game).Click("settings_support");
+        var player = new Player(game);
+        player.ScrollTo("settings_support");
+        player.Click("settings_support");
 
         var link = Assert.Single(((LocalDevice)game.Services.Device).OpenedLinks).OriginalString;
         Assert.StartsWith("mailto:help%2Bcay@example.com?subject=Brindlecay&body=Debug%20Info%3A%0A", link);

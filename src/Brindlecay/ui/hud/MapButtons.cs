@@ -14,6 +14,7 @@ public sealed class MapButtons : Component
                 // Camp business.
                 Rail(
                     Anchor.TopLeft,
+                    SettingsButton.Build(),
                     DailyQuestButtonView.Build(),
                     DailyRewardButtonView.Build(),
                     UnlockedLocationsButtonView.Build()

@@ -40,7 +40,11 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
     }
 
     private void UpdateID(string id) =>
-        m_DebugInfo.Text = TranslationProvider.Text("settings_info", App.Current.Version, RichText.Escape(useUppercase ? id.ToUpperInvariant() : id));
+        m_DebugInfo.Text = TranslationProvider.Text(
+            "settings_info",
+            App.Current.Version,
+            RichText.Escape(useUppercase ? id.ToUpperInvariant() : id)
+        );
 
     [Template(nameof(SettingsPopupView))]
     private static SettingsPopupView Build()
@@ -55,20 +59,35 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
 
         var scroll = Kit.Scroll(
             Kit.Column(
-                Kit.Grid(2, 156, 50,
-                    new ToggleSoundButton().Build("ui/sound"),
-                    new ToggleMusicButton().Build("ui/music"),
-                    new ToggleHapticButton().Build("ui/haptics"),
-                    new ToggleNotificationsButton().Build("ui/bell")),
-                Section("settings_language", LanguageView.Build().As(out var languages)),
-                Section("settings_account", ConnectionView.Build().As(out var connection)),
-                links,
-                App.Current.IsDeveloper ? LoginDialog.BuildOpener() : null
-            ).Gap(10).Pad(0, 4)
+                    Kit.Grid(
+                        2,
+                        156,
+                        50,
+                        new ToggleSoundButton().Build("ui/sound"),
+                        new ToggleMusicButton().Build("ui/music"),
+                        new ToggleHapticButton().Build("ui/haptics"),
+                        new ToggleNotificationsButton().Build("ui/bell")
+                    ),
+                    Section("settings_language", LanguageView.Build().As(out var languages)),
+                    Section("settings_account", ConnectionView.Build().As(out var connection)),
+                    links,
+                    App.Current.IsDeveloper ? LoginDialog.BuildOpener() : null
+                )
+                .Gap(10)
+                .Pad(0, 4)
         );
-        return Kit.Popup("settings_title", scroll, Kit.Label(Theme.Tiny).As(out var info)).Tall()
-            .Hosting(new SettingsPopupView { m_ConnectionView = connection, m_LanguageView = languages, m_DebugInfo = info, m_ScrollRect = scroll });
+        return Kit.Popup("settings_title", scroll, Kit.Label(Theme.Tiny).As(out var info))
+            .Hosting(
+                new SettingsPopupView
+                {
+                    m_ConnectionView = connection,
+                    m_LanguageView = languages,
+                    m_DebugInfo = info,
+                    m_ScrollRect = scroll,
+                }
+            );
 
-        static RectObject Section(string titleKey, ISceneNode content) => Kit.Well(Kit.Label(titleKey, Theme.Heading), content).Pad(10);
+        static RectObject Section(string titleKey, ISceneNode content) =>
+            Kit.Well(Kit.Label(titleKey, Theme.Heading), content).Pad(10);
     }
 }

@@ -7,7 +7,7 @@ public sealed class TimedSlotsView : Component
     private const int FirstLockedCell = 2;
 
     [Wired]
-    private readonly ResourceCapSet m_ResourceCapSet = null!;
+    private readonly ResourceSet m_ResourceSet = null!;
 
     private readonly List<BaseTimedItemView> m_Views = [];
     private readonly Subscriptions subscriptions = new();
@@ -16,7 +16,10 @@ public sealed class TimedSlotsView : Component
     public required Template CellTemplate { get; init; }
 
     public static TimedSlotsView Build(TimedSystem system, string cellTemplate) =>
-        Kit.Row().Named("Slots").Gap(6).Height(BaseTimedItemView.Height)
+        Kit.Row()
+            .Named("Slots")
+            .Gap(6)
+            .Height(BaseTimedItemView.Height)
             .Add(new TimedSlotsView { m_System = system, CellTemplate = Template.Named(cellTemplate) });
 
     public void InitView() => OnSlotsChanged(m_System.SlotResourceCap);
@@ -26,7 +29,8 @@ public sealed class TimedSlotsView : Component
 
     protected override void OnActivated()
     {
-        subscriptions.Add(m_ResourceCapSet.OnChange, OnSlotsChanged);
+        // A bought slot and a new building level are both announced as a change of the slot resource.
+        subscriptions.Add(m_ResourceSet.OnChange, (resource, _) => OnSlotsChanged(resource.Cap));
         subscriptions.Add(m_System.SetAll.OnChangeState, OnStateChanged);
         subscriptions.Add(m_System.SetWaiting.OnRemoved, OnTimedItemRemoved);
     }
@@ -60,5 +64,6 @@ public sealed class TimedSlotsView : Component
 
     private void OnTimedItemRemoved(TimedItem entry) => CellOf(entry.ItemData)?.SetData(null);
 
-    private BaseTimedItemView? CellOf(ShopItemWithTime? item) => m_Views.ElementAtOrDefault(m_System.SetAll.IndexOf(item));
+    private BaseTimedItemView? CellOf(ShopItemWithTime? item) =>
+        m_Views.ElementAtOrDefault(m_System.SetAll.IndexOf(item));
 }
