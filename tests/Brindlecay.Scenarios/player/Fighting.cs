@@ -34,6 +34,30 @@ public static class Fighting
             }
         }
 
+        /// <summary>Plays the coming fight, going for only so large a share of the targets, until its screen closes.</summary>
+        public void FightWith(float accuracy)
+        {
+            var fight = player.AwaitFight();
+            var (isAiming, wasInside, aim) = (false, false, 0f);
+            for (var frame = 0; !fight.IsEnd; frame++)
+            {
+                if (frame > LongestFightSeconds * Time.FramesPerSecond)
+                    throw new ScenarioException("The fight does not end.");
+                var isInside = fight.Targets.Any(target => !target.hit && IsWellInside(target, fight.Tick));
+                if (isInside && !wasInside)
+                {
+                    isAiming = (aim += accuracy) >= 1;
+                    aim %= 1;
+                }
+                wasInside = isInside && !isAiming;
+                if (!fight.Playing || (isInside && isAiming))
+                    player.Tap();
+                else
+                    player.Game.Step();
+            }
+            player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+        }
+
         /// <summary>Plays the coming fight without a fault, and waits for its screen to close.</summary>
         public void WinFight()
         {
@@ -42,5 +66,6 @@ public static class Fighting
         }
     }
 
-    private static bool IsWellInside(TargetData target, float tick) => MathF.Abs(tick - target.center) < target.width * 0.9f;
+    private static bool IsWellInside(TargetData target, float tick) =>
+        MathF.Abs(tick - target.center) < target.width * 0.9f;
 }

@@ -8,6 +8,10 @@ public sealed class ResourceSystemTests : IDisposable
 
     public ResourceSystemTests()
     {
+        // The built-in prices, whatever the shipped balance makes of them.
+        GlobalSettings.Instance.Load("{}");
+        Resources.UpdateConversion();
+
         // The test answers the offers itself, in place of their dialogs.
         var requests = game.Get<Navigation>().OnRequestPopupWithData;
         requests.RemoveAllListeners();

@@ -8,6 +8,11 @@ public sealed class RandomQuestTests
     [InlineData(2)]
     public void NoMoreQuestsStartThanAreAllowedAndNoneWhereSomethingRuns(int maxCount)
     {
+        // Quests are drawn at random, so each shipped one is replaced by the same errand.
+        var quests = ShippedQuests()
+            .Select(id =>
+                $"- {{ quest: {id}, deck: test_errand, locations: [test_ford, test_cove, test_ridge, test_marsh] }}"
+            );
         using var game = TestGame.Start(
             $$"""
             {{QuestFixture.Places}}
@@ -16,7 +21,7 @@ public sealed class RandomQuestTests
             - { questSystem: QuestSystem, maxCount: {{maxCount}} }
             - { deck: test_errand, cards: [{ key: only }] }
             - { deck: test_chore, cards: [{ key: only }] }
-            - { quest: test_quest, deck: test_errand, locations: [test_ford, test_cove, test_ridge, test_marsh] }
+            {{string.Join('\n', quests)}}
             - recipe: test_setup
               effects:
                 - UnlockLocationPrivately: test_ford
@@ -36,5 +41,11 @@ public sealed class RandomQuestTests
                 .Where(work => work.Data.Deck.Id == "test_errand")
                 .Select(work => work.Assignment.Location?.Id)
         );
+    }
+
+    private static List<string> ShippedQuests()
+    {
+        using var game = TestGame.Start();
+        return [.. game.App.Assets.All<Quest>().Select(quest => quest.Id)];
     }
 }

@@ -36,7 +36,7 @@ public sealed class AdsTests
         string Next() => ads.GetCurrentReward(AdsSystem.PartsOffer).Id;
 
         Assert.Equal(["ad_parts_first", "ad_parts_first", "ad_parts_1"], [Next(), Next(), Next()]);
-        game.Get<Location>("smithy_site").Visibility = WorldVisibility.Complete;
+        game.Get<Location>("headland_gate").Visibility = WorldVisibility.Complete;
         Assert.Equal("ad_parts_3", Next());
     }
 
