@@ -5,14 +5,20 @@ namespace Brindlecay.Desktop;
 /// <summary>The game in a window, from the first file it opens to its last save.</summary>
 internal static class DesktopGame
 {
-    public static void Run(string dataFolder, string contentFolder)
+    public static void Run(string dataFolder, string contentFolder, bool isDeveloper)
     {
         if (!Directory.Exists(contentFolder))
             throw new StartupException($"Brindlecay cannot find its content folder, {contentFolder}.");
 
         using var signals = new QuitSignals();
         using var onlyCopy = DataFolderLock.Take(dataFolder);
-        using var app = new App(GameApplication.Options(dataFolder, contentFolder) with { UsesThreads = true });
+        using var app = new App(
+            GameApplication.Options(dataFolder, contentFolder) with
+            {
+                UsesThreads = true,
+                IsDeveloper = isDeveloper,
+            }
+        );
         Log.Written += Print;
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };

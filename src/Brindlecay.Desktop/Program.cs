@@ -18,21 +18,25 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => new(Path.Combine(AppContext.BaseDirectory, "content")),
         };
+        var developer = new Option<bool>("--dev") { Description = "Show the developer tools." };
         var command = new RootCommand("Brindlecay: a wrecked crew, a cold cay and a dark lighthouse.")
         {
             dataFolder,
             contentFolder,
+            developer,
         };
-        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetRequiredValue(contentFolder)));
+        command.SetAction(given =>
+            Play(given.GetRequiredValue(dataFolder), given.GetRequiredValue(contentFolder), given.GetValue(developer))
+        );
         // The game answers termination signals itself, by saving first.
         return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
     }
 
-    private static int Play(DirectoryInfo dataFolder, DirectoryInfo contentFolder)
+    private static int Play(DirectoryInfo dataFolder, DirectoryInfo contentFolder, bool isDeveloper)
     {
         try
         {
-            DesktopGame.Run(dataFolder.FullName, contentFolder.FullName);
+            DesktopGame.Run(dataFolder.FullName, contentFolder.FullName, isDeveloper);
             return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)

@@ -5,6 +5,8 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
+    public IEnumerable<Tween> Playing => tweens.FindAll(static tween => tween.IsActive && !tween.IsNested);
+
     public T Play<T>(T tween)
         where T : Tween
     {

@@ -3,6 +3,9 @@ namespace Brindlecay.Engine;
 /// <summary>Makes and kills tweens. A tween eases with <see cref="Ease.OutQuad"/> unless told otherwise.</summary>
 public static class Tweens
 {
+    /// <summary>The tweens that are running, oldest first.</summary>
+    public static IEnumerable<Tween> Playing => App.Current.Tweens.Playing;
+
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         Play(get, set, seconds, (start, t, relative) => relative ? start + end * t : start * (1 - t) + end * t);
 

@@ -13,4 +13,7 @@ public interface IContentUpdates
 
     /// <summary>Downloads whatever the asset with this key needs and the device lacks.</summary>
     Task DownloadDependenciesAsync(string key, Action<float> onProgress);
+
+    /// <summary>Deletes whatever has been downloaded.</summary>
+    void ClearCache();
 }

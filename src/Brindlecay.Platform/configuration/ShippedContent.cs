@@ -11,6 +11,9 @@ internal sealed class ShippedContent(ServiceLine line) : IContentUpdates
     public Task UpdateCatalogsAsync(IReadOnlyList<string> catalogs, Action<float> onProgress) =>
         line.Call(() => onProgress(1), needsNetwork: false);
 
+    /// <summary>Nothing is ever downloaded, so there is nothing to delete.</summary>
+    public void ClearCache() { }
+
     public Task DownloadDependenciesAsync(string key, Action<float> onProgress) =>
         line.Call(() => onProgress(1), needsNetwork: false);
 }

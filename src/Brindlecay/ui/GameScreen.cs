@@ -17,6 +17,7 @@ public static class GameScreen
     public const int FlightsOrder = 50;
     public const int TransitionOrder = 60;
     public const int TutorialOrder = 70;
+    public const int DeveloperOrder = 75;
     public const int ToastOrder = 80;
     public const int ConnectionOrder = 90;
     public const int OutsideServiceOrder = 100;
@@ -27,7 +28,13 @@ public static class GameScreen
 
         // A popup goes in below what is on its canvas, unless its definition says otherwise: so survivors can be
         // dragged from the bar onto it, and the counters stay in view.
-        var bar = Kit.Screen("BarCanvas", BarOrder, switching, CharacterDialView.Build());
+        var bar = Kit.Screen(
+            "BarCanvas",
+            BarOrder,
+            switching,
+            CharacterDialView.Build().As(out var dial),
+            MapSwitch.Build().As(out var mapSwitch)
+        );
         var hud = Kit.Screen("HudCanvas", HudOrder, Hud.Build().As(out var counters));
 
         var backdrop = Kit.Shade().Group(out var dim).Having(new PopupBackdrop { Group = dim });
@@ -39,6 +46,7 @@ public static class GameScreen
             bar,
             hud,
             Kit.Screen("FlightsCanvas", FlightsOrder, FlyingItemsView.Build(counters, buttons)),
+            DevScreen.Build(dial.Object, mapSwitch),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
         screen.Add(new InteractionController { MapButton = buttons["ToggleMapButton"] });

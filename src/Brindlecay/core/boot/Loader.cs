@@ -40,7 +40,7 @@ public sealed partial class Loader : Component
 
     protected override void OnCreated()
     {
-        Log.Enabled = false;
+        Log.Enabled = App.Current.IsDeveloper;
         GraphicsLevelManager.Instance.OnInit();
     }
 

@@ -39,6 +39,13 @@ public static class FirebaseHelper
     /// <summary>Reports an error that the game has survived.</summary>
     public static void LogException(Exception exception)
     {
+        Log.Exception(exception);
+        Report(exception);
+    }
+
+    /// <summary>Reports an error that is in the log already.</summary>
+    internal static void Report(Exception exception)
+    {
         State.Exceptions.Add(exception);
         ReportWaiting();
     }

@@ -29,11 +29,11 @@ public sealed class FirebaseInit : Component
 
     protected override void OnCreated()
     {
-        App.Current.UnhandledError += FirebaseHelper.LogException;
+        App.Current.UnhandledError += FirebaseHelper.Report;
         ABTestSettings.SetInternalIdTransform();
     }
 
-    protected override void OnDestroyed() => App.Current.UnhandledError -= FirebaseHelper.LogException;
+    protected override void OnDestroyed() => App.Current.UnhandledError -= FirebaseHelper.Report;
 
     private static async Task Tolerate(Task step)
     {

@@ -22,6 +22,29 @@ public sealed class SaveFolder(string dataFolder)
         error is IOException
         && (OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is 39 or 112 : error.HResult == 28);
 
+    /// <summary>Gives a save another name in its own folder.</summary>
+    /// <returns>False for a name that is empty, is taken or could lead elsewhere, and for a file that has gone.</returns>
+    public static bool TryRename(string path, string name)
+    {
+        if (
+            string.IsNullOrWhiteSpace(name)
+            || name.Contains("..")
+            || name.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) >= 0
+        )
+            return false;
+        var target = Path.Combine(Path.GetDirectoryName(path)!, name + Path.GetExtension(path));
+        try
+        {
+            if (target != path)
+                File.Move(path, target, overwrite: false);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Makes the folders, moves saves of the old flat layout into them and deletes other strays.</summary>
     public void EnsureFolders()
     {

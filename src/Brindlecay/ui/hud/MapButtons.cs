@@ -17,7 +17,8 @@ public sealed class MapButtons : Component
                     SettingsButton.Build(),
                     DailyQuestButtonView.Build(),
                     DailyRewardButtonView.Build(),
-                    UnlockedLocationsButtonView.Build()
+                    UnlockedLocationsButtonView.Build(),
+                    DevToolsButton.Build()
                 ),
                 // Offers and rewards.
                 Rail(Anchor.TopRight, ChestButtonView.Build()),

@@ -3,7 +3,7 @@ namespace Brindlecay.View;
 /// <summary>Leads from the overview to the camp, and from anywhere else to the overview. Once shown, it stays for good.</summary>
 public sealed class ToggleMapButton : LoadedGameView
 {
-    private const string DontHideKey = "dontHideButton";
+    public const string DontHideKey = "dontHideButton";
 
     [Wired("cay")]
     private readonly World mapWorld = null!;
