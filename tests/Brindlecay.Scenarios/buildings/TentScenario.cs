@@ -1,6 +1,6 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>A survivor's tent advances as its cards are worked.</summary>
+/// <summary>A survivor's tent advances as its cards are worked, and gets its crystal.</summary>
 internal sealed class TentScenario : Scenario
 {
     protected override void Play(Player player)
@@ -22,6 +22,7 @@ internal sealed class TentScenario : Scenario
             player.Wait(1);
         }
         player.Check(tent.Location.State > 0);
+        player.Find(game.Find<ObeliskCrystalView>());
         player.Picture("pitched");
     }
 }

@@ -75,6 +75,24 @@ public sealed class PopupSystemTests : IDisposable
         Assert.Equal((false, null), (Popups.isOpening, game.TopPopup));
     }
 
+    [Fact]
+    public void APaymentShortOfGemsOpensNoDialogOverTheShop()
+    {
+        var requested = new List<string>();
+        Popups.m_ShopPopup = game.Open<BasePopupView>("stash_popup").m_Type;
+        Popups.OnRequestNewPopup.AddListener(request => requested.Add(request.Popup.Id));
+
+        AskForTooManyGems();
+        Assert.Empty(requested);
+
+        CloseTop();
+        AskForTooManyGems();
+        Assert.Equal(["buy_gems_dialog"], requested);
+
+        void AskForTooManyGems() =>
+            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>("gem"), 5000)], "", "", "");
+    }
+
     private PopupTypeTarget Popup(string id) => game.Get<PopupTypeTarget>(id);
 
     private string? CloseTop()

@@ -12,9 +12,6 @@ public sealed partial class PopupSystem : GameSystem
     [Wired]
     private readonly Navigation m_Navigation = null!;
 
-    [Authored]
-    private readonly PopupTypeTarget? m_ShopPopup;
-
     private readonly List<PopupData> popups = [];
 
     /// <summary>The views that exist and have not begun to hide.</summary>
@@ -28,6 +25,9 @@ public sealed partial class PopupSystem : GameSystem
 
     /// <summary>A view is being made. Meanwhile a request to close waits for it.</summary>
     public bool isOpening { get; set; }
+
+    /// <summary>Where gems are sold. It ends the swipe list, and while it is open no dialog offers them.</summary>
+    public PopupTypeTarget? m_ShopPopup { get; set; }
 
     public bool HasOpenPopups => popups.Count > 0;
     public bool HasFullPopup => popups.Exists(static entry => !entry.Popup.IsDialog);
