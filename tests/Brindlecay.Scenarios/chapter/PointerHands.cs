@@ -31,11 +31,11 @@ public sealed class PointerHands(Player player) : IHands
                 break;
             case Move.Collect(var site, var maker, var item):
                 Pick(site, item.Id);
-                Press("MainButton", until: () => !maker.IsDone(item));
+                Press("Collect", until: () => !maker.IsDone(item));
                 break;
             case Move.Eat(var site, var survivor, var dish):
                 Pick(site, dish.Id);
-                player.DropOn(survivor.Id, dish.Id);
+                DropOn(survivor, dish.Id);
                 break;
             case Move.Forge(var site, var tool, var survivor):
                 Forge(site, tool, survivor);
@@ -59,6 +59,7 @@ public sealed class PointerHands(Player player) : IHands
         foreach (var survivor in crew)
         {
             var before = sent;
+            player.SlideBarTo(survivor);
             player.SendTo(survivor.Id, site.Id);
             player.WaitUntil(() => sent > before, 5, $"{survivor.Id} to be taken on at {site.Id}");
         }
@@ -89,7 +90,13 @@ public sealed class PointerHands(Player player) : IHands
         Pick(site, tool.Id);
         Press("Craft1", until: () => tool.Resource.Value > stock);
         if (survivor is not null)
-            player.DropOn(survivor.Id, tool.Id);
+            DropOn(survivor, tool.Id);
+    }
+
+    private void DropOn(Character survivor, string cell)
+    {
+        player.SlideBarTo(survivor);
+        player.DropOn(survivor.Id, cell);
     }
 
     /// <summary>Opens a building's popup and selects a cell.</summary>

@@ -5,6 +5,7 @@ public static class Travelling
 {
     private const int MostSwipes = 30;
     private const float LongestSwipe = 150;
+    private const float WithinTheBar = 165;
     private static readonly Vector2 Middle = new(187, 340);
     private static readonly Vector2 NearEnough = new(105, 130);
 
@@ -20,8 +21,15 @@ public static class Travelling
                 player.Escape();
                 player.Wait(0.3f);
             }
-            player.WaitUntil(() =>
-                !game.Get<Navigation>().IsAnimating && !game.Find<CloudAnimation>().TransitionHappening
+            // A flight may follow the clouds, and the clouds a popup, after a frame or two.
+            var (camera, calmFrames) = (game.Find<CameraController>(), 0);
+            player.WaitUntil(
+                () =>
+                    (
+                        calmFrames =
+                            camera.IsAutoScrolling || camera.m_CloudAnimation.TransitionHappening ? 0 : calmFrames + 1
+                    ) > 3,
+                what: "the map to hold still"
             );
         }
 
@@ -46,6 +54,21 @@ public static class Travelling
         {
             player.GoTo(place);
             player.Click(Camera.Main.WorldToScreen(place.Owner.position + place.position));
+        }
+
+        /// <summary>Slides the bar until a survivor's card is well within the screen.</summary>
+        public void SlideBarTo(Character survivor)
+        {
+            var rune = player.Game.Find<CharacterDialView>().Runes.First(each => each.Data == survivor);
+            for (var swipes = 0; ; swipes++)
+            {
+                var card = Sight.PointOf(rune.Object);
+                if (MathF.Abs(Middle.X - card.X) < WithinTheBar)
+                    return;
+                player.Check(swipes < MostSwipes, $"the bar to come round to {survivor.Id}");
+                player.DragBy(card with { X = Middle.X }, MathF.CopySign(LongestSwipe, Middle.X - card.X), 0);
+                player.Wait(0.5f);
+            }
         }
 
         private void LeaveFor(string world)
