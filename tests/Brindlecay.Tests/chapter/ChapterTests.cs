@@ -27,4 +27,35 @@ public sealed class ChapterTests(ITestOutputHelper output)
         Assert.InRange(playthrough.PlayTime.TotalMinutes, 45, 85);
         Assert.InRange(playthrough.IdleTime / playthrough.PlayTime, 0, 0.1);
     }
+
+    [Fact]
+    public void SurvivesBeingClosedAgainAndAgain()
+    {
+        using var game = TestGame.Start(Playthrough.WithoutOpening(seed: 5));
+        game.Follow("skip_opening");
+        var playthrough = new Playthrough(game, new Temperament(5) { IsTimid = true }, new RestlessHands(game));
+
+        playthrough.PlayToTheEnd();
+
+        // Each is given once by a story and spent once, so a reward that repeated or was lost would show here.
+        Assert.Equal(0, game.Stock("brass_gear"));
+        Assert.Equal(1, game.Stock("daily_quest_slots"));
+    }
+
+    /// <summary>Closes the game straight after every fifth answer and every thirtieth other move.</summary>
+    private sealed class RestlessHands(TestGame game) : IHands
+    {
+        private readonly RulesHands hands = new(new Player(game));
+        private int patience;
+
+        public void Do(Move move)
+        {
+            hands.Do(move);
+            patience += move is Move.Answer ? 6 : 1;
+            if (patience < 30)
+                return;
+            patience = 0;
+            game.Restart();
+        }
+    }
 }
