@@ -15,10 +15,17 @@ internal sealed class ChestScenario : Scenario
         player.Picture("last-of-two", settle: 1);
         player.Click("arrow_right");
         player.WaitUntil(() => player.Reads("1/2"));
+        foreach (var (swipe, counter) in new[] { (120, "2/2"), (-120, "1/2") })
+        {
+            player.Wait(0.5f);
+            player.DragBy("Chest", swipe, 0);
+            player.WaitUntil(() => player.Reads(counter));
+        }
         player.Wait(0.5f);
         player.Click("OpenChest");
-        player.Picture("bursting", settle: 1.2f);
-        player.Picture("rewards", settle: 1.2f);
+        player.Picture("bursting", settle: 1);
+        player.Picture("leaping", settle: 0.75f);
+        player.Picture("rewards", settle: 0.7f);
         player.Check(coins.Value > 0 && chests.ChestSet.List.Count == 1);
         player.Click("chest_claim");
 

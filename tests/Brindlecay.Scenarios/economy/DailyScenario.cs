@@ -15,15 +15,18 @@ internal sealed class DailyScenario : Scenario
         var game = player.Game;
         game.Follow("settle_in");
         player.Advance(TimeSpan.FromDays(1));
-        player.Advance(TimeSpan.FromDays(1));
 
-        var quest = game.Get<DailyQuestSystem>().QuestInstances[1];
-        quest.Value = quest.Cap;
+        var daily = game.Get<DailyQuestSystem>();
+        var quest = daily.QuestInstances[1];
         player.Click("DailyQuestButton");
         player.Picture("quests");
+        daily.ApplyProgress(quest.Type, quest.Cap, quest.Definition.Resource);
+        player.Check(player.Reads($"1/{daily.QuestInstances[0].Cap}"), "the day's first row counts the finished quest");
         player.Click(game.App.Scene.GetAllInChildren<DailyQuestGridElement>()[1].ClaimButton.Object);
         player.Picture("paid", settle: 0.3f);
         player.CheckEqual(1, game.Get<ChestSystem>().ChestSet.List.Count);
+        player.Advance(TimeSpan.FromDays(1));
+        player.Check(!player.Reads("Done"), "a new day's quests replace the rows of the open popup");
         player.Escape();
 
         player.Click("DailyRewardButton");

@@ -9,7 +9,6 @@ public abstract partial class GridPopupView : Component
 
     private readonly Subscriptions subscriptions = new();
     private Template? gridViewObject;
-    private Action? loadedCallback;
     private Routine? AssignGridViewsCoroutine;
 
     /// <summary>Raised by a cell that has restored the stored selection.</summary>
@@ -28,6 +27,8 @@ public abstract partial class GridPopupView : Component
     protected Grid? m_Grid { get; set; }
 
     protected ScrollView? scrollRect { get; private set; }
+
+    protected Action? loadedCallback { get; private set; }
 
     protected bool hasSelectedItem { get; set; }
     protected GridElementBase? HoveredCell => GridViews.Find(static cell => cell.isHoveredOver);

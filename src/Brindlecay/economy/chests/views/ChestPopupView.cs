@@ -8,6 +8,7 @@ public sealed partial class ChestPopupView : BasePopupView, IButtonTarget, IRewa
     public required UITransitionRoundMask UITransition { get; init; }
     public required FXChestsManager m_FXChestManager { get; init; }
 
+    public SceneObject CurrentChest => m_FXChestManager.chestTarget;
     public SceneObject ButtonTarget => m_FXChestManager.OpenButton.Object;
     public SceneObject ClaimTarget => m_FXChestManager.ClaimButton.Object;
 
@@ -19,7 +20,9 @@ public sealed partial class ChestPopupView : BasePopupView, IButtonTarget, IRewa
         skipIntroAnimation = data is PopupSystem.ReopenedMarker;
     }
 
-    public SceneObject? GetRewardOrigin(RewardSource source, string? itemName) => m_FXChestManager.chestTarget;
+    public SceneObject? GetRewardOrigin(RewardSource source, string? itemName) => CurrentChest;
+
+    public void Open() => m_FXChestManager.Open();
 
     public void Kill() => OnHideEnd();
 

@@ -45,7 +45,8 @@ public sealed partial class FXChestsManager
                     EndColor = Theme.Ember.WithAlpha(0),
                 }
             );
-        var stand = Kit.Box(rays, model, burst).Size(0).On(Anchor.Bottom, 0, 170);
+        var flash = Kit.Icon("ui/glow", 520).On(Anchor.Center, 0, 90);
+        var stand = Kit.Box(rays, model, flash, burst).Size(0).On(Anchor.Bottom, 0, 170);
         var (previous, next) = (Arrow("ui/arrow_left", -140), Arrow("ui/arrow_right", 140));
         var root = Kit.Box(
                 stand,
@@ -53,7 +54,7 @@ public sealed partial class FXChestsManager
                     .Gap(2)
                     .Width(270)
                     .At(Anchor.Top, 0, -GameScreen.HudHeight - 40),
-                Kit.Grid(4, 74, 88).Named("Rewards").At(Anchor.Top, 0, -150).As(out var grid),
+                Kit.Grid(RewardsPerRow, 74, 88).Named("Rewards").At(Anchor.Top, 0, -150).As(out var grid),
                 Kit.Label(Theme.Caption).On(Anchor.Bottom, 0, 158).As(out var counter),
                 previous,
                 next,
@@ -82,7 +83,7 @@ public sealed partial class FXChestsManager
                 buttons = [previous, next],
             }
         );
-        manager.AddClips(rays, burst);
+        manager.AddClips(root.Add(new ChestRootEventListener { m_FxManager = manager }), rays, flash, burst);
         open.OnClick(manager.Open);
         claim.OnClick(manager.Claim);
         purchase.OnClick(manager.PurchaseInPlace);
@@ -93,7 +94,7 @@ public sealed partial class FXChestsManager
         static Button Arrow(string sprite, float x) => Kit.IconButton(sprite, Tone.Wood).On(Anchor.Bottom, x, 250);
     }
 
-    private void AddClips(Image rays, ParticleEmitter burst)
+    private void AddClips(ChestRootEventListener events, Image rays, Image flash, ParticleEmitter burst)
     {
         var chest = Model.Rect;
         Player.Add(
@@ -107,12 +108,10 @@ public sealed partial class FXChestsManager
                     (0.7f, Vector2.One, Ease.OutBack)
                 )
                 .Event(0.35f, () => Audio.Play(shownType is null ? "" : "Chest Land"))
-                .OnEnd(CheckWaitingChest)
+                .OnEnd(events.OnEndIntro)
         );
         Player.Add(Swipe(ScrollLeft, -320)).Add(Swipe(ScrollRight, 320));
-        Player.Add(
-            Still(Disappear, 0.2f).Scale(chest, (0, 1), (0.2f, 0, Ease.InBack)).OnEnd(() => CloseCallback?.Invoke())
-        );
+        Player.Add(Still(Disappear, 0.2f).Scale(chest, (0, 1), (0.2f, 0, Ease.InBack)).OnEnd(events.OnEndOutro));
 
         // It rattles harder and harder, crouches, and bursts.
         Player.Add(
@@ -147,7 +146,8 @@ public sealed partial class FXChestsManager
                 )
                 .Scale(rays.Object, (1.15f, 0), (1.6f, 1, Ease.OutBack))
                 .Rotate(rays.Object, (1.15f, 0), (2.6f, -70, Ease.OutQuad))
-                .Event(1, () => Audio.Play("Chest Open"))
+                .Track(Flash, (0.3f, 0), (1.13f, 0.25f, Ease.InQuad), (1.2f, 1), (1.7f, 0, Ease.OutQuad))
+                .Event(1, events.OpenChestSound)
                 .Event(1.18f, () => Model.Sprite = shownType?.OpenIcon ?? Model.Sprite)
                 .Event(1.18f, () => burst.Emit(46))
         );
@@ -156,8 +156,10 @@ public sealed partial class FXChestsManager
 
         void Squash(Vector2 scale) => chest.LocalScale = scale;
 
+        void Flash(float alpha) => flash.Alpha = alpha;
+
         Clip Still(string name, float seconds) =>
-            new Clip(name, seconds).Scale(rays.Object, (0, 0)).Rotate(chest, (0, 0));
+            new Clip(name, seconds).Scale(rays.Object, (0, 0)).Rotate(chest, (0, 0)).Track(Flash, (0, 0));
 
         Clip Swipe(string name, float x) =>
             Still(name, 0.45f)

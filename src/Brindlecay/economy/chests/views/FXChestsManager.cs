@@ -1,13 +1,17 @@
 namespace Brindlecay.Popup;
 
 /// <summary>Browses the unopened chests, opens one and lays out what it held. With none left it may offer one for sale.</summary>
-public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
+public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler, IDragHandler
 {
     private const float SPEED_MULTIPLIER = 1.2f;
     private const float SwapDelay = 0.18f;
     private const float RewardsDelay = 1.4999999f;
     private const float RewardStep = 0.08333333f;
+    private const float RevealDelay = 0.16666666f;
+    private const float OfferPollSeconds = 0.2f;
     private const float OfferDelay = 1.6666666f;
+    private const float SwipeDistance = 40;
+    private const int RewardsPerRow = 4;
 
     [Wired]
     private readonly ChestSystem m_ChestSystem = null!;
@@ -21,6 +25,8 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
     [Wired]
     private readonly Navigation m_Navigation = null!;
 
+    private readonly List<ChestRewardView> RewardIconsGenerated = [];
+
     /// <summary>A chest that came with the request, and opens by itself when it has landed.</summary>
     private Chest? handedIn;
     private int CurrentChestID;
@@ -28,11 +34,21 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
     private ChestShopItem? toPurchaseChest;
     private Tween? offerTween;
     private Routine? rewardsRoutine;
+    private Routine? shopOfferRoutine;
+
+    /// <summary>A chest has been opened and not claimed. A claim pays experience, so there is one for each opening.</summary>
+    private bool awaitsClaim;
 
     /// <summary>The gains of the last opening, until their icons are laid out.</summary>
     private List<ResourceGain>? rewards;
 
     public event Action? CloseCallback;
+
+    /// <summary>The chest at that place of the inventory is now on the stage.</summary>
+    public event Action<int>? OnSelected;
+
+    /// <summary>The chest that was at that place of the inventory has been opened.</summary>
+    public event Action<int>? OnOpen;
 
     private List<Chest> Chests => m_ChestSystem.ChestSet.List;
 
@@ -61,26 +77,31 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
         if (Chests.ElementAtOrDefault(CurrentChestID) is not { } chest)
             return;
 
-        (handedIn, isInteractive) = (null, false);
+        (handedIn, isInteractive, awaitsClaim) = (null, false, true);
         ShowButtons(open: false, browse: false);
         LabelChestCounter.Text = "";
         Player.Restart(Openning);
         rewards = m_ChestSystem.Open(chest, chestTarget);
+        OnOpen?.Invoke(CurrentChestID);
         rewardsRoutine = StartRoutine(GenerateRewardIconsAfter(RewardsDelay));
     }
 
     public void Claim()
     {
+        if (!awaitsClaim)
+            return;
+        rewardsRoutine?.Stop();
+        RewardIconsGenerated.Clear();
         ViewUtils.DestroyExisting(GridRewardIcons);
         ClaimButton.Object.SetActive(false);
         BeforeRefresh();
         Audio.Play("Claim Chest");
-        m_ChestSystem.OnChestClaimed.Invoke(null);
+        AnnounceClaim();
     }
 
     public void PurchaseInPlace()
     {
-        if (toPurchaseChest is { ChestDefinition: { } definition } item)
+        if (isInteractive && toPurchaseChest is { ChestDefinition: { } definition } item)
             m_ShopSystem.Buy(item, null, () => ChestPurchase(definition), "chest_popup");
     }
 
@@ -88,29 +109,63 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
     {
         if (m_TutorialSystem.Blocks(TutorialAction.ClosePopup))
             return;
+        Halt();
+        Player.Play(Disappear);
+    }
+
+    /// <summary>A chest that was handed in opens by itself once it has landed.</summary>
+    public void CheckWaitingChest()
+    {
+        if (handedIn is not null)
+            Open();
+    }
+
+    public void CloseEnd() => CloseCallback?.Invoke();
+
+    /// <summary>Hurries whatever is playing to its end, except the landing of a chest.</summary>
+    public void TryToSkipAnimation()
+    {
+        if (Player.Current?.Name is Openning or Disappear)
+            Player.SkipToEnd();
+        if (rewardsRoutine is { IsRunning: true })
+        {
+            rewardsRoutine.Stop();
+            InitRewards(0);
+            DisplayRewards();
+        }
+        foreach (var icon in RewardIconsGenerated)
+            icon.Skip();
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => TryToSkipAnimation();
+
+    public void OnDrag(PointerEvent pointer) { }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        var distance = pointer.Position.X - pointer.PressPosition.X;
+        if (distance <= -SwipeDistance)
+            Next();
+        else if (distance >= SwipeDistance)
+            Prev();
+    }
+
+    protected override void OnInactivated() => Halt();
+
+    /// <summary>However the popup goes, an unopened chest stays in the inventory and an opened one counts as claimed.</summary>
+    private void Halt()
+    {
+        StopAllRoutines();
         offerTween?.Kill();
         (handedIn, isInteractive) = (null, false);
-        Player.Restart(Disappear);
+        if (awaitsClaim)
+            AnnounceClaim();
     }
 
-    /// <summary>A press anywhere hurries an opening to its end.</summary>
-    public void OnPointerDown(PointerEvent pointer)
+    private void AnnounceClaim()
     {
-        if (Player.Current?.Name != Openning || rewardsRoutine is not { IsRunning: true })
-            return;
-        Player.SkipToEnd();
-        rewardsRoutine.Stop();
-        InitRewards(0);
-        ClaimButton.Object.SetActive(true);
-    }
-
-    // However the popup goes, what a chest held has been granted, and its icons wait for the claim to fly.
-    protected override void OnInactivated()
-    {
-        offerTween?.Kill();
-        if (rewardsRoutine is { IsRunning: true } || ClaimButton.Object.ActiveSelf)
-            m_ChestSystem.OnChestClaimed.Invoke(null);
-        StopAllRoutines();
+        awaitsClaim = false;
+        m_ChestSystem.OnChestClaimed.Invoke(null);
     }
 
     private void BeforeRefresh()
@@ -122,7 +177,7 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
             ChestShowPurchaseOffer();
             return;
         }
-        ShowButtons(open: handedIn is null, browse: handedIn is null && Chests.Count > 1);
+        ShowButtons(open: handedIn is null, browse: handedIn is null);
         RefreshChest();
         Player.Restart(Appear);
     }
@@ -136,6 +191,7 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
         ShowModel(type, type?.Title.GetText(type) ?? "", "chest_open");
         ChestOriginLabel.Text = TranslationProvider.Text(chest.ChestOriginLabel);
         LabelChestCounter.Text = $"{CurrentChestID + 1}/{Chests.Count}";
+        OnSelected?.Invoke(CurrentChestID);
     }
 
     private void Browse(int step, string clip)
@@ -148,25 +204,31 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
         StartRoutine(RefreshChestAfter(SwapDelay));
     }
 
-    private void CheckWaitingChest()
-    {
-        if (handedIn is not null)
-            Open();
-    }
-
     private void ChestShowPurchaseOffer()
     {
         ShowButtons(open: false, browse: false);
         ShowModel(null, TranslationProvider.Text("chest_none"), "chest_to_shop");
         (ChestOriginLabel.Text, LabelChestCounter.Text) = (TranslationProvider.Text("chest_none_hint"), "");
         Player.Restart(Appear);
-        var offers = Array.FindAll(m_ShopSystem.ShopItemSet.GetAll<ChestShopItem>(), item =>
-            item.ChestDefinition is not null
-        );
+        shopOfferRoutine?.Stop();
         offerTween?.Kill();
-        if (offers.Length > 0 && m_ChestSystem.CanShowChestInPopup)
-            offerTween = Tweens.DelayedCall(OfferDelay, () => OfferChestPurchase(offers[Rng.Range(0, offers.Length)]));
+        shopOfferRoutine = StartRoutine(TryToShowChestOffer());
     }
+
+    private IEnumerable<Wait> TryToShowChestOffer()
+    {
+        ChestShopItem[] offers;
+        while ((offers = FindOffers()).Length == 0)
+            yield return Wait.Seconds(OfferPollSeconds);
+        if (!m_ChestSystem.CanShowChestInPopup)
+            yield break;
+
+        var offer = offers[Rng.Range(0, offers.Length)];
+        offerTween = Tweens.DelayedCall(OfferDelay, () => OfferChestPurchase(offer));
+    }
+
+    private ChestShopItem[] FindOffers() =>
+        Array.FindAll(m_ShopSystem.ShopItemSet.GetAll<ChestShopItem>(), item => item.ChestDefinition is not null);
 
     private void OfferChestPurchase(ChestShopItem item)
     {
@@ -200,17 +262,17 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler
     {
         yield return Wait.Seconds(delay);
         InitRewards(RewardStep);
-        yield return Wait.Seconds(2 * RewardStep);
-        ClaimButton.Object.SetActive(true);
+        yield return Wait.Seconds(RevealDelay);
+        DisplayRewards();
     }
 
     private void InitRewards(float step)
     {
         foreach (var (index, gain) in (rewards ?? []).Index().Where(each => each.Item.Amount != 0))
-        {
-            GridRewardIcons.With(ChestRewardView.Build(gain, (index + 1) * step));
-            Audio.Play("Reward Pop", delay: (index + 1) * step);
-        }
+            RewardIconsGenerated.Add(ChestRewardView.Spawn(GridRewardIcons, gain, chestTarget, (index + 1) * step));
+        GridRewardIcons.Get<GridLayout>()!.Columns = Math.Clamp(RewardIconsGenerated.Count, 1, RewardsPerRow);
         rewards = null;
     }
+
+    private void DisplayRewards() => ClaimButton.Object.SetActive(true);
 }
