@@ -47,6 +47,7 @@ public sealed class PopupSamples : Asset
                 Errand()
             ),
             "unequip_dialog" => Survivor,
+            "value_pack_dialog" => Assets.All<ValuePackItem>()[0],
             _ => null,
         };
 

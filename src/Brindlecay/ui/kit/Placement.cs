@@ -226,7 +226,7 @@ public static class Placement
         /// <summary>Makes a kit button low enough for a list row or a card.</summary>
         public Button Small()
         {
-            button.Caption.Style = Theme.SmallCaption;
+            button.Object.GetInChildren<Label>(includeInactive: true)?.Style = Theme.SmallCaption;
             button.Object.Get<ButtonSkin>()!.Face.Pad(new Insets(10, 0, 10, Theme.Lip));
             return button.Height(Theme.SmallButtonHeight).MinSize(Theme.SmallButtonHeight);
         }
