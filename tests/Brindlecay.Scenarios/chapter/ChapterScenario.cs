@@ -16,13 +16,14 @@ internal sealed class ChapterScenario : Scenario
             player.GoTo(player.Game.Get<Location>(id));
             player.Picture($"afterwards-{id}");
         }
-        player.Check(player.Game.Stock("gem") >= 100, "no gem to have been spent");
     }
 
-    /// <summary>Pictures each story's first page, and each place when it is first worked.</summary>
+    /// <summary>Pictures each story's first page, each place when it is first worked, and each task that waits.</summary>
     private sealed class Photographer(Player player, IHands hands) : IHands
     {
         private readonly HashSet<string> pictured = [];
+
+        private static bool IsWaiting(Job job) => job is { Kind: "quest_deck", IsOpen: false };
 
         public void Do(Move move)
         {
@@ -36,6 +37,17 @@ internal sealed class ChapterScenario : Scenario
                 player.GoTo(site);
                 player.Picture(site.Id, settle: 1.5f);
             }
+            else if (
+                Job.All(player.Game).Find(IsWaiting) is { } job
+                && move is Move.Work
+                && pictured.Add(job.Card.Guid)
+            )
+            {
+                player.TapOn(job.Site);
+                player.Picture($"waiting-at-{job.Site.Id}");
+                player.Check(player.Reads(job.Card.Title.GetText(job.Deck)), "the panel to say what is missing");
+            }
+
             try
             {
                 hands.Do(move);

@@ -66,7 +66,10 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
         var began = game.Clock.GetUtcNow();
         var move = planner.Next();
         Record(move);
+        var gems = game.Stock("gem");
         hands.Do(move);
+        if (game.Stock("gem") < gems)
+            throw new ScenarioException($"{move} cost gems.");
         if (move is Move.Fight)
             Note($"  a fight of {(game.Clock.GetUtcNow() - began).TotalSeconds:0} s");
         Settle();

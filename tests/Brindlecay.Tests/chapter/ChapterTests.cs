@@ -24,7 +24,7 @@ public sealed class ChapterTests(ITestOutputHelper output)
 
         output.WriteLine(playthrough.ToString());
         Assert.Equal(6, game.Get<CharacterSet>("unlocked_characters").List.Count);
-        Assert.InRange(playthrough.PlayTime.TotalMinutes, 45, 85);
+        Assert.InRange(playthrough.PlayTime.TotalMinutes, 40, 80);
         Assert.InRange(playthrough.IdleTime / playthrough.PlayTime, 0, 0.1);
     }
 

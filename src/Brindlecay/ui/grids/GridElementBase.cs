@@ -62,6 +62,8 @@ public abstract partial class GridElementBase
 
     public virtual GridElementBase Init(BaseItemData? item, RuntimeSetEvent selectionEvent)
     {
+        // A grid may be laid out again between a press and its release. The tap stands if the item is the same.
+        markForSelect &= item == Data;
         (onSelectFromGridView, Data, isDataSet) = (selectionEvent, item, true);
         Object.Name = item?.Id ?? "Placeholder";
         return this;
@@ -78,7 +80,6 @@ public abstract partial class GridElementBase
             return;
         }
 
-        markForSelect = false;
         SetGridViewArt();
         SetNumber();
         SetBackgroundImage();

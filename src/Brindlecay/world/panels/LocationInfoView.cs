@@ -43,7 +43,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         m_DeckWork = assignment.Peek<DeckWork>();
         m_TitleText.Text = assignment.Location?.Title.GetText(assignment.Location).ToUpperInvariant() ?? "";
         var isReturn = assignment.Current is ReturnWork;
-        m_LeftSide.SetActive(assignment.Current is DeckWork);
+        m_LeftSide.SetActive(assignment.Current is DeckWork { Data.Card.AmountType: not null });
         m_IconImage.Object.SetActive(isReturn);
         if (isReturn)
             TaskText.Text = TranslationProvider.Text("panel_return");
@@ -72,7 +72,15 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
             return;
         if (PriceNow() is { } cost)
-            CostChecker.PayResourceCosts(m_ResourceSystem, [cost], ItemId(), "rush timer on card", nameof(LocationInfoView), PayAndRush, skipPay: true);
+            CostChecker.PayResourceCosts(
+                m_ResourceSystem,
+                [cost],
+                ItemId(),
+                "rush timer on card",
+                nameof(LocationInfoView),
+                PayAndRush,
+                skipPay: true
+            );
         else
             ApplyRush(work, card);
 
@@ -82,11 +90,18 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
             if (work.Data.Card != card)
                 return;
             if (PriceNow() is { } due)
-                CostChecker.PayResourceCosts(m_ResourceSystem, [due], ItemId(), "rush timer on card", nameof(LocationInfoView));
+                CostChecker.PayResourceCosts(
+                    m_ResourceSystem,
+                    [due],
+                    ItemId(),
+                    "rush timer on card",
+                    nameof(LocationInfoView)
+                );
             ApplyRush(work, card);
         }
 
-        ResourceCost? PriceNow() => m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
+        ResourceCost? PriceNow() =>
+            m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
 
         string ItemId() => work.Assignment.Location?.Name ?? "";
     }
@@ -152,11 +167,15 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
 
     private void SetCountdown()
     {
-        var left = Data?.Current is DeckWork { IsActive: true, Data.Card: { UseTimer: true } card } work ? work.Interaction.Countdown(card) : TimeSpan.Zero;
+        var left = Data?.Current is DeckWork { IsActive: true, Data.Card: { UseTimer: true } card } work
+            ? work.Interaction.Countdown(card)
+            : TimeSpan.Zero;
         if (shownSeconds == (shownSeconds = Math.Ceiling(left.TotalSeconds)))
             return;
         lockContainer.SetActive(left > TimeSpan.Zero);
         lockText.Text = ViewUtils.FormatTime(left);
-        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost ? cost.DisplayValue + cost.Resource.TextIcon : TranslationProvider.Text("free");
+        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost
+            ? cost.DisplayValue + cost.Resource.TextIcon
+            : TranslationProvider.Text("free");
     }
 }
