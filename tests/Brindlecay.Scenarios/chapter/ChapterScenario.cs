@@ -43,9 +43,12 @@ internal sealed class ChapterScenario : Scenario
                 && pictured.Add(job.Card.Guid)
             )
             {
-                player.TapOn(job.Site);
+                player.GoTo(job.Site);
+                player.SlideBarTo(player.Game.Get<Character>("odd"));
+                player.CarryTo("odd", job.Site.Id);
                 player.Picture($"waiting-at-{job.Site.Id}");
                 player.Check(player.Reads(job.Card.Title.GetText(job.Deck)), "the panel to say what is missing");
+                player.Release();
             }
 
             try
