@@ -100,6 +100,9 @@ public abstract partial class GridElementBase
         if (m_TutorialSystem.Blocks(TutorialAction.NoSelect) && !IsAskedForByTutorial())
             return;
 
+        // The selection follows a frame later. A grid laid out again before then would restore the old one over it.
+        if (!firstSelect && Selected is not null && Data is not null)
+            SaveSelection();
         SelectCorotine?.Stop();
         SelectCorotine = StartRoutine(WhenLoaded(() => SelectView(firstSelect)));
     }
