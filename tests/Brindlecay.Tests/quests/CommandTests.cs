@@ -121,8 +121,6 @@ public sealed class CommandTests
     [Fact]
     public void TheInterface() =>
         Play(
-            new("ShowValuePackButton", () => Assets.One<ShopSystem>().ShowValuePackButton),
-            new("ShowStarterValuePackButton", () => Assets.One<ShopSystem>().ShowStarterValuePackButton),
             new("RateThisApp", () => ((LocalReview)PlatformServices.Current.Review).Launches == 1),
             new("{ TriggerTutorial: test_tutorial }", () =>
                 Assets.One<TutorialSystem>().CurrentTutorial?.Id == "test_tutorial"
@@ -130,6 +128,8 @@ public sealed class CommandTests
             new("{ OpenPopupEffect: message_dialog }", () =>
                 Assets.One<PopupSystem>().CurrentPopup?.Id == "message_dialog"
             ),
+            new("ShowValuePackButton", () => Assets.One<ShopSystem>().ShowValuePackButton),
+            new("ShowStarterValuePackButton", () => Assets.One<ShopSystem>().ShowStarterValuePackButton),
             new("ShowChestInPopup", () => Assets.One<ChestSystem>().CanShowChestInPopup),
             new(
                 """[{ OpenUrl: "" }, { OpenUrl: "file:///bin/sh" }, { OpenUrl: "https://brindlecay.example/news" }]""",

@@ -27,6 +27,7 @@ public sealed class AdsSystem : GameSystem
     public RuntimeSetEvent<AdData> OnAdStart { get; } = new();
     public RuntimeSetEvent<AdData> OnAdEnd { get; } = new();
 
+    public IReadOnlyList<Location> Milestones => locations;
     public AdsManager? Manager { get; private set; }
     public int adsWatched { get; private set; }
     public DateTime LastSeenAd { get; private set; }

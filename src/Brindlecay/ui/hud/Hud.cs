@@ -12,6 +12,13 @@ public sealed class Hud : Component
     {
         var experience = ExperienceBar.Build();
         var counters = Array.ConvertAll(Counted, id => ResourceView.Build(Assets.Get<Resource>(id)));
+        counters[^1]
+            .With(
+                Kit.PictureButton("shop/plus", 16)
+                    .Named("PlusButton")
+                    .On(Anchor.BottomLeft, 13, 0)
+                    .Opening(ShopButtonView.Popup)
+            );
         return Kit.Row([experience, .. counters])
             .Named("Hud")
             .Gap(9)

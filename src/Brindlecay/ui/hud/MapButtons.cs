@@ -21,7 +21,13 @@ public sealed class MapButtons : Component
                     DevToolsButton.Build()
                 ),
                 // Offers and rewards.
-                Rail(Anchor.TopRight, ChestButtonView.Build()),
+                Rail(
+                    Anchor.TopRight,
+                    ShopButtonView.Build(),
+                    ChestButtonView.Build(),
+                    ValuePackButtonView.Build(),
+                    GiftView.Build()
+                ),
                 // Getting about.
                 Kit.Row(ToggleMapButton.Build(), Kit.Spacer())
                     .Height(Size + 8)

@@ -17,10 +17,18 @@ public static partial class Kit
             (0.44f, 8),
             (0.6f, 0)
         );
-        var player = new ClipPlayer(wag);
+        var throb = new Clip("Throb", 0.5f).Scale(picture.Object, (0, 1), (0.2f, 1.25f), (0.5f, 1));
+        var player = new ClipPlayer(wag, throb);
         return PictureButton("ui/map_button", MapButtons.Size)
             .With(picture)
             .Having(player)
-            .Having(new MenuButtonEffect { animationObject = player, mainClip = wag.Name });
+            .Having(
+                new MenuButtonEffect
+                {
+                    animationObject = player,
+                    mainClip = wag.Name,
+                    secondaryClip = throb.Name,
+                }
+            );
     }
 }

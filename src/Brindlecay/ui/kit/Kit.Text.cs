@@ -26,4 +26,14 @@ public static partial class Kit
         badge.Add(new Image { Sprite = Theme.BadgeSprite(tone), Mode = ImageMode.Sliced });
         return badge.Pad(6, 0).MinSize(20).Height(20).Hug();
     }
+
+    /// <summary>A price that no longer holds.</summary>
+    public static Label StruckPrice() => Label(Theme.Strong with { Color = Theme.Faint }).OneLine().Hug().Struck();
+
+    /// <summary>Draws a red line through a label.</summary>
+    public static Label Struck(this Label label) => label.With(Solid(Theme.Red).Height(1.5f).Across(Anchor.Center));
+
+    /// <summary>A red seal for a saving.</summary>
+    public static Image Burst(out Label text, float size = 38) =>
+        Icon("packs/burst", size).With(Label(Theme.BarText).OneLine().Fill(2).As(out text));
 }

@@ -110,13 +110,13 @@ public sealed class ShopTests
             ["Value_Pack_1", "Value_Pack_2", "Value_Pack_3"],
             shop.RemainingValuePacks.Select(pack => pack.Name)
         );
-        Assert.Equal("value.deckhand", game.OpenSheet(shop.CurrentValuePack).Id);
+        Assert.Equal("value.deckhand", game.OpenSheet(game.Get<ValuePackItem>("deckhand_pack")).Id);
         game.Store.Buy();
         game.Step(10);
         var (characters, pim) = (game.Get<CharacterSystem>(), game.Get<Character>("pim"));
         Assert.Equal((true, 0, 1), (characters.IsActive(pim), pim.Shard.Value, characters.ExtraSlots));
 
-        game.Purchase(shop.CurrentValuePack);
+        game.Purchase(game.Get<ValuePackItem>("windmill_pack"));
         Assert.True(game.Get<EnergySystem>().CanUseTurbine);
         game.Purchase(shop.CurrentValuePack);
         Assert.Null(shop.CurrentValuePack);

@@ -1,0 +1,119 @@
+namespace Brindlecay;
+
+/// <summary>Moves the value packs on as their periods end, and decides when one is put in front of the player.</summary>
+public sealed class ValuePackManager : LoadedGameView
+{
+    private static readonly TimeSpan LastChance = TimeSpan.FromMinutes(15);
+
+    [Wired]
+    private readonly HourglassSystem m_HourglassSystem = null!;
+
+    [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    [Wired]
+    private readonly ShopSystem m_ShopSystem = null!;
+
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
+    [Wired(ValuePackButtonView.Popup)]
+    private readonly PopupTypeTarget m_OpenValuePack = null!;
+
+    private readonly Subscriptions subscriptions = new();
+    private bool hadDiscount;
+    private bool hasShownThisTime;
+
+    public required ValuePackButtonView Button { get; init; }
+
+    private static PlayfabSettings Settings => GlobalSettings.Instance.Settings;
+
+    protected override void AfterGameLoaded()
+    {
+        subscriptions.Add(m_HourglassSystem.OnTickSeconds, _ => OnTick());
+        subscriptions.Add(m_ShopSystem.AfterValuePackBought, OnPurchaseComplete);
+        OnTick();
+    }
+
+    protected override void OnUnloaded()
+    {
+        subscriptions.Clear();
+        hadDiscount = hasShownThisTime = false;
+    }
+
+    private void OnTick()
+    {
+        if (!GlobalSettings.Instance.isLoaded || m_ShopSystem.CurrentValuePack is not { } pack)
+        {
+            Button.SetData(null);
+            return;
+        }
+
+        if (m_ShopSystem.LastValuePackStart == default)
+            m_ShopSystem.ResetTime();
+        Button.SetData(pack);
+        if (!m_ShopSystem.IsDiscounted(pack))
+        {
+            m_ShopSystem.NextValuePack(buy: false);
+        }
+        else if (!hadDiscount)
+        {
+            hadDiscount = true;
+            m_ShopSystem.OnDiscountChanged.Invoke(pack, true);
+        }
+        ConsiderShowing();
+    }
+
+    // Once for each load at most: the first pack at once, later ones once a day, and any in its last quarter of an hour.
+    private void ConsiderShowing()
+    {
+        if (hasShownThisTime || !m_HourglassSystem.IsEnforced || m_ShopSystem.CurrentValuePack is not { } pack)
+            return;
+
+        var now = m_HourglassSystem.LocalNow;
+        var threshold = now
+            .Date.AddHours(Settings.ValuePackShowResetTime)
+            .AddDays(m_ShopSystem.ShownValuePackTime.Date == now.Date ? 1 : 0);
+        var window = pack.ValuePackData.CustomDuration is not 0 and var own ? own : Settings.ValuePackDurationNew;
+        var remaining = m_ShopSystem.LastValuePackStart.AddSeconds(window) - m_HourglassSystem.UtcNow;
+
+        if (hadDiscount && (threshold < now || m_ShopSystem.TimesShownValuePack == 0))
+        {
+            ShowFullScreenValuePack(pack);
+        }
+        else if (!m_ShopSystem.shown15MinutesBeforeEnd && remaining > TimeSpan.Zero && remaining < LastChance)
+        {
+            m_ShopSystem.shown15MinutesBeforeEnd = true;
+            ShowFullScreenValuePack(pack);
+        }
+    }
+
+    // Only the starter pack is ever shown twice. Any other makes way for the next.
+    private void ShowFullScreenValuePack(ValuePackItem current)
+    {
+        if (m_ShopSystem.LastShownValuePackId == current.Sku && !current.ValuePackData.IsStarter)
+            m_ShopSystem.NextValuePack(buy: false);
+        if (m_ShopSystem.CurrentValuePack is not { } pack)
+            return;
+
+        m_ShopSystem.LastShownValuePackId = pack.Sku;
+        m_ShopSystem.TimesShownValuePack++;
+        m_ShopSystem.ShownValuePackTime = m_HourglassSystem.LocalNow;
+        hasShownThisTime = true;
+        m_Navigation.RequestPopup(m_OpenValuePack, pack);
+        SaveGameRequest.RequestSaveGame();
+    }
+
+    private void OnPurchaseComplete()
+    {
+        Button.SetData(m_ShopSystem.CurrentValuePack);
+        StartRoutine(ShowFullAfter());
+    }
+
+    private IEnumerable<Wait> ShowFullAfter()
+    {
+        yield return Wait.Until(() => !m_PopupSystem.HasOpenPopups);
+        if (m_HourglassSystem.IsEnforced && m_ShopSystem.CurrentValuePack is { } pack)
+            ShowFullScreenValuePack(pack);
+    }
+}
