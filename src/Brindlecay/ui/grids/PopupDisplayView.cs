@@ -81,11 +81,16 @@ public abstract partial class PopupDisplayView : Component
             return false;
 
         m_Data = item;
+        BeginShowing(firstSelect);
+        return true;
+    }
+
+    protected void BeginShowing(bool firstSelect)
+    {
         emptyNote?.SetActive(false);
         if (!firstSelect)
             m_DisplaySwitcher.StartSwitch(reverse: false);
         RefreshView();
-        return true;
     }
 
     protected virtual void RefreshView()

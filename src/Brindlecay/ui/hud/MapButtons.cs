@@ -15,6 +15,7 @@ public sealed class MapButtons : Component
                 Rail(
                     Anchor.TopLeft,
                     SettingsButton.Build(),
+                    Kit.MapButton("ui/map_quests").Named("QuestButton").Opening("quest_popup"),
                     DailyQuestButtonView.Build(),
                     DailyRewardButtonView.Build(),
                     UnlockedLocationsButtonView.Build(),

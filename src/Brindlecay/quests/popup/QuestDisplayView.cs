@@ -1,0 +1,63 @@
+namespace Brindlecay.UI;
+
+/// <summary>The selected deck: what is to be done and where. Its button flies there.</summary>
+public sealed class QuestDisplayView : PopupDisplayView
+{
+    [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    private DeckWork? CurrentData;
+
+    public required RawImage displayRaw { get; init; }
+    public required Label DeckTitle { get; init; }
+    public required Label LocationTitle { get; init; }
+
+    public void SetData(DeckWork work, bool firstSelect)
+    {
+        if (work == CurrentData)
+            return;
+        CurrentData = work;
+        BeginShowing(firstSelect);
+    }
+
+    internal static QuestDisplayView Build()
+    {
+        var content = Kit.Row(
+                QuestGridElement.Thumbnail(out var picture).Size(112),
+                Kit.Column(Kit.Label(Theme.Heading).As(out var title), Kit.Label(Theme.Small).As(out var place)).Flex()
+            )
+            .Pad(8, 4);
+        var view = new QuestDisplayView
+        {
+            displayRaw = picture,
+            DeckTitle = title,
+            LocationTitle = place,
+            _Labels = ["quests_at"],
+        };
+        FrameAround(view, 132, content);
+        view.MainButtonText.Having(new TranslationText("quests_go"));
+        view.WhenEmpty("ui/map_quests", "quests_none");
+        return view;
+    }
+
+    protected override Action? BuyAction() => null;
+
+    protected override IReadOnlyList<ResourceCost> GetCosts() => [];
+
+    protected override void RefreshFromTalent(Talent talent) { }
+
+    protected override void OnMainButtonClick()
+    {
+        if (!IsMainButtonBlocked && CurrentData?.Assignment.Location is { } place)
+            m_Navigation.FlyTo(place);
+    }
+
+    protected override void RefreshView()
+    {
+        if (CurrentData is not { Data: var data, Assignment.Location: { } place })
+            return;
+        SnapshotHandler.CreateSnapshot(place, displayRaw);
+        DeckTitle.Text = data.Card?.Title.GetText(data.Deck) ?? "";
+        LocationTitle.Text = GetTranslation(0, place.Title.GetText(place));
+    }
+}
