@@ -9,6 +9,18 @@ namespace Brindlecay.Scenarios;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
+    /// <summary>A new game with no wreck and no tutorials: the camp is open, and the boat waits to be turned over.</summary>
+    private const string WithoutOpening = """
+        - recipe: landfall
+          effects:
+            - SetResource: [gem, 100]
+            - UnlockLocationPrivately: headquarters_site
+            - UnlockLocationPrivately: statue_site
+            - ExecuteRecipe: open_camp
+        - recipe: after_the_boat
+        - recipe: after_the_fire
+        """;
+
     private const float DefaultPatience = 30;
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(
         TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1
@@ -87,10 +99,12 @@ public sealed class TestGame : IDisposable
                 Seed = options.Seed,
                 IsDeveloper = options.IsDeveloper,
                 UsesThreads = options.UsesThreads,
-                ExtraContent = [new ContentSource("fixture", options.Yaml)],
+                ExtraContent = [options.KeepsIntro ? "" : WithoutOpening, new ContentSource("fixture", options.Yaml)],
             }
         );
         app.Provide(PlatformServices.Local(app));
+        if (!options.KeepsIntro)
+            Get<SaveLoadSystem>().OnLoad.AddListener(_ => StoredSettings.SetInt(C.FirstRunKey, 0));
         options.BeforeBoot?.Invoke(this);
         Loader = GameApplication.Start(app);
     }
@@ -107,8 +121,6 @@ public sealed class TestGame : IDisposable
         RunUntil(() => Loader.IsDestroyed || Loader.HasFailed);
         if (Loader.HasFailed)
             throw new AggregateException("The game did not load.", CrashReports);
-        if (!options.KeepsIntro)
-            Get<GameSet>().hasIntro = false;
     }
 
     /// <summary>Closes the game as a player does.</summary>

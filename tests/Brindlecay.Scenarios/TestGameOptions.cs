@@ -14,7 +14,7 @@ public sealed record TestGameOptions
     /// <inheritdoc cref="AppOptions.UsesThreads"/>
     public bool UsesThreads { get; init; }
 
-    /// <summary>Leaves the intro to run its course. Nothing is autosaved until it has.</summary>
+    /// <summary>Plays the opening as shipped: the intro, during which nothing is saved, and the tutorials.</summary>
     public bool KeepsIntro { get; init; }
 
     /// <summary>Lets errors collect in <see cref="TestGame.CrashReports"/> instead of failing the test.</summary>

@@ -229,7 +229,8 @@ public sealed class TutorialSystem : GameSystem
         maxTutorialStepSent = (tutorial, step);
     }
 
-    private void SetPendingStart(TutorialDef? tutorial, int node)
+    /// <summary>Has the overlay start a tutorial at a step, as soon as the game is ready for it.</summary>
+    public void SetPendingStart(TutorialDef? tutorial, int node)
     {
         shouldStartTutorial = tutorial is not null;
         shouldStartTutorialDef = tutorial;

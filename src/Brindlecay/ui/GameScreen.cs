@@ -47,9 +47,12 @@ public static class GameScreen
             hud,
             Kit.Screen("FlightsCanvas", FlightsOrder, FlyingItemsView.Build(counters, buttons)),
             DevScreen.Build(dial.Object, mapSwitch),
+            TutorialUIView.Build(buttons),
+            Kit.Screen("IntroCanvas", TransitionOrder, IntroImage.Build().As(out var intro)),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
         screen.Add(new InteractionController { MapButton = buttons["ToggleMapButton"] });
+        screen.Add(new FirstPlay { m_CharacterDialView = dial, m_IntroSplashImage = intro });
         return screen.Having(
             new PopupManager
             {

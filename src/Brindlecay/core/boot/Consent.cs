@@ -25,8 +25,15 @@ public static class Consent
         }
         else
         {
-            StoredSettings.SetInt(C.InitedGDPR, 0);
-            StoredSettings.SetInt(C.PastGDPR, Settled);
+            Give();
         }
+    }
+
+    /// <summary>Records that nothing is left to ask.</summary>
+    public static void Give()
+    {
+        StoredSettings.SetInt(C.InitedGDPR, 0);
+        StoredSettings.SetInt(C.PastGDPR, Settled);
+        StoredSettings.Save();
     }
 }

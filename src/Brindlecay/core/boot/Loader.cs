@@ -21,6 +21,9 @@ public sealed partial class Loader : Component
     [Wired]
     private readonly HourglassSystem hourglass = null!;
 
+    [Wired]
+    private readonly GameSet gameSet = null!;
+
     private FirebaseInit firebaseInit = null!;
     private ControllerLogin? controllerLogin;
     private LoaderText? loaderText;
@@ -113,6 +116,9 @@ public sealed partial class Loader : Component
         if (HasFailed)
             return;
 
+        await Delay.Until(() => gameSet.isLoaded);
+        var isFirstRun = !saveGamesExist && StoredSettings.GetInt(C.FirstRunKey, 1) > 0;
+        App.Current.Scene.GetInChildren<FirstPlay>()!.Init(isFirstRun, Consent.MustAsk);
         StoredSettings.SetInt(C.FirstRunKey, 0);
         StoredSettings.Save();
         Object.Destroy();

@@ -1,0 +1,51 @@
+namespace Brindlecay.Tutorial;
+
+/// <summary>The picture of the wreck that a new game opens with. It scrolls across and dissolves into ever larger pixels.</summary>
+public sealed class IntroImage : UIComponent
+{
+    private const float scrollDuration = 7.9f;
+    private const float FullResolution = 756;
+
+    public required Image image { get; init; }
+    public required CanvasGroup group { get; init; }
+
+    public void Show()
+    {
+        image.Sprite = Sprite.Named("tutorial/wreck");
+        image.Material = new Material("Pixelate");
+        SetResolution(0);
+        Object.SetActive(true);
+    }
+
+    /// <param name="callback">Runs when the picture is gone, but not if it goes at once.</param>
+    /// <param name="animationCallback">Runs shortly before the map shows through.</param>
+    public void Hide(bool instant, Action? callback = null, Action? animationCallback = null)
+    {
+        if (instant)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        image.Rect.TweenAnchoredPosition(new(Rect.Width - image.Rect.Width, 0), scrollDuration).WithEase(Ease.InOutExpo);
+        Tweens.Between(0, 1, 1.5f, SetResolution).WithDelay(6.5f).WithEase(Ease.InBack).OnComplete(Object.Destroy + callback);
+        if (animationCallback is not null)
+            Tweens.DelayedCall(scrollDuration - 0.5f, animationCallback);
+    }
+
+    public void SetResolution(float value)
+    {
+        image.Material!.SetInt("_Res", Numeric.FloorToInt(Numeric.Lerp(FullResolution, 1, value)));
+        group.Alpha = Numeric.Lerp(1, 0, (value - 0.5f) * 2);
+    }
+
+    internal static IntroImage Build()
+    {
+        var image = Kit.Picture().Size(1000, 667).At(Anchor.Left).Having(new HitArea());
+        image.With(Caption("intro_first", 187), Caption("intro_second", 813));
+        var root = Kit.Box(image).Named("Intro").Fill().Group(out var group).Hidden();
+        return root.Add(new IntroImage { image = image, group = group });
+
+        static Label Caption(string key, float x) => Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
+    }
+}

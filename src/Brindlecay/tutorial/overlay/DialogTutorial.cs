@@ -1,0 +1,56 @@
+namespace Brindlecay.Tutorial;
+
+/// <summary>The speech panel: a row of a step's pictures and texts.</summary>
+public sealed class DialogTutorial : UIComponent
+{
+    private const float Rise = 10;
+
+    private readonly List<TutorialContent> content = [];
+
+    /// <summary>From 0 at the bottom of the free height to 100 at its top.</summary>
+    private float heightPercent = 100;
+
+    public required RectObject Back { get; init; }
+    public required CanvasGroup Group { get; init; }
+
+    public void SetTransparent(float amount, float delay = 0, float duration = 0)
+    {
+        Tweens.Kill(Group);
+        if (duration <= 0)
+            Group.Alpha = amount;
+        else
+            Group.TweenAlpha(amount, duration).WithDelay(delay);
+    }
+
+    /// <summary>Rises into place. It starts from its rest position every time, so showing it again does not sink it.</summary>
+    public void Show(float delay, float duration)
+    {
+        Layout.Rebuild(Back);
+        var rest = new Vector2(0, (0.5f - heightPercent / 100) * (Back.Height - Rect.Height));
+        Tweens.Kill(Back);
+        Back.AnchoredPosition = rest - new Vector2(0, Rise);
+        Back.TweenAnchoredPosition(rest, duration).WithEase(Ease.OutBack).WithDelay(delay);
+        SetTransparent(1, delay, duration / 2);
+    }
+
+    /// <summary>Over the shade a text stands by itself; without it, in a bubble.</summary>
+    public void SetContent(string text, bool hasShade) =>
+        content.Add(Pooler.Spawn<TutorialContentText>(hasShade ? nameof(TutorialContentText) : TutorialContentText.PanelKey, Back)!.Init(text));
+
+    public void SetIcon(Sprite sprite) => content.Add(Pooler.Spawn<TutorialContentImage>(Back).Init(sprite));
+
+    /// <summary>Only the height counts.</summary>
+    public void SetPosition(Vector2 position) => heightPercent = position.Y;
+
+    public void Clear(bool hidePopup)
+    {
+        Pooler.DestroyPoolable(content);
+        Object.SetActive(!hidePopup);
+    }
+
+    internal static DialogTutorial Build()
+    {
+        var back = Kit.Row().Named("Speech").Width(340).At(Anchor.Center).Group(out var group);
+        return Kit.Box(back).Named("TutorialPanel").Fill(new Insets(0, 8, 0, 8)).Hidden().Add(new DialogTutorial { Back = back, Group = group });
+    }
+}
