@@ -30,7 +30,7 @@ internal sealed class CampfireScenario : Scenario
 
         player.Restart(TimeSpan.FromMinutes(5));
         player.Picture("waiting-on-return", settle: 1);
-        player.CheckEqual((int)NotificationType.Special, game.Get<CampfireSystem>().GetCurrentNotificationState());
+        player.Check(game.App.Scene.GetAllInChildren<NotificationView>().Any(bubble => player.Sees(bubble)));
         player.Visit("campfire_site");
         player.Click("kelp_broth");
         player.Picture("done");

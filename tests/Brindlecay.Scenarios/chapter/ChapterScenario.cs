@@ -1,13 +1,13 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>The whole chapter by pointer alone, with a picture of each story and of the map that it leaves behind.</summary>
+/// <summary>From an empty data folder to the ending by pointer alone, with a picture of each story and of the map that it leaves behind.</summary>
 internal sealed class ChapterScenario : Scenario
 {
-    protected override TestGameOptions Options => Playthrough.WithoutOpening(seed: 1);
+    protected override TestGameOptions Options => new() { KeepsIntro = true };
 
     protected override void Play(Player player)
     {
-        player.Game.Follow("skip_opening");
+        player.PlayOpening();
         var hands = new Photographer(player, new PointerHands(player));
         new Playthrough(player.Game, new Temperament(Seed: 1), hands).PlayToTheEnd();
 

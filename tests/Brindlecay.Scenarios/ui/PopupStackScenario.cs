@@ -30,6 +30,9 @@ internal sealed class PopupStackScenario : Scenario
 
         player.Visit("smithy_site");
         player.Find(nameof(SmithyPopupView));
+        player.Restart();
+        player.Find(nameof(SmithyPopupView));
+        player.Picture("reopened");
 
         player.Click("SwipeLeft");
         player.Picture("swiping", settle: 0.2f);
