@@ -9,6 +9,7 @@ public sealed class MapCameraScenario : Scenario
     {
         var game = player.Game;
         game.ShowPlaces(
+            "camp_landing",
             "campfire_site",
             "factory_site",
             "smithy_site",

@@ -17,7 +17,7 @@ public sealed class CommandTests
           cards:
             - { key: first, work: { skill: build, progress: 500 }, next: second }
             - { key: second, work: { skill: build, progress: 500 } }
-        - { tutorialDef: test_tutorial }
+        - { tutorialDef: test_tutorial, nodes: [{ say: Wait., trigger: { events: EatFood } }] }
         - { deck: test_other_deck, cards: [{ key: only }] }
         - { story: test_story, pages: [{ key: only, text: Well., choices: [{ title: Leave, next: end }] }] }
         """;

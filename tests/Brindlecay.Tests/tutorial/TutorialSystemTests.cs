@@ -27,9 +27,9 @@ public sealed class TutorialSystemTests
         tutorial.OnTutorialReady.AddListener(() => heard.Add("ready"));
         tutorial.OnTutorialEnd.AddListener(() => heard.Add("end"));
 
+        // With no tutorial there is nothing to continue. Once there is one, the overlay asks for its first step.
         tutorial.TryToContinue(0);
         tutorial.StartTutorial(game.Get<TutorialDef>("lesson"), 0, autoStart: false);
-        tutorial.TryToContinue(0);
         Assert.Equal(
             (TutorialAction.OpenPopup | TutorialAction.PanAndZoom, "campfire_popup"),
             (tutorial.Actions, tutorial.ActionContent)

@@ -50,7 +50,10 @@ public sealed class ToggleMapButton : LoadedGameView
     public void UpdateButton()
     {
         image.Sprite = IsOnMapWorld ? baseSprite : mapSprite;
-        Toggle(!IsOnMapWorld || locationSet.List.Exists(LeadsToTarget));
+
+        // A new game begins in the camp, and there is no overview to go to until the way inland is open.
+        var isElsewhere = !IsOnMapWorld && worldSet.CurrentWorld != targetWorld;
+        Toggle(isElsewhere || locationSet.List.Exists(LeadsToTarget));
     }
 
     public void Toggle(bool enable)
