@@ -123,6 +123,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void WithoutAStoreTheGemDialogClosesAndLeavesWhatIsUnderIt()
+    {
+        using var game = TestGame.Start(new TestGameOptions { BeforeBoot = booting => booting.Services.Faults.Store.Fail() });
+        game.ExpectsCrashReports = true;
+        var stash = game.Open<BasePopupView>("stash_popup");
+
+        game.Get<ResourceSystem>().ChangeValue([new ResourceCost(game.Get<Resource>("gem"), 5000)], null, null);
+        game.Run(1);
+
+        Assert.NotEmpty(game.CrashReports);
+        Assert.Same(stash, game.Get<PopupSystem>().CurrentPopupView);
+    }
+
+    [Fact]
     public void ThePacksOfOneGameAreNotOnOfferInTheNext()
     {
         using var game = TestGame.Start();

@@ -26,8 +26,9 @@ public sealed class BuyGemsDialogView : PurchaseDialogView
             FirebaseHelper.LogException(
                 new InvalidOperationException($"Buy gems Product exception: product: {unsold.Sku}, not found")
             );
-            RequestHide();
-            return;
+            // The dialog is not on the stack yet, and closing a popup that is not open closes all the others.
+App.Current.Post(RequestHide);
+return;
         }
 
         foreach (var (picture, pack) in Pictures.Zip(packs))
