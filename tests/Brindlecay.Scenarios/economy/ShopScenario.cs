@@ -8,6 +8,9 @@ internal sealed class ShopScenario : Scenario
         var game = player.Game;
         game.ShowPlaces([.. game.Get<AdsSystem>().Milestones.Take(2).Select(place => place.Id)]);
         player.Picture("buttons", settle: 1.2f);
+        player.Click("GiftButton");
+        player.Find(nameof(DailyRewardPopupView));
+        player.Escape();
         player.Click("ShopButton");
         player.Picture("top");
 

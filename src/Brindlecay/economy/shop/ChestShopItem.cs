@@ -18,7 +18,9 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
         ResourceCosts is [var price, ..] ? price.DisplayValue + IAPItem.GemIcon : "";
     public string DisplayCost => DisplayAmount;
     public string DisplayName => ShopTitle;
-    public string DisplayNameSingleLine => DisplayName.Replace("<br>", " ");
+
+    /// <summary>The name without its line breaks. A word that one of them hyphenates is joined up again.</summary>
+    public string DisplayNameSingleLine => DisplayName.Replace("-<br>", "").Replace("<br>", " ");
     public object? Data => ChestDefinition;
 
     protected override void Check(ContentNode node)

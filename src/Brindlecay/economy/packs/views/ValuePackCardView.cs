@@ -36,7 +36,8 @@ public sealed class ValuePackCardView : Component
                 Kit.Label(Theme.TinyStrong).OneLine().Across(Anchor.Bottom, 6, margin: 4).As(out var bottom)
             )
             .Named("PayoutCard")
-            .Size(62, 86)
+            .Height(86)
+            .Flex()
             .Add(
                 new ValuePackCardView
                 {

@@ -12,6 +12,7 @@ public sealed class IAPPopupGridView : ShopGridView
         var view = Kit.Scroll(Kit.Column(SpecialOfferView.Build(), cards))
             .Having(new Grid { GridContent = cards.Object })
             .Object.Add(new IAPPopupGridView { m_GridViewPrefab = new(nameof(IAPGridElement)) });
-        return Kit.Popup("shop_gems", view).Hosting(new ShopGridPopupView { Grid = view });
+        return Kit.Popup("shop_gems", Kit.Label("shop_no_money", Theme.Small), view)
+            .Hosting(new ShopGridPopupView { Grid = view });
     }
 }
