@@ -115,7 +115,9 @@ public sealed partial class FightRules
         for (var slot = 0; slot < targets.Length; slot++)
         {
             var target = targets[slot];
-            var isBehind = MovesRight ? position > target.center + target.width : position < target.center - target.width;
+            var isBehind = MovesRight
+                ? position > target.center + target.width
+                : position < target.center - target.width;
             if (target.passed || !isBehind)
                 continue;
 
@@ -143,7 +145,9 @@ public sealed partial class FightRules
             alive.ForEach(static fighter => fighter.DealDamage());
         }
 
-        (DamageToEnemy, DamageToPlayers) = MovesRight ? (0f, NoDamage) : (NoDamage, (float)enemy.Power * targets.Length);
+        (DamageToEnemy, DamageToPlayers) = MovesRight
+            ? (0f, NoDamage)
+            : (NoDamage, (float)enemy.Power * targets.Length);
         if (AlivePlayers.Count == 0)
             End(win: false);
         else if (enemy.IsDead)

@@ -151,7 +151,11 @@ public sealed partial class FightRules(Fight fight, FightTuning tuning, IReadOnl
 
         bounceCount++;
         var progress = Math.Min(bounceCount, fight.BouncesToMaxSpeed) / (float)fight.BouncesToMaxSpeed;
-        TickSpeed = Numeric.Lerp(fight.MinTickSpeed, fight.MaxTickSpeed, MathF.Pow(progress, fight.TickAccelerationGamma));
+        TickSpeed = Numeric.Lerp(
+            fight.MinTickSpeed,
+            fight.MaxTickSpeed,
+            MathF.Pow(progress, fight.TickAccelerationGamma)
+        );
         PassStarted?.Invoke();
     }
 

@@ -46,8 +46,10 @@ public sealed record FightTuning
             TALENT_INCREASE_TARGET_SIZE_ATTACK = Bonus<Lethal>(0),
             TALENT_INCREASE_TARGET_SIZE_DEFENCE = Bonus<Cunning>(0),
             CRIT_MULTIPLIER_TALENT = talents.OfType<Stealth>().FirstOrDefault()?.Calculate() ?? 1,
-            TALENT_INCREASE_RAGE_TIME_DURATION =
-                talents.OfType<Berserker>().FirstOrDefault()?.Calculate(TALENT_INCREASE_RAGE_TIME_DURATION)
+            TALENT_INCREASE_RAGE_TIME_DURATION = talents
+                .OfType<Berserker>()
+                .FirstOrDefault()
+                ?.Calculate(TALENT_INCREASE_RAGE_TIME_DURATION)
                 ?? TALENT_INCREASE_RAGE_TIME_DURATION,
         };
 

@@ -114,10 +114,7 @@ public sealed class InteractionController : Component
 
     private static bool IsUnder(LocationView view, Vector2 point) =>
         view.IsVisible()
-        && (
-            view.Contains(point)
-            || Vector2.Distance(view.Object.Position, point) <= interactionRadius
-        );
+        && (view.Contains(point) || Vector2.Distance(view.Object.Position, point) <= interactionRadius);
 
     private void OnLocationDrop(LocationView view, CharacterRune rune, LocationInteractionEffect effect)
     {

@@ -21,7 +21,8 @@ public static class Camp
             system.UnlockLevel(building, level);
             system.SetLevel(building, level);
             system.ChangeState(building, BuildingSystem.IdleState(building), useBluePrint: false);
-            game.Get<LocationSystem>().SetInteractionType(building.Location, game.Get<LocationInteractionType>($"{id}_interaction"));
+            game.Get<LocationSystem>()
+                .SetInteractionType(building.Location, game.Get<LocationInteractionType>($"{id}_interaction"));
         }
 
         public void Teach(params ReadOnlySpan<string> items)

@@ -28,7 +28,9 @@ internal sealed class HeadquartersScenario : Scenario
         player.Picture("first-level");
 
         player.Click("Build");
-        player.WaitUntil(() => game.TopPopup is null && campfire.Location.IsComplete && !game.Get<Navigation>().IsAnimating);
+        player.WaitUntil(() =>
+            game.TopPopup is null && campfire.Location.IsComplete && !game.Get<Navigation>().IsAnimating
+        );
         player.CheckEqual(30 - campfire.ResourceCosts[0].Amount, game.Stock("wood"));
         player.Picture("blueprint", settle: 2);
         player.Check(campfire.Location.UseBluePrint && player.Sees("campfire_site"));

@@ -7,7 +7,9 @@ public static class Reading
     {
         /// <summary>The answers of the page on screen that can be pressed.</summary>
         public List<LogbookChoiceButtonView> Answers =>
-            player.Game.App.Scene.GetAllInChildren<LogbookChoiceButtonView>().FindAll(answer => answer.button.Interactable);
+            player
+                .Game.App.Scene.GetAllInChildren<LogbookChoiceButtonView>()
+                .FindAll(answer => answer.button.Interactable);
 
         /// <summary>Waits for the answer with these words to slide in, presses it and waits until it is taken.</summary>
         public void Answer(string words = "")
@@ -18,7 +20,8 @@ public static class Reading
             player.Click(chosen.Object);
             player.WaitUntil(() => !chosen.Object.IsActive, 10);
 
-            LogbookChoiceButtonView? Offered() => player.Answers.Find(answer => answer.Text.Text.Contains(words, StringComparison.Ordinal));
+            LogbookChoiceButtonView? Offered() =>
+                player.Answers.Find(answer => answer.Text.Text.Contains(words, StringComparison.Ordinal));
         }
     }
 }

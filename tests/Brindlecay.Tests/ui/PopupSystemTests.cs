@@ -90,7 +90,13 @@ public sealed class PopupSystemTests : IDisposable
         Assert.Equal(["buy_gems_dialog"], requested);
 
         void AskForTooManyGems() =>
-            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>("gem"), 5000)], "", "", "");
+            CostChecker.PayResourceCosts(
+                game.Get<ResourceSystem>(),
+                [new(game.Get<Resource>("gem"), 5000)],
+                "",
+                "",
+                ""
+            );
     }
 
     private PopupTypeTarget Popup(string id) => game.Get<PopupTypeTarget>(id);

@@ -29,7 +29,11 @@ public sealed class ObeliskCrystalHandler : BaseFloatingHandler
     protected override AssetRef<Template> Template => new(nameof(ObeliskCrystalView));
 
     public override int Score(LocationView locationView) =>
-        locationView.Data is { } location && Worlds.Contains(location.Owner.Owner) && ObeliskSet.List.Exists(tent => tent.Location == location && tent.HasCrystal) ? 1000 : -1;
+        locationView.Data is { } location
+        && Worlds.Contains(location.Owner.Owner)
+        && ObeliskSet.List.Exists(tent => tent.Location == location && tent.HasCrystal)
+            ? 1000
+            : -1;
 
     public override void SetData(LocationView locationView, FloatingView view) => shouldUpdate = true;
 
@@ -62,7 +66,10 @@ public sealed class ObeliskCrystalHandler : BaseFloatingHandler
     {
         OnReleased(interaction);
         var tent = ObeliskSet.List.Find(each => each.Character == interaction.rune.Data);
-        if (tent is not { IsCompleted: false } || locationViewSet.Find(tent.Location) is not { Data.IsVisible: true } view)
+        if (
+            tent is not { IsCompleted: false }
+            || locationViewSet.Find(tent.Location) is not { Data.IsVisible: true } view
+        )
             return;
         var ring = _mapIndicatorHandler.GetCustom(ringed = view) ?? _mapIndicatorHandler.SpawnCustom(view);
         ring.Color = Theme.Gem;
@@ -84,7 +91,12 @@ public sealed class ObeliskCrystalHandler : BaseFloatingHandler
             if (ToView(tent.Location) is not { } view)
                 continue;
             var isLit = tent.IsCompleted || tent.Level == HighestLevel || await CanAssign(view, tent.Character);
-            (Get(view) as ObeliskCrystalView)?.SetData(tent.Level, tent.HasCrystal || tent.IsCompleted, isLit, !tent.IsCompleted);
+            (Get(view) as ObeliskCrystalView)?.SetData(
+                tent.Level,
+                tent.HasCrystal || tent.IsCompleted,
+                isLit,
+                !tent.IsCompleted
+            );
         }
     }
 

@@ -21,9 +21,22 @@ public sealed class ObeliskCrystalView : FloatingView
     private static ObeliskCrystalView Build()
     {
         var sparkle = Kit.Icon("ui/sparkle", 14).On(Anchor.TopRight, -3, -6).Object;
-        var twinkle = new Clip("twinkle", 1.4f) { Loops = true }.Scale(sparkle, (0, 0), (0.35f, 1.1f), (0.8f, 0)).Rotate(sparkle, (0, 0), (0.8f, 90));
+        var twinkle = new Clip("twinkle", 1.4f) { Loops = true }
+            .Scale(sparkle, (0, 0), (0.35f, 1.1f), (0.8f, 0))
+            .Rotate(sparkle, (0, 0), (0.8f, 90));
         sparkle.Add(new ClipPlayer(twinkle) { DefaultClip = twinkle.Name });
-        var crystal = Kit.Picture("markers/crystal").On(Anchor.Center).Hidden().With(Kit.Label(Theme.SmallCaption).OneLine().Fill().As(out var level), sparkle);
-        return Floating(Kit.Box(crystal), new ObeliskCrystalView { _crystal = crystal, _sparkle = sparkle, _text = level });
+        var crystal = Kit.Picture("markers/crystal")
+            .On(Anchor.Center)
+            .Hidden()
+            .With(Kit.Label(Theme.SmallCaption).OneLine().Fill().As(out var level), sparkle);
+        return Floating(
+            Kit.Box(crystal),
+            new ObeliskCrystalView
+            {
+                _crystal = crystal,
+                _sparkle = sparkle,
+                _text = level,
+            }
+        );
     }
 }

@@ -30,7 +30,8 @@ public sealed class StashDisplayView : PopupDisplayView
             InfoText = Kit.Label(Theme.Small),
             UnlockText = Kit.Label(Theme.Strong),
             EffectText = Kit.Label(Theme.Small),
-            SearchObject = Kit.Pill(Kit.Icon("ui/lock", 18), Kit.Label("stash_out_of_reach", Theme.Strong).OneLine()).Hidden(),
+            SearchObject = Kit.Pill(Kit.Icon("ui/lock", 18), Kit.Label("stash_out_of_reach", Theme.Strong).OneLine())
+                .Hidden(),
             StashBuilding = Assets.Find<Building>("stash"),
         };
         Frame(view, 124, view.InfoText, view.UnlockText, view.EffectText);

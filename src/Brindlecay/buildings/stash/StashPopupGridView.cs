@@ -9,7 +9,8 @@ public sealed class StashPopupGridView : GridPopupView
     [Wired("untiered")]
     private readonly PartTier untiered = null!;
 
-    protected override IReadOnlyList<BaseItemData> set => m_PartSetUnlocked.List.FindAll(part => part.PartTier != untiered);
+    protected override IReadOnlyList<BaseItemData> set =>
+        m_PartSetUnlocked.List.FindAll(part => part.PartTier != untiered);
 
     protected override void Listen(Subscriptions events) => Follow(m_PartSetUnlocked);
 }

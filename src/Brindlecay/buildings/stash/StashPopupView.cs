@@ -7,6 +7,8 @@ public sealed class StashPopupView : BaseShopPopupView
     private static StashPopupView Build()
     {
         var grid = GridPopupView.Frame(new StashPopupGridView(), nameof(StashGridElement), 3, 96, 96);
-        return CampPopup.Frame("stash_title", "stash_hint", StashDisplayView.Build(), grid).Hosting(new StashPopupView { Grid = grid });
+        return CampPopup
+            .Frame("stash_title", "stash_hint", StashDisplayView.Build(), grid)
+            .Hosting(new StashPopupView { Grid = grid });
     }
 }

@@ -31,7 +31,11 @@ public sealed partial class CharacterDialView
             }
         );
 
-        Button[] sortButtons = [RuneSortingButton.Build(runes, onLeft: true), RuneSortingButton.Build(runes, onLeft: false)];
+        Button[] sortButtons =
+        [
+            RuneSortingButton.Build(runes, onLeft: true),
+            RuneSortingButton.Build(runes, onLeft: false),
+        ];
         var sorting = new RuneSortingManager { dialView = bar, buttons = sortButtons };
         Array.ForEach(sortButtons, button => button.OnClick(sorting.OnClick));
         return bar.With(sortButtons).Having(scroll).Having(sorting);

@@ -56,14 +56,11 @@ public sealed class SkillBarView : Component
 
         m_HideTween?.Kill();
         m_ShowTween?.Kill();
-        m_ShowTween = After(
-            Rng.Value * 0.1f,
-            () =>
-            {
-                isShown = true;
-                Animate(CalculateHeight(amount), ShownIconY, Ease.OutBack);
-            }
-        );
+        m_ShowTween = After(Rng.Value * 0.1f, () =>
+        {
+            isShown = true;
+            Animate(CalculateHeight(amount), ShownIconY, Ease.OutBack);
+        });
     }
 
     /// <summary>A hide that is already waiting keeps its time.</summary>
@@ -72,14 +69,11 @@ public sealed class SkillBarView : Component
         if (m_HideTween is { IsActive: true })
             return;
 
-        m_HideTween = After(
-            wait + Rng.Value * wait * 0.1f,
-            () =>
-            {
-                isShown = false;
-                Animate(0, HiddenIconY, Ease.InQuad);
-            }
-        );
+        m_HideTween = After(wait + Rng.Value * wait * 0.1f, () =>
+        {
+            isShown = false;
+            Animate(0, HiddenIconY, Ease.InQuad);
+        });
     }
 
     public float CalculateHeight(float amount)

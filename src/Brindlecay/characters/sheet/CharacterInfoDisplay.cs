@@ -93,7 +93,10 @@ public sealed class CharacterInfoDisplay : Component
 
         var view = Kit.Box(
                 SheetPortrait.Build().At(Anchor.TopLeft).As(out var portrait),
-                Kit.Column(Kit.Label(Theme.Tiny).OneLine().As(out var group), Kit.Label(Theme.Tiny).OneLine().As(out var rarity))
+                Kit.Column(
+                        Kit.Label(Theme.Tiny).OneLine().As(out var group),
+                        Kit.Label(Theme.Tiny).OneLine().As(out var rarity)
+                    )
                     .Gap(-2)
                     .Width(SheetPortrait.Width)
                     .At(Anchor.BottomLeft, 0, -3),

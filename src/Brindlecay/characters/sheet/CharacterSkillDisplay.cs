@@ -51,19 +51,16 @@ public sealed class CharacterSkillDisplay : Component
 
     internal static CharacterSkillDisplay Build()
     {
-        var bars = Array.ConvertAll(
-            Skills,
-            id => (Skill: Assets.Get<AmountType>(id), Bar: Kit.Bar(id == "health" ? Tone.Red : Tone.Green, 15))
+        var bars = Array.ConvertAll(Skills, id =>
+            (Skill: Assets.Get<AmountType>(id), Bar: Kit.Bar(id == "health" ? Tone.Red : Tone.Green, 15))
         );
-        var rows = Array.ConvertAll(
-            bars,
-            each =>
-                Kit.Row(
-                        Kit.Icon(each.Skill.IconMini.Id, 21),
-                        Kit.Label($"sheet_{each.Skill.Id}", Theme.Small).OneLine().Align(Anchor.Left).Width(58),
-                        each.Bar.Set(bar => (bar.showMax, bar.showMaxAlways) = (false, true)).Flex()
-                    )
-                    .Gap(4)
+        var rows = Array.ConvertAll(bars, each =>
+            Kit.Row(
+                    Kit.Icon(each.Skill.IconMini.Id, 21),
+                    Kit.Label($"sheet_{each.Skill.Id}", Theme.Small).OneLine().Align(Anchor.Left).Width(58),
+                    each.Bar.Set(bar => (bar.showMax, bar.showMaxAlways) = (false, true)).Flex()
+                )
+                .Gap(4)
         );
 
         return Kit.Box(

@@ -58,7 +58,12 @@ public abstract class PressTint
 
         SetBlinking(blinks);
         Tweens.Kill(CharacterImage);
-        CharacterImage.TweenColor(isPointerDown ? clickColor : isHovering ? hoverColor : Color.White, 0.1f);
+        CharacterImage.TweenColor(
+            isPointerDown ? clickColor
+                : isHovering ? hoverColor
+                : Color.White,
+            0.1f
+        );
         return true;
     }
 }

@@ -92,7 +92,11 @@ public sealed partial class StatueDisplayView : PopupDisplayView
 
     protected override void OnMainButtonClick()
     {
-        if (m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick) || FxLevelUp.IsBusy || CurrentData is not { } character)
+        if (
+            m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick)
+            || FxLevelUp.IsBusy
+            || CurrentData is not { } character
+        )
             return;
         if (character.CurrentLevel >= m_CharacterSystem.MaxLevel)
         {
@@ -133,7 +137,9 @@ public sealed partial class StatueDisplayView : PopupDisplayView
         CharacterItemView.SetData(character);
         m_SkinSelectorView.SetData(character);
 
-        DisplayedItemNameText.Text = seen ? $"{character.DisplayName} / {level.Title.GetText(character)}" : "???? - ???";
+        DisplayedItemNameText.Text = seen
+            ? $"{character.DisplayName} / {level.Title.GetText(character)}"
+            : "???? - ???";
         energyText.Text = TranslationProvider.Text("sheet_energy", seen ? character.GetEnergy().DisplayCap : "???");
         SearchButton.Interactable = SearchLocation is not null;
         MainButtonText.Text = $"{m_Coin.TextIcon} {GetCosts().First(cost => cost.Resource == m_Coin).Amount}";

@@ -8,7 +8,14 @@ public sealed class DialogEnergyButtonView : DialogButtonView
     public required Button button { get; init; }
     public required ButtonGreyifier Greyifier { get; init; }
 
-    public void SetDataEnergy(string text, Sprite? icon, Action action, string secondaryText, CampfireItem item, int energyAmount)
+    public void SetDataEnergy(
+        string text,
+        Sprite? icon,
+        Action action,
+        string secondaryText,
+        CampfireItem item,
+        int energyAmount
+    )
     {
         SetData(text, icon, action, secondaryText);
         Show(item.Icon, $"{energyAmount}");
@@ -42,7 +49,10 @@ public sealed class DialogEnergyButtonView : DialogButtonView
                     Kit.Box(
                             Kit.Picture("ui/disc").Tint(Theme.Cream).Size(60).On(Anchor.Center, 0, 5),
                             Kit.Icon(null, 52).On(Anchor.Center, 0, 5).As(out var picture),
-                            Kit.DarkPill(Kit.Icon("icons/energy", 14), Kit.Label(Theme.Light).OneLine().As(out var energy))
+                            Kit.DarkPill(
+                                    Kit.Icon("icons/energy", 14),
+                                    Kit.Label(Theme.Light).OneLine().As(out var energy)
+                                )
                                 .Gap(1)
                                 .On(Anchor.Bottom, 0, 11)
                         )

@@ -86,7 +86,9 @@ public sealed class EnergyDialogView : BaseDialogView
             eatButton.ShowNone(emptyPlate, TranslationProvider.Text("energy_no_dish"));
 
         if ((dishToBuy ??= GetItemToBuy()) is { } dish)
-            Offer(buyButton, dish, $"{dish.Resource.StaticGemCost}", gems.Icon, "energy_buy", () => Buy(character, dish));
+            Offer(buyButton, dish, $"{dish.Resource.StaticGemCost}", gems.Icon, "energy_buy", () =>
+                Buy(character, dish)
+            );
         else
             buyButton.ShowNone(emptyPlate, TranslationProvider.Text("energy_no_dish"));
 
@@ -98,7 +100,10 @@ public sealed class EnergyDialogView : BaseDialogView
 
     protected override void OnHideEnd()
     {
-        if (data is (var character, var required, { IsUnloaded: false } assignment) && character.GetEnergy().Value >= required)
+        if (
+            data is (var character, var required, { IsUnloaded: false } assignment)
+            && character.GetEnergy().Value >= required
+        )
             m_AssigmentSystem.AttachAsync(character, assignment);
         data = null;
         base.OnHideEnd();
@@ -107,17 +112,27 @@ public sealed class EnergyDialogView : BaseDialogView
     private CampfireItem? GetItemToBuy()
     {
         var dearest = GlobalSettings.Instance.Settings.MaxFoodPrice;
-        var candidates = m_AllItems.List.FindAll(dish => dish.Resource.StaticGemCost is > 0 and var price && price <= dearest);
+        var candidates = m_AllItems.List.FindAll(dish =>
+            dish.Resource.StaticGemCost is > 0 and var price && price <= dearest
+        );
         return candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : null;
     }
 
-    private void Offer(DialogEnergyButtonView button, CampfireItem dish, string price, Sprite? icon, string key, Action action) =>
-        button.SetDataEnergy(price, icon, action, TranslationProvider.Text(key), dish, EnergyOf(dish));
+    private void Offer(
+        DialogEnergyButtonView button,
+        CampfireItem dish,
+        string price,
+        Sprite? icon,
+        string key,
+        Action action
+    ) => button.SetDataEnergy(price, icon, action, TranslationProvider.Text(key), dish, EnergyOf(dish));
 
     private int EnergyOf(CampfireItem dish) => m_TalentSet.Get<HuntingSeason>().Calculate(dish.Value);
 
     private void Eat(Character character, CampfireItem dish) =>
-        CostChecker.PayResourceCosts(m_ResourceSystem, [new(dish.Resource, 1)], "", "", "", () => Feed(character, dish));
+        CostChecker.PayResourceCosts(m_ResourceSystem, [new(dish.Resource, 1)], "", "", "", () =>
+            Feed(character, dish)
+        );
 
     // The payment may go through long after this dialog has made way for the gem shop.
     private void Buy(Character character, CampfireItem dish) =>
@@ -153,7 +168,9 @@ public sealed class EnergyDialogView : BaseDialogView
                     Kit.Icon(null, 64).As(out var portrait),
                     Kit.Column(
                             Kit.Label().Align(Anchor.Left).As(out var need),
-                            Kit.Bar(Tone.Gold, 18, "icons/energy").Set(bar => bar.showMaxAlways = true).As(out var energy)
+                            Kit.Bar(Tone.Gold, 18, "icons/energy")
+                                .Set(bar => bar.showMaxAlways = true)
+                                .As(out var energy)
                         )
                         .Flex()
                 )

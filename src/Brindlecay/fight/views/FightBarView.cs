@@ -23,7 +23,14 @@ public sealed class FightBarView : Component
             .Named("Health")
             .Size(width, height)
             .With(Kit.Label(Theme.BarText).OneLine().On(Anchor.Center).As(out var text))
-            .Add(new FightBarView { BarImage = fill, TrailImage = trail, DisplayText = text });
+            .Add(
+                new FightBarView
+                {
+                    BarImage = fill,
+                    TrailImage = trail,
+                    DisplayText = text,
+                }
+            );
     }
 
     /// <summary>The dark capsule of a bar of the fight, which rounds off what is in it.</summary>
@@ -55,7 +62,11 @@ public sealed class FightBarView : Component
         decrease = Tweens
             .Sequence()
             .Append(TrailImage.TweenFill(after.Ratio, TrailSeconds))
-            .Join(Tweens.Between(before.Value, after.Value, TrailSeconds, left => DisplayText.Text = ViewUtils.Format((int)left)))
+            .Join(
+                Tweens.Between(before.Value, after.Value, TrailSeconds, left =>
+                    DisplayText.Text = ViewUtils.Format((int)left)
+                )
+            )
             .WithTarget(this);
         if (after.Value <= 0)
             decrease.OnComplete(() => PersonDied?.Invoke());

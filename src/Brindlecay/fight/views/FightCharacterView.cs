@@ -11,7 +11,10 @@ public sealed class FightCharacterView : FightBaseView
 
     public void Init(Character character)
     {
-        var fighter = new Fighter(new Amount(character.GetSkill(m_HealthSkill).Value), character.GetSkill(m_FightSkill).Value);
+        var fighter = new Fighter(
+            new Amount(character.GetSkill(m_HealthSkill).Value),
+            character.GetSkill(m_FightSkill).Value
+        );
         Show(fighter, character.CurrentCharacterSkin, character.Level.customOffset, character.DeathSound);
     }
 
@@ -19,8 +22,14 @@ public sealed class FightCharacterView : FightBaseView
     private static FightCharacterView Build()
     {
         var bust = Kit.Picture().At(Anchor.Bottom).Set(image => image.Object.LocalScale = new Vector2(-1, 1));
-        var cudgel = Kit.Picture("fight/cudgel").At(Anchor.Bottom, 42, 52).Set(image => image.Rect.Pivot = image.Sprite!.Pivot);
-        var figure = Kit.Box(Kit.Box(bust).At(Anchor.Bottom, 0, 47), Kit.Picture("fight/legs").At(Anchor.Bottom), cudgel)
+        var cudgel = Kit.Picture("fight/cudgel")
+            .At(Anchor.Bottom, 42, 52)
+            .Set(image => image.Rect.Pivot = image.Sprite!.Pivot);
+        var figure = Kit.Box(
+                Kit.Box(bust).At(Anchor.Bottom, 0, 47),
+                Kit.Picture("fight/legs").At(Anchor.Bottom),
+                cudgel
+            )
             .At(Anchor.Bottom)
             .Set(box => box.LocalScale = new Vector2(0.74f));
         var body = Kit.Box(figure).At(Anchor.Bottom);
@@ -30,6 +39,13 @@ public sealed class FightCharacterView : FightBaseView
 
         var root = Kit.Box(shadow, body, stars, bar).Named(nameof(FightCharacterView)).Size(56, 128);
         var motion = root.Add(FighterMotion.Build(body, facing: 1, stars.Object, cudgel.Object));
-        return root.Add(new FightCharacterView { ArtContainer = bust, m_BarView = bar, Controller = motion });
+        return root.Add(
+            new FightCharacterView
+            {
+                ArtContainer = bust,
+                m_BarView = bar,
+                Controller = motion,
+            }
+        );
     }
 }

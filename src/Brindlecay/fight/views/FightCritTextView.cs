@@ -8,7 +8,10 @@ public sealed class FightCritTextView : PoolableUI
     [Template(Key)]
     private static FightCritTextView Build()
     {
-        var word = Kit.Label("fight_critical", Theme.Huge with { Size = 21 }).OneLine().Tint(Theme.Gold).On(Anchor.Center);
+        var word = Kit.Label("fight_critical", Theme.Huge with { Size = 21 })
+            .OneLine()
+            .Tint(Theme.Gold)
+            .On(Anchor.Center);
         var view = Kit.Box(word).Named(Key).On(Anchor.Center).Group(out var group).Add(new FightCritTextView());
         var clip = new Clip("Leap", 1)
             .Scale(word.Object, (0, 0.3f), (0.2f, 1, Ease.OutBack))

@@ -11,17 +11,25 @@ public sealed class FightDamageLabel : Component
     public required Label Text { get; init; }
 
     public static FightDamageLabel Build() =>
-        Kit.Label(Theme.Banner).OneLine().Named("Damage").As(out var text).Object.Add(new FightDamageLabel { Text = text });
+        Kit.Label(Theme.Banner)
+            .OneLine()
+            .Named("Damage")
+            .As(out var text)
+            .Object.Add(new FightDamageLabel { Text = text });
 
     /// <param name="damage">Below zero, nothing is shown.</param>
     public void Show(float damage) =>
-        Text.Text = damage < 0 ? "" : TranslationProvider.Text("fight_damage", ViewUtils.Format(Numeric.RoundToInt(damage)));
+        Text.Text =
+            damage < 0 ? "" : TranslationProvider.Text("fight_damage", ViewUtils.Format(Numeric.RoundToInt(damage)));
 
     /// <summary>Swells, or with a negative growth shrinks, and takes on some of a colour.</summary>
     public void Pulse(float growth, Color color, float strength)
     {
         Tweens.Kill(this);
-        Object.TweenScale(MathF.Min(1 + growth * strength, LargestScale), PulseSeconds).WithEase(Ease.OutBack).WithTarget(this);
+        Object
+            .TweenScale(MathF.Min(1 + growth * strength, LargestScale), PulseSeconds)
+            .WithEase(Ease.OutBack)
+            .WithTarget(this);
         Text.TweenColor(Color.Lerp(Text.Color, color, Numeric.Clamp01(strength)), PulseSeconds).WithTarget(this);
     }
 
@@ -32,7 +40,13 @@ public sealed class FightDamageLabel : Component
         copy.Object.LocalScale = Object.LocalScale;
         copy.SetFontSize(Text.FontSize);
         var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height / 2);
-        copy.AnimateTextLocal(Text.Text, Text.Color, from, from + new Vector2(direction * FlightLength, 0), FlightSeconds);
+        copy.AnimateTextLocal(
+            Text.Text,
+            Text.Color,
+            from,
+            from + new Vector2(direction * FlightLength, 0),
+            FlightSeconds
+        );
     }
 
     public void Rest()

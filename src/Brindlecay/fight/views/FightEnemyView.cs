@@ -23,6 +23,13 @@ public sealed class FightEnemyView : FightBaseView
 
         var root = Kit.Box(shadow, body, stars, bar).Named(nameof(FightEnemyView)).Size(170, 190);
         var motion = root.Add(FighterMotion.Build(body, facing: -1, stars.Object));
-        return root.Add(new FightEnemyView { ArtContainer = picture, m_BarView = bar, Controller = motion });
+        return root.Add(
+            new FightEnemyView
+            {
+                ArtContainer = picture,
+                m_BarView = bar,
+                Controller = motion,
+            }
+        );
     }
 }

@@ -41,7 +41,12 @@ public sealed partial class FightMinigameView : Component
     public FightRules Rules { get; private set; } = null!;
 
     /// <summary>Prepares a fight, which the first tap after <see cref="ResetTargetsFirst"/> starts.</summary>
-    public void InitializeFight(FightDefinition definition, IReadOnlyList<Fighter> people, Fighter enemy, IReadOnlyList<Talent> talents)
+    public void InitializeFight(
+        FightDefinition definition,
+        IReadOnlyList<Fighter> people,
+        Fighter enemy,
+        IReadOnlyList<Talent> talents
+    )
     {
         fightDefinition = definition;
         Rules = new FightRules(definition.Fight, settings.Tuning.With(talents), people, enemy);
@@ -96,14 +101,11 @@ public sealed partial class FightMinigameView : Component
         if (InternetConnectivityManager.Instance is not { } connection)
             return;
         subscriptions.Add(connection.OnInternetCheck, _ => FollowConnection());
-        subscriptions.Add(
-            connection.OnVibeCatHide,
-            showing =>
-            {
-                vibeCatShowing = showing;
-                FollowConnection();
-            }
-        );
+        subscriptions.Add(connection.OnVibeCatHide, showing =>
+        {
+            vibeCatShowing = showing;
+            FollowConnection();
+        });
     }
 
     protected override void OnInactivated() => subscriptions.Clear();
@@ -142,7 +144,10 @@ public sealed partial class FightMinigameView : Component
             FightHint.RageFull => "fight_hint_rage_full",
             _ => "fight_hint_rage_start",
         };
-        popup.ShowContent(TranslationProvider.Text(label), ignoreClick: hint is FightHint.RageFull or FightHint.RageStart);
+        popup.ShowContent(
+            TranslationProvider.Text(label),
+            ignoreClick: hint is FightHint.RageFull or FightHint.RageStart
+        );
     }
 
     private void OnTargetHit(int slot, float buildUp)

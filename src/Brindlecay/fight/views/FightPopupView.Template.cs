@@ -29,9 +29,16 @@ public sealed partial class FightPopupView
             .On(Anchor.Top, 0, -165);
 
         var clips = new ClipPlayer(
-            Verdict("Win", Theme.Gold).Steps<bool>(rays.Object.SetActive, (0, true)).Rotate(rays.Object, (0, 0), (6, -90, Ease.Linear)),
+            Verdict("Win", Theme.Gold)
+                .Steps<bool>(rays.Object.SetActive, (0, true))
+                .Rotate(rays.Object, (0, 0), (6, -90, Ease.Linear)),
             Verdict("Lose", Theme.Missing),
-            Verdict("Chicken", Theme.Paper).Track(x => crew.AsRect().AnchoredPosition = new Vector2(x, GroundHeight), (0, -92), (0.9f, -340, Ease.InBack))
+            Verdict("Chicken", Theme.Paper)
+                .Track(
+                    x => crew.AsRect().AnchoredPosition = new Vector2(x, GroundHeight),
+                    (0, -92),
+                    (0.9f, -340, Ease.InBack)
+                )
         );
         var view = Kit.Box(Kit.Solid(Theme.Ink).Fill(), stage, outro)
             .Named(nameof(FightPopupView))

@@ -91,14 +91,21 @@ public sealed partial class FightPopupView : BasePopupView, IPointerDownHandler,
         TitleText.Text = location?.Title.GetText(location) ?? TranslationProvider.Text("fight");
         SubtitleText.Text = definition.Fight.Description.GetText(definition);
 
-        IReadOnlyList<Character> characters = m_FightWork is null ? m_CharacterSetActive.List : m_FightWork.Assignment.Characters;
+        IReadOnlyList<Character> characters = m_FightWork is null
+            ? m_CharacterSetActive.List
+            : m_FightWork.Assignment.Characters;
         var talents = characters.Select(static character => character.Talent).OfType<Talent>().ToList();
         var crew = m_CharacterContainer.InitView(characters);
         var enemy = Pooler.Spawn<FightEnemyView>(m_EnemyContainer);
         enemy.Init(definition, talents);
         m_FightViews.AddRange([enemy, .. crew]);
 
-        m_MinigameView.InitializeFight(definition, crew.ConvertAll(static view => view.Fighter), enemy.Fighter, talents);
+        m_MinigameView.InitializeFight(
+            definition,
+            crew.ConvertAll(static view => view.Fighter),
+            enemy.Fighter,
+            talents
+        );
         m_MinigameView.EndFight.AddListener(EndGame);
         canTap = true;
         Audio.PlayMusic("Jingle Battle");

@@ -67,7 +67,9 @@ public sealed class FightTickShadow : PoolableUI
                 m_TickImage = line,
             }
         );
-        var clip = new Clip("Tap", 0.2f).Track(mark.Animate, (0, 0.2f), (0.2f, 0.6f, Ease.Linear)).OnEnd(mark.AfterAnimate);
+        var clip = new Clip("Tap", 0.2f)
+            .Track(mark.Animate, (0, 0.2f), (0.2f, 0.6f, Ease.Linear))
+            .OnEnd(mark.AfterAnimate);
         return mark.Having(new ClipPlayer(clip) { DefaultClip = clip.Name });
     }
 }

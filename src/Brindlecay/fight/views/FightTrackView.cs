@@ -31,7 +31,18 @@ public sealed class FightTrackView : UIComponent
             .Named("Track")
             .With(targets)
             .With(Kit.Box().Fill().As(out var marks), tick, Kit.Box().Fill().As(out var criticals))
-            .Add(new FightTrackView { Targets = targets, tick = tick.Rect, tickArrowTransform = arrow, LeftEmptyZone = left, RightEmptyZone = right, Marks = marks, Criticals = criticals });
+            .Add(
+                new FightTrackView
+                {
+                    Targets = targets,
+                    tick = tick.Rect,
+                    tickArrowTransform = arrow,
+                    LeftEmptyZone = left,
+                    RightEmptyZone = right,
+                    Marks = marks,
+                    Criticals = criticals,
+                }
+            );
 
         static Image Zone(Vector2 side) =>
             Kit.Solid(Color.White.WithAlpha(0.1f)).At(side).Set(zone => zone.Rect.Size = new Vector2(0, 60));

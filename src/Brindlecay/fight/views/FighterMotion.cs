@@ -69,13 +69,20 @@ public static class FighterMotion
         // Every clip sets every part of the pose, so that none inherits half a movement from the one it cuts short.
         Clip Poses(Clip clip, params Pose[] poses)
         {
-            return clip.TrackVector(at => body.AnchoredPosition = at, Keys(pose => new Vector2(pose.Forward * facing, pose.Up)))
-                .TrackVector(scale => body.LocalScale = scale, Keys(pose => new Vector2(1 - pose.Stretch / 2, 1 + pose.Stretch)))
+            return clip.TrackVector(
+                    at => body.AnchoredPosition = at,
+                    Keys(pose => new Vector2(pose.Forward * facing, pose.Up))
+                )
+                .TrackVector(
+                    scale => body.LocalScale = scale,
+                    Keys(pose => new Vector2(1 - pose.Stretch / 2, 1 + pose.Stretch))
+                )
                 .Rotate(body, Keys(pose => -pose.Lean * facing))
                 .Track(swing => weapon?.LocalRotation = -14 - swing, Keys(pose => pose.Swing))
                 .TrackColor(Tint, Keys(pose => Color.Lerp(Color.White, Theme.Missing, pose.Flush)));
 
-            ClipKey<T>[] Keys<T>(Func<Pose, T> part) => Array.ConvertAll(poses, pose => new ClipKey<T>(pose.Time, part(pose)));
+            ClipKey<T>[] Keys<T>(Func<Pose, T> part) =>
+                Array.ConvertAll(poses, pose => new ClipKey<T>(pose.Time, part(pose)));
         }
 
         void Tint(Color color)

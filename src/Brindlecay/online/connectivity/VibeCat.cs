@@ -36,13 +36,32 @@ public sealed class VibeCat : Component
 
     public static VibeCat Build()
     {
-        Image[] notes = [.. noteColours.Select((colour, i) => Kit.Picture("ui/note").Tint(colour).On(Anchor.Top, (i - 2) * 40, -14 - 9 * (i - 2) * (i - 2)))];
+        Image[] notes =
+        [
+            .. noteColours.Select(
+                (colour, i) =>
+                    Kit.Picture("ui/note").Tint(colour).On(Anchor.Top, (i - 2) * 40, -14 - 9 * (i - 2) * (i - 2))
+            ),
+        ];
         var head = Kit.Picture("connecting/cat_head").On(Anchor.Center);
-        var stage = Kit.Box([Kit.Picture("connecting/cat_body").At(Anchor.Bottom), Kit.Box(head).On(Anchor.Bottom, -top.X, 82), .. notes]).Height(156);
+        var stage = Kit.Box([
+                Kit.Picture("connecting/cat_body").At(Anchor.Bottom),
+                Kit.Box(head).On(Anchor.Bottom, -top.X, 82),
+                .. notes,
+            ])
+            .Height(156);
         var panel = Kit.Panel(stage, Kit.Label(Theme.Heading).As(out var text)).Width(270).At(Anchor.Center).PopIn();
         var container = Kit.Box(Kit.Shade(), panel).Named("Connecting").Fill().Hidden();
         return Kit.Screen(nameof(VibeCat), GameScreen.ConnectionOrder, container)
-            .Object.Add(new VibeCat { noteImages = notes, CatHead = head, DisplayText = text, _container = container });
+            .Object.Add(
+                new VibeCat
+                {
+                    noteImages = notes,
+                    CatHead = head,
+                    DisplayText = text,
+                    _container = container,
+                }
+            );
     }
 
     protected override void OnCreated() => Hide();
@@ -57,7 +76,11 @@ public sealed class VibeCat : Component
         timer = (timer + Time.Delta) % cycle;
         var phase = timer / cycle;
         var swing = phase * speedUp;
-        CatHead.Rect.AnchoredPosition = Vector2.Lerp(top, bottom, Numeric.Clamp01(swing <= 0.5f ? 2 * swing : 2 - 2 * swing));
+        CatHead.Rect.AnchoredPosition = Vector2.Lerp(
+            top,
+            bottom,
+            Numeric.Clamp01(swing <= 0.5f ? 2 * swing : 2 - 2 * swing)
+        );
         UpdateColours(phase);
     }
 
@@ -109,7 +132,8 @@ public sealed class VibeCat : Component
         Connectivity.OnVibeCatHide.Invoke(false);
     }
 
-    private void SetTexts() => DisplayText.Text = TranslationProvider.Text(Connectivity.IsOnline ? "connecting" : "go_online");
+    private void SetTexts() =>
+        DisplayText.Text = TranslationProvider.Text(Connectivity.IsOnline ? "connecting" : "go_online");
 
     /// <summary>Sends a wave of light along the notes. Those out of its reach stay as it left them.</summary>
     private void UpdateColours(float phase)
@@ -121,7 +145,9 @@ public sealed class VibeCat : Component
                 continue;
             var colour = noteColours[i];
             var brightness = 1 - 0.5f * distance / colourDistanceEffect;
-            noteImages[i].Color = (colour * (brightness / MathF.Max(colour.R, MathF.Max(colour.G, colour.B)))).WithAlpha(1);
+            noteImages[i].Color = (
+                colour * (brightness / MathF.Max(colour.R, MathF.Max(colour.G, colour.B)))
+            ).WithAlpha(1);
         }
     }
 }

@@ -20,9 +20,8 @@ public sealed class QuestGridSwitcher : Component
 
     internal static QuestGridSwitcher Build((string Title, RectObject Page)[] pages)
     {
-        (Button Button, RectObject Page)[] tabs = Array.ConvertAll(
-            pages,
-            page => (Kit.Button(page.Title, Tone.Wood).Small().Pad(2, 0).Flex(), page.Page.Fill())
+        (Button Button, RectObject Page)[] tabs = Array.ConvertAll(pages, page =>
+            (Kit.Button(page.Title, Tone.Wood).Small().Pad(2, 0).Flex(), page.Page.Fill())
         );
         var switcher = Kit.Column(
                 Kit.Row([.. tabs.Select(tab => tab.Button)]).Gap(3),

@@ -55,7 +55,9 @@ public sealed class QuestPopupView : BasePopupView
     {
         var grids = Array.ConvertAll(DeckTypes, QuestPopupGridView.Build);
         var display = QuestDisplayView.Build();
-        var switcher = QuestGridSwitcher.Build([.. DeckTypes.Zip(grids, (type, grid) => ($"{type}_tab", grid.AsRect()))]);
+        var switcher = QuestGridSwitcher.Build([
+            .. DeckTypes.Zip(grids, (type, grid) => ($"{type}_tab", grid.AsRect())),
+        ]);
         return Kit.Popup("quests_title", display, switcher)
             .Hosting(
                 new QuestPopupView

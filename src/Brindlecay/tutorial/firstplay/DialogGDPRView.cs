@@ -48,7 +48,15 @@ public sealed class DialogGDPRView : BaseDialogView
                 placeholder = frame,
                 TOStext = terms,
                 PrivacyText = privacy,
-                _Labels = ["consent_title", "consent_text", "consent_terms", "consent_privacy", "consent_accept", "consent_dog"],
+                _Labels =
+                [
+                    "consent_title",
+                    "consent_text",
+                    "consent_terms",
+                    "consent_privacy",
+                    "consent_accept",
+                    "consent_dog",
+                ],
             }
         );
         dog.OnClick(view.OnDoggoClicked);

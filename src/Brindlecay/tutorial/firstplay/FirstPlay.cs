@@ -7,6 +7,8 @@ namespace Brindlecay.Tutorial;
 public sealed class FirstPlay : Component
 {
     private const int StartingGems = 100;
+    private const float FarZoom = 0.25f;
+    private const float CloseZoom = 0.9f;
     private const float HiddenBarY = -GameScreen.BarHeight - 30;
 
     [Wired]
@@ -110,16 +112,14 @@ public sealed class FirstPlay : Component
     {
         m_CharacterDialView.AsRect().AnchoredPosition = new(0, HiddenBarY);
         m_IntroSplashImage.Show();
-        m_IntroSplashImage.Hide(false, () => OnSplashIntroEnd().Forget(), () => LookAtWreck(0.25f));
-        AnalyticsListener.Instance.OnEconomyTransaction(
-            [
-                new(C.ItemTypeEventParameterName, "starting_balance"),
-                new(C.ItemIdEventParameterName, "starting_balance"),
-                new("gems", StartingGems),
-                new(C.ContextEventParameterName, "Game"),
-                new(C.FlowTypeEventParameterName, nameof(AnalyticsListener.FlowType.Gain)),
-            ]
-        );
+        m_IntroSplashImage.Hide(false, () => OnSplashIntroEnd().Forget(), () => LookAtWreck(FarZoom));
+        AnalyticsListener.Instance.OnEconomyTransaction([
+            new(C.ItemTypeEventParameterName, "starting_balance"),
+            new(C.ItemIdEventParameterName, "starting_balance"),
+            new("gems", StartingGems),
+            new(C.ContextEventParameterName, "Game"),
+            new(C.FlowTypeEventParameterName, nameof(AnalyticsListener.FlowType.Gain)),
+        ]);
     }
 
     private async Task OnSplashIntroEnd()
@@ -131,7 +131,7 @@ public sealed class FirstPlay : Component
         glow.FadeOut(4.5f, false);
         m_CharacterDialView.FakeAssign(wreck.Object, null);
         m_CharacterDialView.AsRect().TweenAnchoredPosition(Vector2.Zero, 2).WithDelay(3);
-        Tweens.Between(0.25f, 0.9f, 3, LookAtWreck).WithDelay(4);
+        Tweens.Between(FarZoom, CloseZoom, 3, LookAtWreck).WithDelay(4);
 
         await Delay.RealSeconds(4.5f);
         m_CharacterDialView.FakeRecall(wreck.Object, null);
@@ -167,11 +167,13 @@ public sealed class FirstPlay : Component
         }
     }
 
-    private void LookAtWreck(float zoom) => m_Navigation.OnReposition.Invoke(m_Navigation.cameraPosition = new(washedUpPosition, zoom), false);
+    private void LookAtWreck(float zoom) =>
+        m_Navigation.OnReposition.Invoke(m_Navigation.cameraPosition = new(washedUpPosition, zoom), false);
 
     private IEnumerable<Wait> LockWashedUp()
     {
         yield return Wait.Until(() => m_LocationViewSet.Find(washedUp) is not null);
+        LookAtWreck(CloseZoom);
         m_LocationSystem.Lock(washedUp);
     }
 }

@@ -27,8 +27,14 @@ public sealed class IntroImage : UIComponent
             return;
         }
 
-        image.Rect.TweenAnchoredPosition(new(Rect.Width - image.Rect.Width, 0), scrollDuration).WithEase(Ease.InOutExpo);
-        Tweens.Between(0, 1, 1.5f, SetResolution).WithDelay(6.5f).WithEase(Ease.InBack).OnComplete(Object.Destroy + callback);
+        image
+            .Rect.TweenAnchoredPosition(new(Rect.Width - image.Rect.Width, 0), scrollDuration)
+            .WithEase(Ease.InOutExpo);
+        Tweens
+            .Between(0, 1, 1.5f, SetResolution)
+            .WithDelay(6.5f)
+            .WithEase(Ease.InBack)
+            .OnComplete(Object.Destroy + callback);
         if (animationCallback is not null)
             Tweens.DelayedCall(scrollDuration - 0.5f, animationCallback);
     }
@@ -46,6 +52,7 @@ public sealed class IntroImage : UIComponent
         var root = Kit.Box(image).Named("Intro").Fill().Group(out var group).Hidden();
         return root.Add(new IntroImage { image = image, group = group });
 
-        static Label Caption(string key, float x) => Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
+        static Label Caption(string key, float x) =>
+            Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
     }
 }

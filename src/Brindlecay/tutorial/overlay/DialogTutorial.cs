@@ -35,7 +35,14 @@ public sealed class DialogTutorial : UIComponent
 
     /// <summary>Over the shade a text stands by itself; without it, in a bubble.</summary>
     public void SetContent(string text, bool hasShade) =>
-        content.Add(Pooler.Spawn<TutorialContentText>(hasShade ? nameof(TutorialContentText) : TutorialContentText.PanelKey, Back)!.Init(text));
+        content.Add(
+            Pooler
+                .Spawn<TutorialContentText>(
+                    hasShade ? nameof(TutorialContentText) : TutorialContentText.PanelKey,
+                    Back
+                )!
+                .Init(text)
+        );
 
     public void SetIcon(Sprite sprite) => content.Add(Pooler.Spawn<TutorialContentImage>(Back).Init(sprite));
 
@@ -51,6 +58,10 @@ public sealed class DialogTutorial : UIComponent
     internal static DialogTutorial Build()
     {
         var back = Kit.Row().Named("Speech").Width(340).At(Anchor.Center).Group(out var group);
-        return Kit.Box(back).Named("TutorialPanel").Fill(new Insets(0, 8, 0, 8)).Hidden().Add(new DialogTutorial { Back = back, Group = group });
+        return Kit.Box(back)
+            .Named("TutorialPanel")
+            .Fill(new Insets(0, 8, 0, 8))
+            .Hidden()
+            .Add(new DialogTutorial { Back = back, Group = group });
     }
 }

@@ -50,5 +50,7 @@ public sealed class PostVFX_Tutorial : Component
     protected override void OnDestroyed() => subscriptions.Clear();
 
     private Tween AnimateTo(float strength) =>
-        Tweens.To(() => material.GetFloat("_Animate"), value => material.SetFloat("_Animate", value), strength, Seconds).WithTarget(this);
+        Tweens
+            .To(() => material.GetFloat("_Animate"), value => material.SetFloat("_Animate", value), strength, Seconds)
+            .WithTarget(this);
 }

@@ -26,7 +26,9 @@ public sealed class TutorialContentText : TutorialContent
 
     [Template(PanelKey)]
     private static TutorialContentText BuildInBubble() =>
-        Kit.Bubble(Kit.Label(Theme.Strong).Align(Anchor.Left).As(out var label), Kit.Tail(Anchor.Left)).Flex().Add(new TutorialContentText { text = label });
+        Kit.Bubble(Kit.Label(Theme.Strong).Align(Anchor.Left).As(out var label), Kit.Tail(Anchor.Left))
+            .Flex()
+            .Add(new TutorialContentText { text = label });
 }
 
 /// <summary>Who says it.</summary>
@@ -42,5 +44,6 @@ public sealed class TutorialContentImage : TutorialContent
 
     [Template(nameof(TutorialContentImage))]
     private static TutorialContentImage Build() =>
-        Kit.Porthole(58, Theme.Mist, Kit.Icon(null, 60, 70).On(Anchor.Center, 0, -3).As(out var image)).Add(new TutorialContentImage { image = image });
+        Kit.Porthole(58, Theme.Mist, Kit.Icon(null, 60, 70).On(Anchor.Center, 0, -3).As(out var image))
+            .Add(new TutorialContentImage { image = image });
 }

@@ -58,10 +58,17 @@ public sealed class TutorialHand : UIComponent
         var finger = hand.Object;
         var clips = new ClipPlayer(
             new Clip("tap", TapSeconds).Scale(finger, (0, 1.15f), (0.3f, 0.85f), (0.7f, 1.15f)).Track(Fade, (0, 1)),
-            new Clip("dragStart", 2.2f).Scale(finger, (0, 1.2f), (0.5f, 0.9f), (1, 1.15f), (1.5f, 0.9f)).Track(Fade, (0, 0), (0.2f, 1)),
+            new Clip("dragStart", 2.2f)
+                .Scale(finger, (0, 1.2f), (0.5f, 0.9f), (1, 1.15f), (1.5f, 0.9f))
+                .Track(Fade, (0, 0), (0.2f, 1)),
             new Clip("dragEnd", 2).Scale(finger, (0.4f, 0.9f), (0.8f, 1.2f)).Track(Fade, (1.5f, 1), (2, 0))
         );
-        return Kit.Box(hand).Named("TutorialHand").On(Anchor.Center).Hidden().Having(clips).Add(new TutorialHand { animatorHand = clips, hand = hand });
+        return Kit.Box(hand)
+            .Named("TutorialHand")
+            .On(Anchor.Center)
+            .Hidden()
+            .Having(clips)
+            .Add(new TutorialHand { animatorHand = clips, hand = hand });
 
         void Fade(float alpha) => hand.Alpha = alpha;
     }

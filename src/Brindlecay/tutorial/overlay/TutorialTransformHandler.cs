@@ -23,7 +23,12 @@ public sealed class TutorialTransformHandler : Component
     public required SceneObject ChestButton { get; init; }
     public required SceneObject MapToggleButton { get; init; }
 
-    public bool TryGetTargetPosition(TutorialTarget target, [NotNullWhen(true)] out SceneObject? result, string id, Action callback)
+    public bool TryGetTargetPosition(
+        TutorialTarget target,
+        [NotNullWhen(true)] out SceneObject? result,
+        string id,
+        Action callback
+    )
     {
         result = target switch
         {
@@ -34,7 +39,10 @@ public sealed class TutorialTransformHandler : Component
             TutorialTarget.Map => MapToggleButton,
             TutorialTarget.CollectFood => GetCookingSlot(id, callback),
             TutorialTarget.ClosePopup => Await(GetCloseButton, callback),
-            TutorialTarget.ChestClaim => Await(() => (m_PopupSystem.GetPopup(ChestPopup) as ChestPopupView)?.ClaimTarget, callback),
+            TutorialTarget.ChestClaim => Await(
+                () => (m_PopupSystem.GetPopup(ChestPopup) as ChestPopupView)?.ClaimTarget,
+                callback
+            ),
             TutorialTarget.MainButton => Await(() => GetPopupButton(m_PopupSystem.CurrentPopup), callback),
             TutorialTarget.Select => Await(() => GetPopupTarget(m_PopupSystem.CurrentPopup, id), callback),
             _ => null,
@@ -46,11 +54,14 @@ public sealed class TutorialTransformHandler : Component
 
     public SceneObject? GetCloseButton() => m_PopupSystem.CurrentPopupView?.CloseTarget;
 
-    public SceneObject? GetPopupButton(PopupTypeTarget? popup) => (m_PopupSystem.GetPopup(popup) as IButtonTarget)?.ButtonTarget;
+    public SceneObject? GetPopupButton(PopupTypeTarget? popup) =>
+        (m_PopupSystem.GetPopup(popup) as IButtonTarget)?.ButtonTarget;
 
-    public SceneObject? GetPopupTarget(PopupTypeTarget? popup, string parameter) => (m_PopupSystem.GetPopup(popup) as IPopupTarget)?.GetTarget(parameter);
+    public SceneObject? GetPopupTarget(PopupTypeTarget? popup, string parameter) =>
+        (m_PopupSystem.GetPopup(popup) as IPopupTarget)?.GetTarget(parameter);
 
-    private SceneObject? FindLocation(string name) => m_LocationViewSet.List.Find(view => view.Data?.Name == name)?.ActiveAreaTransform;
+    private SceneObject? FindLocation(string name) =>
+        m_LocationViewSet.List.Find(view => view.Data?.Name == name)?.ActiveAreaTransform;
 
     private SceneObject? GetCookingSlot(string dish, Action callback)
     {

@@ -24,10 +24,14 @@ public sealed partial class TutorialUIView
             switch (ParseAction(action, entry))
             {
                 case (HandAction.Tap, [var target, ..]):
-                    handSequence?.AppendCallback(() => m_TutorialHand.Tap(target)).AppendInterval(TutorialHand.TapSeconds);
+                    handSequence
+                        ?.AppendCallback(() => m_TutorialHand.Tap(target))
+                        .AppendInterval(TutorialHand.TapSeconds);
                     break;
                 case (HandAction.Drag, { Count: > 0 } targets):
-                    handSequence?.AppendCallback(() => m_TutorialHand.Drag(DragStart, DragMove, DragEnd, targets)).AppendInterval(DragStart + DragMove + DragEnd);
+                    handSequence
+                        ?.AppendCallback(() => m_TutorialHand.Drag(DragStart, DragMove, DragEnd, targets))
+                        .AppendInterval(DragStart + DragMove + DragEnd);
                     break;
             }
         }
@@ -42,7 +46,14 @@ public sealed partial class TutorialUIView
         {
             if (!Enum.TryParse<TutorialTarget>(part, out var kind))
                 continue;
-            if (!TransformHandler.TryGetTargetPosition(kind, out var target, ids.ElementAtOrDefault(index) ?? "", Callback))
+            if (
+                !TransformHandler.TryGetTargetPosition(
+                    kind,
+                    out var target,
+                    ids.ElementAtOrDefault(index) ?? "",
+                    Callback
+                )
+            )
                 return (HandAction.None, []);
             targets.Add(target);
         }

@@ -53,7 +53,10 @@ public sealed partial class TutorialUIView : Component
 
     protected override void OnFrame()
     {
-        if (m_GameSet is { hasIntro: false, isLoaded: true, showTutorial: true } && m_TutorialSystem is { dontShowTutorials: false, shouldStartTutorial: true } system)
+        if (
+            m_GameSet is { hasIntro: false, isLoaded: true, showTutorial: true }
+            && m_TutorialSystem is { dontShowTutorials: false, shouldStartTutorial: true } system
+        )
             system.StartTutorial(system.shouldStartTutorialDef, system.shouldStartWithNode, system.shouldAutostart);
     }
 

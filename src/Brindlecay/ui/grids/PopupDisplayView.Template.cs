@@ -32,7 +32,9 @@ public abstract partial class PopupDisplayView
             view.MainButton.Object
         );
         var card = Kit.Box(view.m_DisplaySwitcher).Backed("ui/card").Height(height);
-        return Kit.Column(card, Kit.Row(view.MainButton).Named("Actions").Height(Theme.ButtonHeight)).Named(typeof(T).Name).Add(view);
+        return Kit.Column(card, Kit.Row(view.MainButton).Named("Actions").Height(Theme.ButtonHeight))
+            .Named(typeof(T).Name)
+            .Add(view);
     }
 
     /// <summary>Says what stands in the panel's place while the grid is empty.</summary>

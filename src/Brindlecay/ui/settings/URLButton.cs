@@ -12,7 +12,12 @@ public sealed class URLButton : BaseButton
 
     /// <summary>None when there is nowhere to lead.</summary>
     public static Button? Build(string key, string address, bool isSupport = false) =>
-        address == "" ? null : Kit.Button(key, Tone.Wood).Small().Flex().Having(new URLButton { URLString = address, isSupport = isSupport });
+        address == ""
+            ? null
+            : Kit.Button(key, Tone.Wood)
+                .Small()
+                .Flex()
+                .Having(new URLButton { URLString = address, isSupport = isSupport });
 
     public override void OnClick() => PlatformServices.Current.Device.OpenLink(isSupport ? SupportMail() : URLString);
 

@@ -20,7 +20,8 @@ public abstract class BaseFloatingHandler : Component
 
     public virtual void SetData(LocationView locationView, FloatingView view) { }
 
-    public FloatingView? Get(LocationView? locationView) => locationView is null ? null : _views.GetValueOrDefault(locationView);
+    public FloatingView? Get(LocationView? locationView) =>
+        locationView is null ? null : _views.GetValueOrDefault(locationView);
 
     public FloatingView? Get(Location? location) => Get(ToView(location));
 
@@ -54,8 +55,12 @@ public abstract class BaseFloatingHandler : Component
     public virtual void PositionElement(LocationView locationView, FloatingView view)
     {
         if (locationView.Data is { } location)
-            view.Object.LocalPosition = FloatingView.Above(location.position + location.FloatingBarPosition() + offset, scale);
+            view.Object.LocalPosition = FloatingView.Above(
+                location.position + location.FloatingBarPosition() + offset,
+                scale
+            );
     }
 
-    protected virtual void Resize(FloatingView view) => view.Resize(Math.Max(0, maxPadding - maxPadding / (maxScale * scale)));
+    protected virtual void Resize(FloatingView view) =>
+        view.Resize(Math.Max(0, maxPadding - maxPadding / (maxScale * scale)));
 }

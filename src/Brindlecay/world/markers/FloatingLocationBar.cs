@@ -5,9 +5,11 @@ public sealed class FloatingBarHandler : BaseFloatingHandler
 {
     protected override AssetRef<Template> Template => new(nameof(FloatingLocationBar));
 
-    public override int Score(LocationView locationView) => locationView.Assignment?.Current is DeckWork { IsActive: true } ? 10 : -1;
+    public override int Score(LocationView locationView) =>
+        locationView.Assignment?.Current is DeckWork { IsActive: true } ? 10 : -1;
 
-    public override void SetData(LocationView locationView, FloatingView view) => ((FloatingLocationBar)view).SetData(locationView.Assignment?.Peek<DeckWork>());
+    public override void SetData(LocationView locationView, FloatingView view) =>
+        ((FloatingLocationBar)view).SetData(locationView.Assignment?.Peek<DeckWork>());
 }
 
 /// <summary>The skill that a place's card uses, and how far it has got.</summary>

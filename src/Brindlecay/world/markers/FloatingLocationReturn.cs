@@ -12,5 +12,6 @@ public sealed class FloatingReturnHandler : BaseFloatingHandler
 public sealed class FloatingLocationReturn : FloatingView
 {
     [Template(nameof(FloatingLocationReturn))]
-    private static FloatingLocationReturn Build() => Floating(Kit.Icon("markers/bookmark", 32), new FloatingLocationReturn());
+    private static FloatingLocationReturn Build() =>
+        Floating(Kit.Icon("markers/bookmark", 32), new FloatingLocationReturn());
 }

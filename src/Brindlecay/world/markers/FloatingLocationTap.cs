@@ -13,7 +13,8 @@ public sealed class FloatingTapHandler : BaseFloatingHandler
             ((FloatingLocationTap)view).SetIcon(world.PinIcon);
     }
 
-    private static LocationInteractionEffect? Portal(LocationView view) => view.Data?.InteractionType?.GetTap(LocationInteractionEffectType.ChangeWorld);
+    private static LocationInteractionEffect? Portal(LocationView view) =>
+        view.Data?.InteractionType?.GetTap(LocationInteractionEffectType.ChangeWorld);
 }
 
 /// <summary>A pin with the icon of the world that a tap leads to.</summary>
@@ -25,5 +26,8 @@ public sealed class FloatingLocationTap : FloatingView
 
     [Template(nameof(FloatingLocationTap))]
     private static FloatingLocationTap Build() =>
-        Floating(Kit.Picture("markers/pin").With(Kit.Icon("ui/map_cay", 22).On(Anchor.Center, 0, 4).As(out var icon)), new FloatingLocationTap { _image = icon });
+        Floating(
+            Kit.Picture("markers/pin").With(Kit.Icon("ui/map_cay", 22).On(Anchor.Center, 0, 4).As(out var icon)),
+            new FloatingLocationTap { _image = icon }
+        );
 }

@@ -11,7 +11,8 @@ public sealed class FloatingTimerHandler : BaseFloatingHandler
             ? 2000
             : -1;
 
-    public override void SetData(LocationView locationView, FloatingView view) => ((FloatingLocationTimer)view).SetData(locationView.Assignment?.Peek<DeckWork>());
+    public override void SetData(LocationView locationView, FloatingView view) =>
+        ((FloatingLocationTimer)view).SetData(locationView.Assignment?.Peek<DeckWork>());
 }
 
 /// <summary>The time that a card has left, and then a tick.</summary>
@@ -47,8 +48,20 @@ public sealed class FloatingLocationTimer : FloatingView
     [Template(nameof(FloatingLocationTimer))]
     private static FloatingLocationTimer Build()
     {
-        var locked = Kit.DarkPill(Kit.Icon("ui/clock", 15), Kit.Label(Theme.Badge).OneLine().As(out var time)).On(Anchor.Center);
-        var unlocked = Kit.Pill(Kit.Icon("ui/tick", 15), Kit.Label("marker_ready", Theme.Strong).OneLine()).MinSize(40, 22).On(Anchor.Center).PopIn();
-        return Floating(Kit.Box(locked, unlocked), new FloatingLocationTimer { lockedContent = locked, unlockedContent = unlocked, lockedTimeText = time });
+        var locked = Kit.DarkPill(Kit.Icon("ui/clock", 15), Kit.Label(Theme.Badge).OneLine().As(out var time))
+            .On(Anchor.Center);
+        var unlocked = Kit.Pill(Kit.Icon("ui/tick", 15), Kit.Label("marker_ready", Theme.Strong).OneLine())
+            .MinSize(40, 22)
+            .On(Anchor.Center)
+            .PopIn();
+        return Floating(
+            Kit.Box(locked, unlocked),
+            new FloatingLocationTimer
+            {
+                lockedContent = locked,
+                unlockedContent = unlocked,
+                lockedTimeText = time,
+            }
+        );
     }
 }

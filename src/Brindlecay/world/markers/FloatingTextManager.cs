@@ -42,7 +42,8 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>, IWorld
         }
     }
 
-    private void PositionElement(FloatingText view) => view.Object.LocalPosition = FloatingView.Above(view.Target, scale);
+    private void PositionElement(FloatingText view) =>
+        view.Object.LocalPosition = FloatingView.Above(view.Target, scale);
 }
 
 /// <summary>One gain, rising and fading.</summary>

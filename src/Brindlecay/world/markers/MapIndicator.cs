@@ -52,7 +52,12 @@ public sealed class MapIndicator : FloatingView
         UIFadeCirclesController.Instance?.SetSingle(Spotlight, Object, 1, 1.75f, 2);
         circle.Object.LocalScale = circle2.Object.LocalScale = Vector2.Zero;
         reveal?.Kill();
-        reveal = Tweens.Sequence().AppendInterval(3.5f).InsertCallback(1.8f, () => FXApparition.Object.SetActive(true)).OnUpdate(UpdateShade).OnComplete(FinishReveal);
+        reveal = Tweens
+            .Sequence()
+            .AppendInterval(3.5f)
+            .InsertCallback(1.8f, () => FXApparition.Object.SetActive(true))
+            .OnUpdate(UpdateShade)
+            .OnComplete(FinishReveal);
     }
 
     public override void OnDespawned()
@@ -102,7 +107,10 @@ public sealed class MapIndicator : FloatingView
         circle2.Alpha = 1;
         circle2.Object.TweenScale(1.5f, 0.6f);
         circle2.TweenAlpha(0, 0.7f).WithEase(Ease.OutCirc).OnComplete(() => circle2.Object.SetActive(false));
-        circle.Object.TweenScale(1, 0.35f).WithEase(Ease.InOutBounce).OnComplete(() => FXApparition.Object.SetActive(false));
+        circle
+            .Object.TweenScale(1, 0.35f)
+            .WithEase(Ease.InOutBounce)
+            .OnComplete(() => FXApparition.Object.SetActive(false));
     }
 
     [Template(nameof(MapIndicator))]
@@ -110,9 +118,26 @@ public sealed class MapIndicator : FloatingView
     {
         var sparkles = Kit.Box()
             .Hidden()
-            .Add(new ParticleEmitter { Sprite = Sprite.Named("ui/sparkle"), Rate = 14, ShapeScale = new(120, 50), Direction = (70, 110), Size = (10, 20) });
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Named("ui/sparkle"),
+                    Rate = 14,
+                    ShapeScale = new(120, 50),
+                    Direction = (70, 110),
+                    Size = (10, 20),
+                }
+            );
         var look = Kit.Box(Ring().As(out var ring), Ring().Hidden().As(out var ripple), sparkles);
-        return Floating(look, new MapIndicator { circle = ring, circle2 = ripple, FXApparition = sparkles });
+        return Floating(
+            look,
+            new MapIndicator
+            {
+                circle = ring,
+                circle2 = ripple,
+                FXApparition = sparkles,
+            }
+        );
 
         static Image Ring() => Kit.Picture("markers/ring").On(Anchor.Center, 0, -22);
     }

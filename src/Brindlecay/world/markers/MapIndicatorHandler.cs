@@ -33,7 +33,8 @@ public sealed class MapIndicatorHandler : BaseFloatingHandler
         view is { Assignment.IsActive: true, Data: { Owner.Owner.Owner: null } location }
         && location.InteractionType?.HasTap(LocationInteractionEffectType.ChangeWorld) != true;
 
-    public override int Score(LocationView locationView) => locationView.Data?.Owner.Owner == World && CalculateVisibility(locationView) ? 1000 : -1;
+    public override int Score(LocationView locationView) =>
+        locationView.Data?.Owner.Owner == World && CalculateVisibility(locationView) ? 1000 : -1;
 
     public override FloatingView Spawn(LocationView locationView)
     {
@@ -77,7 +78,9 @@ public sealed class MapIndicatorHandler : BaseFloatingHandler
         subscriptions.Add(LocationViewSet.OnRemoved, DespawnCustom);
         foreach (var change in new[] { AssignmentSet.OnAdded, AssignmentSet.OnRemoved, AssignmentSet.OnChanged })
             subscriptions.Add(change, Refresh);
-        foreach (var change in new[] { AssignmentSet.OnWorkChanged, AssignmentSet.OnWorkAdded, AssignmentSet.OnWorkRemoved })
+        foreach (
+            var change in new[] { AssignmentSet.OnWorkChanged, AssignmentSet.OnWorkAdded, AssignmentSet.OnWorkRemoved }
+        )
             subscriptions.Add(change, work => Refresh(work.Assignment));
         subscriptions.Add(LocationSet.OnUnlocked, OnLocationStartUnlock);
         subscriptions.Add(Navigation.OnCameraChanged, OnCameraChanged);

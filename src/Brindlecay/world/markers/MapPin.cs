@@ -37,8 +37,19 @@ public sealed class MapPin : FloatingView
 
     internal static MapPin Build()
     {
-        var pin = Kit.Icon("markers/pin", 26, 31).At(Anchor.Bottom, 0, 12).Group(out var group).With(Kit.Icon(size: 16).On(Anchor.Center, 0, 3).As(out var small));
+        var pin = Kit.Icon("markers/pin", 26, 31)
+            .At(Anchor.Bottom, 0, 12)
+            .Group(out var group)
+            .With(Kit.Icon(size: 16).On(Anchor.Center, 0, 3).As(out var small));
         (group.Alpha, pin.Object.LocalScale) = (0, new(0.01f));
-        return Floating(Kit.Box(pin, Kit.Icon(size: 28).On(Anchor.Center).As(out var big)).Size(0), new MapPin { Pin = group, smallImage = small, bigImage = big });
+        return Floating(
+            Kit.Box(pin, Kit.Icon(size: 28).On(Anchor.Center).As(out var big)).Size(0),
+            new MapPin
+            {
+                Pin = group,
+                smallImage = small,
+                bigImage = big,
+            }
+        );
     }
 }

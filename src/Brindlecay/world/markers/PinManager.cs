@@ -51,8 +51,12 @@ public sealed class PinManager : Component, IWorldUI
     /// <summary>In a world below the overview, only work that never ends has a pin.</summary>
     public bool GetLocalVisibility(Location location)
     {
-        var isGrind = assignmentSet.Find(location) is { Current.IsActive: true } assignment && assignment.Peek<DeckWork>()?.Data.Deck.DeckType == grindType;
-        return location is { IsVisible: true, InteractionType: { } type } && (location.Owner.Owner.Owner is null || isGrind) && (type.HasHover || type.HasTap());
+        var isGrind =
+            assignmentSet.Find(location) is { Current.IsActive: true } assignment
+            && assignment.Peek<DeckWork>()?.Data.Deck.DeckType == grindType;
+        return location is { IsVisible: true, InteractionType: { } type }
+            && (location.Owner.Owner.Owner is null || isGrind)
+            && (type.HasHover || type.HasTap());
     }
 
     protected override void OnActivated()

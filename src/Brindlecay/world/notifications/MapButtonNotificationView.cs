@@ -35,7 +35,11 @@ public sealed class MapButtonNotificationView : LoadedGameView
     internal static MapButtonNotificationView On(Button button)
     {
         button.With(Kit.Badge(out var count, Tone.Red).On(Anchor.TopRight, -5, -5).Hidden());
-        return new() { m_NotificationText = count, buttonEffect = button.Object.GetInChildren<MenuButtonEffect>(includeInactive: true)! };
+        return new()
+        {
+            m_NotificationText = count,
+            buttonEffect = button.Object.GetInChildren<MenuButtonEffect>(includeInactive: true)!,
+        };
     }
 
     protected override void AfterGameLoaded()

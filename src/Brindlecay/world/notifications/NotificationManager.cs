@@ -16,9 +16,11 @@ public sealed class NotificationManager : Component, IWorldUI
             view.SetPosition(scale);
     }
 
-    protected override void OnActivated() => notificationSet.OnNotificationChangedOut.AddListener(OnNotificationChangedOut);
+    protected override void OnActivated() =>
+        notificationSet.OnNotificationChangedOut.AddListener(OnNotificationChangedOut);
 
-    protected override void OnInactivated() => notificationSet.OnNotificationChangedOut.RemoveListener(OnNotificationChangedOut);
+    protected override void OnInactivated() =>
+        notificationSet.OnNotificationChangedOut.RemoveListener(OnNotificationChangedOut);
 
     private void OnNotificationChangedOut(Location location, int flag)
     {

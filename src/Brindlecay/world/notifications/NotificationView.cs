@@ -15,7 +15,8 @@ public sealed class NotificationView : Component
     public required NotificationBubble Normal { get; init; }
     public required NotificationBubble Special { get; init; }
 
-    public void SetPosition(Vector2 invertedScale) => Object.LocalPosition = FloatingView.Above(location.NotificationPosition(), invertedScale.X);
+    public void SetPosition(Vector2 invertedScale) =>
+        Object.LocalPosition = FloatingView.Above(location.NotificationPosition(), invertedScale.X);
 
     public void SetFlag(NotificationType flag)
     {
@@ -33,8 +34,21 @@ public sealed class NotificationView : Component
 
     internal static NotificationView Build(Location location)
     {
-        var (normal, special) = (NotificationBubble.Build("markers/bubble_news"), NotificationBubble.Build("markers/bubble_ready"));
-        var view = Kit.Box(normal, special).Named($"{location.Id}_bubble").On(Anchor.Center).Add(new NotificationView { location = location, Normal = normal, Special = special });
+        var (normal, special) = (
+            NotificationBubble.Build("markers/bubble_news"),
+            NotificationBubble.Build("markers/bubble_ready")
+        );
+        var view = Kit.Box(normal, special)
+            .Named($"{location.Id}_bubble")
+            .On(Anchor.Center)
+            .Add(
+                new NotificationView
+                {
+                    location = location,
+                    Normal = normal,
+                    Special = special,
+                }
+            );
         normal.Clickable(out var first);
         special.Clickable(out var second);
         first.OnClick(view.Click);
@@ -56,7 +70,10 @@ public sealed class NotificationBubble : UIComponent
             return;
         IsShowing = shown;
         currentTween?.Kill();
-        currentTween = Tweens.To(() => Rect.Size, size => Rect.Size = size, shown ? new(57, 53) : Vector2.Zero, time).WithEase(shown ? Ease.OutBack : Ease.InBack).WithTarget(this);
+        currentTween = Tweens
+            .To(() => Rect.Size, size => Rect.Size = size, shown ? new(57, 53) : Vector2.Zero, time)
+            .WithEase(shown ? Ease.OutBack : Ease.InBack)
+            .WithTarget(this);
     }
 
     internal static NotificationBubble Build(string sprite)

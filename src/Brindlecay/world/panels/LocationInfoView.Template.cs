@@ -18,8 +18,18 @@ public sealed partial class LocationInfoView
     private static LocationInfoView Build()
     {
         var work = Kit.Column(
-                Kit.Row(Kit.Space(4), Kit.Bar(height: 16, icon: "").Flex().As(out var bar), Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Hug().As(out var gain)).Gap(5),
-                Kit.Row(LocationRequirementView.Build().As(out var needs), Kit.Spacer(), LocationInfoSlotsView.Build().As(out var slots)).Gap(4)
+                Kit.Row(
+                        Kit.Space(4),
+                        Kit.Bar(height: 16, icon: "").Flex().As(out var bar),
+                        Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Hug().As(out var gain)
+                    )
+                    .Gap(5),
+                Kit.Row(
+                        LocationRequirementView.Build().As(out var needs),
+                        Kit.Spacer(),
+                        LocationInfoSlotsView.Build().As(out var slots)
+                    )
+                    .Gap(4)
             )
             .Gap(6);
         var facts = Kit.Column(
@@ -30,10 +40,20 @@ public sealed partial class LocationInfoView
             )
             .Gap(3)
             .Group(out var group);
-        var timer = Kit.Row(Kit.Icon("ui/clock", 20), Kit.Label(Theme.Number).OneLine().As(out var time), Kit.Spacer(), Kit.Button(null, Tone.Gem).Small().MinSize(76).Named("Rush").As(out var rush));
+        var timer = Kit.Row(
+            Kit.Icon("ui/clock", 20),
+            Kit.Label(Theme.Number).OneLine().As(out var time),
+            Kit.Spacer(),
+            Kit.Button(null, Tone.Gem).Small().MinSize(76).Named("Rush").As(out var rush)
+        );
 
         // Only the rush button takes the pointer: the map can be dragged through the rest.
-        var panel = Kit.Card(facts, timer).Named(nameof(LocationInfoView)).Pad(new Insets(12, 7, 12, 12)).Gap(6).Width(250).On(Anchor.Center);
+        var panel = Kit.Card(facts, timer)
+            .Named(nameof(LocationInfoView))
+            .Pad(new Insets(12, 7, 12, 12))
+            .Gap(6)
+            .Width(250)
+            .On(Anchor.Center);
         panel.Get<Image>()!.BlocksPointer = group.BlocksPointer = false;
         var view = panel.Add(
             new LocationInfoView

@@ -57,17 +57,23 @@ public sealed class LocationInfoViewManager : Component, IWorldUI
         subscriptions.Add(locationViewSet.OnChanged, HandleLocationInfoView);
         subscriptions.Add(assignmentSet.OnWorkRemoved, OnWorkRemoved);
         subscriptions.Add(assignmentSet.OnMoved, (_, from, _) => RemoveInfo(locationViewSet.Find(from)));
-        subscriptions.Add(m_BuildingSetAll.OnLevelChanged, building => RemoveInfo(locationViewSet.Find(building.Location)));
+        subscriptions.Add(m_BuildingSetAll.OnLevelChanged, building =>
+            RemoveInfo(locationViewSet.Find(building.Location))
+        );
     }
 
     protected override void OnInactivated() => subscriptions.Clear();
 
     private static bool IsCountingDown(LocationView view) =>
-        view.Assignment?.Peek<DeckWork>() is { IsActive: true, Data.Card: { UseTimer: true } card } work && work.Interaction.Countdown(card) > TimeSpan.Zero;
+        view.Assignment?.Peek<DeckWork>() is { IsActive: true, Data.Card: { UseTimer: true } card } work
+        && work.Interaction.Countdown(card) > TimeSpan.Zero;
 
     private void OnLocationHoverEnter(LocationView view, CharacterRune? rune, LocationInteractionEffect effect)
     {
-        if (effect.Type != LocationInteractionEffectType.ShowInfo || view.Assignment is not { Current.IsActive: true } assignment)
+        if (
+            effect.Type != LocationInteractionEffectType.ShowInfo
+            || view.Assignment is not { Current.IsActive: true } assignment
+        )
             return;
         RemoveAllDelayed();
         if (!dict.TryGetValue(view, out var panel))

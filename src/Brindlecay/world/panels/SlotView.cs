@@ -35,7 +35,8 @@ public sealed class SlotView : Component, IAddressablePoolable
     [Template(nameof(SlotView))]
     private static SlotView Build()
     {
-        var frame = Kit.Icon("markers/slot", 16).With(Kit.Icon("markers/slot_taken", 16).On(Anchor.Center).As(out var figure));
+        var frame = Kit.Icon("markers/slot", 16)
+            .With(Kit.Icon("markers/slot_taken", 16).On(Anchor.Center).As(out var figure));
         return frame.Object.Add(new SlotView { EmptySlotImage = frame, FullSlotImage = figure });
     }
 }

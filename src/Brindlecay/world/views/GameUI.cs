@@ -18,7 +18,14 @@ public sealed class GameUI : Component
         panels.OnRemovedInfoView.AddListener(markers.OnInfoViewRemoved);
 
         // What stands on the map, from the lowest up.
-        var onMap = Kit.OnMap("MapCanvas", markers, Kit.Box().Named("Pins").Add(new PinManager()), Kit.Box().Named("Bubbles").Add(new NotificationManager()), panels, Kit.Box().Named("Gains").Add(new FloatingTextManager()));
+        var onMap = Kit.OnMap(
+            "MapCanvas",
+            markers,
+            Kit.Box().Named("Pins").Add(new PinManager()),
+            Kit.Box().Named("Bubbles").Add(new NotificationManager()),
+            panels,
+            Kit.Box().Named("Gains").Add(new FloatingTextManager())
+        );
         var onScreen = Kit.Screen("MapScreenCanvas", 0, UIFadeCirclesController.Build());
         return new SceneObject("MapInterface")
             .With(onMap, onScreen)

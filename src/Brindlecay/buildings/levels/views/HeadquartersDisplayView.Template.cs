@@ -19,18 +19,29 @@ public sealed partial class HeadquartersDisplayView
         view.Arrow = Kit.Icon("ui/arrow_right", 18).Object;
         view.m_PopupCostView = PopupCostView.Frame(new PopupCostView { rows = 2 }, 46);
         var levels = Kit.Row(
-            Stand(Tone.Blue, out view.DisplayedItemTransform, out view.CurrentLevelText),
-            view.Arrow,
-            Stand(Tone.Green, out view.CurrentBuildingTransform, out view.NextLevelText)
-        ).Gap(4);
-        var summary = Kit.Column(levels, Kit.Label(Theme.Small).Tint(Theme.Ink).Height(58).As(out view.CurrentEffectText)).Gap(4);
-        var content = Kit.Column(view.DisplayedItemNameText, Kit.Row(summary.Flex(), view.m_PopupCostView)).Gap(4).Pad(8, 6);
+                Stand(Tone.Blue, out view.DisplayedItemTransform, out view.CurrentLevelText),
+                view.Arrow,
+                Stand(Tone.Green, out view.CurrentBuildingTransform, out view.NextLevelText)
+            )
+            .Gap(4);
+        var summary = Kit.Column(
+                levels,
+                Kit.Label(Theme.Small).Tint(Theme.Ink).Height(58).As(out view.CurrentEffectText)
+            )
+            .Gap(4);
+        var content = Kit.Column(view.DisplayedItemNameText, Kit.Row(summary.Flex(), view.m_PopupCostView))
+            .Gap(4)
+            .Pad(8, 6);
 
         FrameAround(view, 176, content);
         view.HitpointTransform = Kit.Column(
-            Kit.Label(Theme.Strong).OneLine().As(out view.HitpointInfo),
-            Kit.Bar(Tone.Green, 18, "").Width(200).As(out view.SkillBar)
-        ).Gap(5).Align(Anchor.Center).Flex().Hidden();
+                Kit.Label(Theme.Strong).OneLine().As(out view.HitpointInfo),
+                Kit.Bar(Tone.Green, 18, "").Width(200).As(out view.SkillBar)
+            )
+            .Gap(5)
+            .Align(Anchor.Center)
+            .Flex()
+            .Hidden();
         view.Actions.With(view.HitpointTransform);
         view.WhenEmpty("places/headquarters_1", "headquarters_empty");
         return view;
@@ -38,6 +49,10 @@ public sealed partial class HeadquartersDisplayView
 
     /// <summary>A place for the art of one level, with that level's number.</summary>
     private static RectObject Stand(Tone tone, out RectObject art, out Label level) =>
-        Kit.Box(Kit.Box().Size(80, 66).On(Anchor.Center).As(out art), Kit.Badge(out level, tone).At(Anchor.TopLeft, -2, 2))
-            .Backed("ui/socket").Size(88, 74);
+        Kit.Box(
+                Kit.Box().Size(80, 66).On(Anchor.Center).As(out art),
+                Kit.Badge(out level, tone).At(Anchor.TopLeft, -2, 2)
+            )
+            .Backed("ui/socket")
+            .Size(88, 74);
 }

@@ -37,12 +37,15 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
         events.Add(buildings.OnLevelChanged, OnChanged);
         events.Add(buildings.OnStateChanged, OnChanged);
         events.Add(buildings.OnProgressChanged, OnChanged);
-        events.Add(m_BuildingSystem.BuildingSetUnlocked.OnSelect, (building, first) => SetDataInternal(building, first));
+        events.Add(m_BuildingSystem.BuildingSetUnlocked.OnSelect, (building, first) =>
+            SetDataInternal(building, first)
+        );
         events.Add(m_AssignmentSet.OnWorkStarted, OnWorkStarted);
         events.Add(m_PopupCostView.OnCostClick, OnMainButtonClick);
     }
 
-    protected override IReadOnlyList<ResourceCost> GetCosts() => Building is { } building ? m_BuildingSystem.GetCost(building) : [];
+    protected override IReadOnlyList<ResourceCost> GetCosts() =>
+        Building is { } building ? m_BuildingSystem.GetCost(building) : [];
 
     protected override Action? BuyAction()
     {
@@ -58,7 +61,14 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
     protected override void OnMainButtonClick()
     {
         if (!IsMainButtonBlocked && Building is { } building)
-            CostChecker.PayResourceCosts(m_ResourceSystem, GetCosts(), $"building_{building.Name}_{building.CurrentLevel}", "building", "HQ", BuyAction());
+            CostChecker.PayResourceCosts(
+                m_ResourceSystem,
+                GetCosts(),
+                $"building_{building.Name}_{building.CurrentLevel}",
+                "building",
+                "HQ",
+                BuyAction()
+            );
     }
 
     protected override void RefreshFromTalent(Talent talent)
@@ -81,7 +91,8 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
         ShowState(building);
     }
 
-    private static string EffectOf(Building building, int record) => building.GetLevel(record).EffectDescription.GetText(building);
+    private static string EffectOf(Building building, int record) =>
+        building.GetLevel(record).EffectDescription.GetText(building);
 
     private void ShowLevels(Building building)
     {
@@ -110,7 +121,9 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
     {
         var isForSale = building.BuildState is BuildState.None or BuildState.WaitingForUpgrade;
         MainButton.Object.SetActive(isForSale);
-        MainButtonText.Text = TranslationProvider.Text(building.CurrentLevel == 0 ? "headquarters_build" : "headquarters_upgrade");
+        MainButtonText.Text = TranslationProvider.Text(
+            building.CurrentLevel == 0 ? "headquarters_build" : "headquarters_upgrade"
+        );
 
         // A click on the costs pays them, so they are in view only while the level is for sale.
         m_PopupCostView.Object.SetActive(isForSale);
@@ -119,12 +132,14 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
         m_PopupCostView.RefreshRequirements(CostColumns);
 
         HitpointTransform.SetActive(!isForSale);
-        HitpointInfo.Text = TranslationProvider.Text(building.BuildState switch
-        {
-            BuildState.Building => "headquarters_building",
-            BuildState.Completed => "headquarters_completed",
-            _ => "headquarters_waiting",
-        });
+        HitpointInfo.Text = TranslationProvider.Text(
+            building.BuildState switch
+            {
+                BuildState.Building => "headquarters_building",
+                BuildState.Completed => "headquarters_completed",
+                _ => "headquarters_waiting",
+            }
+        );
         var isBuilding = building.BuildState == BuildState.Building;
         SkillBar.Init(isBuilding ? building.ProgressIn(m_AssignmentSet) : new Amount(building.HitPoints));
         SkillBar.SetIcon(Sprite.Named(building.HitPoints > 0 ? "icons/build" : "ui/lock"));

@@ -58,16 +58,25 @@ public sealed class HeadquartersGridElement : GridElement<Building>
         var state = building.BuildState;
         ViewUtils.GenerateUIArt(ArtHolder, building.StandingArt, centerInParent: false);
         NumberIndicator.Text = building.DisplayAmount;
-        Arrows.SetActive(state == BuildState.WaitingForUpgrade && CostChecker.CheckResourceCosts(m_ResourceSystem, m_BuildingSystem.GetCost(building)));
+        Arrows.SetActive(
+            state == BuildState.WaitingForUpgrade
+                && CostChecker.CheckResourceCosts(m_ResourceSystem, m_BuildingSystem.GetCost(building))
+        );
         Star.SetActive(state == BuildState.Completed);
         Outline.SetActive(state == BuildState.Building);
         BarView.Object.SetActive(state is BuildState.Building or BuildState.Completed);
-        BarView.Init(state == BuildState.Completed ? new Amount(building.HitPoints) : building.ProgressIn(assignmentSet));
+        BarView.Init(
+            state == BuildState.Completed ? new Amount(building.HitPoints) : building.ProgressIn(assignmentSet)
+        );
         PaintCircle();
     }
 
     private void PaintCircle() =>
-        Circle.Sprite = Theme.BadgeSprite(isSelected ? Tone.Gold : Item?.BuildState == BuildState.WaitingForUpgrade ? Tone.Green : Tone.Blue);
+        Circle.Sprite = Theme.BadgeSprite(
+            isSelected ? Tone.Gold
+            : Item?.BuildState == BuildState.WaitingForUpgrade ? Tone.Green
+            : Tone.Blue
+        );
 
     [Template(nameof(HeadquartersGridElement))]
     private static HeadquartersGridElement Build()

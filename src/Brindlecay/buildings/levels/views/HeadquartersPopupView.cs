@@ -19,7 +19,8 @@ public sealed class HeadquartersPopupView : BaseShopPopupView, IButtonTarget, IP
     {
         var display = HeadquartersDisplayView.Build();
         var grid = GridPopupView.Frame(new HeadquartersPopupGridView(), nameof(HeadquartersGridElement), 3, 96, 72);
-        return CampPopup.Frame("headquarters_title", "headquarters_hint", display, grid)
+        return CampPopup
+            .Frame("headquarters_title", "headquarters_hint", display, grid)
             .Hosting(new HeadquartersPopupView { Grid = grid, m_DisplayView = display });
     }
 }

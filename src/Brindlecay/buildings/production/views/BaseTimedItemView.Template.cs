@@ -31,7 +31,9 @@ public abstract partial class BaseTimedItemView
                 cell.RestartArrrow,
                 cell.FastForward,
                 Kit.PictureButton("ui/close", 20).Named("Clear").On(Anchor.TopRight, -6, -6).As(out cell.CancelButton)
-            ).Size(60, Height).Clickable(out var main);
+            )
+            .Size(60, Height)
+            .Clickable(out var main);
         main.Clicked += cell.OnMainButtonClick;
         cell.CancelButton.Clicked += cell.OnRemoveButtonClick;
         return root.Add(cell);

@@ -82,11 +82,24 @@ public abstract partial class BaseTimedItemView : Component
 
     private void Draw(TimedItemState state)
     {
-        var (isWorking, isDone, isWaiting) = (state == TimedItemState.Working, state == TimedItemState.Done, state == TimedItemState.Waiting);
+        var (isWorking, isDone, isWaiting) = (
+            state == TimedItemState.Working,
+            state == TimedItemState.Done,
+            state == TimedItemState.Waiting
+        );
         var isFilled = isWorking || isDone || isWaiting;
 
-        Background.Sprite = Sprite.Named(canBeBought ? "ui/button_gem" : isDone ? "ui/card_gold" : IsPlaceHolder ? "ui/socket" : "ui/card");
-        Emblem.Sprite = Sprite.Named(canBeBought ? "ui/plus" : IsPlaceHolder ? "ui/lock" : "ui/slot");
+        Background.Sprite = Sprite.Named(
+            canBeBought ? "ui/button_gem"
+            : isDone ? "ui/card_gold"
+            : IsPlaceHolder ? "ui/socket"
+            : "ui/card"
+        );
+        Emblem.Sprite = Sprite.Named(
+            canBeBought ? "ui/plus"
+            : IsPlaceHolder ? "ui/lock"
+            : "ui/slot"
+        );
         Emblem.Object.SetActive(!isFilled);
         ItemImage.Object.SetActive(isFilled);
         OutlineFrame.Object.SetActive(isWorking || isDone);
@@ -96,8 +109,15 @@ public abstract partial class BaseTimedItemView : Component
         RestartArrrow.SetActive(isWaiting);
         CancelButton.Object.SetActive(isWaiting);
 
-        Subtitle.Style = canBeBought || isDone ? Theme.BarText : isFilled ? Theme.TinyStrong : Theme.Tiny;
-        Subtitle.Text = TranslationProvider.Text(isDone ? "slot_done" : isWaiting ? "slot_again" : "slot_empty");
+        Subtitle.Style =
+            canBeBought || isDone ? Theme.BarText
+            : isFilled ? Theme.TinyStrong
+            : Theme.Tiny;
+        Subtitle.Text = TranslationProvider.Text(
+            isDone ? "slot_done"
+            : isWaiting ? "slot_again"
+            : "slot_empty"
+        );
         if (isWorking && ItemData is { } item)
         {
             BarView.Init(m_System.Countdown(item));
@@ -134,12 +154,18 @@ public abstract partial class BaseTimedItemView : Component
     }
 
     private void Restart(ShopItemWithTime item) =>
-        CostChecker.PayResourceCosts(m_ResourceSystem, GetCosts(item), item.Name, item.GetType().FullName!, m_System.GetContext(),
+        CostChecker.PayResourceCosts(
+            m_ResourceSystem,
+            GetCosts(item),
+            item.Name,
+            item.GetType().FullName!,
+            m_System.GetContext(),
             () =>
             {
                 Audio.Play(StartWorkingSound);
                 m_System.StartWorking(item);
-            });
+            }
+        );
 
     private void OnRemoveButtonClick()
     {

@@ -50,5 +50,9 @@ public sealed class PopupTimerManager : Component
     }
 
     private List<(TimedSystem System, ShopItemWithTime Item)> WorkingItems() =>
-        [.. m_Systems.SelectMany(system => Enumerable.Reverse(system.SetWorking.List).Select(entry => (system, entry.ItemData!)))];
+        [
+            .. m_Systems.SelectMany(system =>
+                Enumerable.Reverse(system.SetWorking.List).Select(entry => (system, entry.ItemData!))
+            ),
+        ];
 }

@@ -25,14 +25,28 @@ public abstract partial class TimedPopupDisplayView
         view.TimerGroup = Kit.Column(
                 Kit.Label(Theme.Small).As(out view.StatusText),
                 Kit.Bar(Tone.Blue, 20, "ui/clock").Set(bar => bar.isTime = true).Width(180).As(out view.TimerBar)
-            ).Gap(6).Align(Anchor.Center).Height(56).Hidden();
+            )
+            .Gap(6)
+            .Align(Anchor.Center)
+            .Height(56)
+            .Hidden();
         Frame(view, 100, view.m_PopupCostView, view.TimerGroup, view.LockedNote);
 
-        view.ClockOnButton = Kit.Row(Kit.Icon("ui/clock", 18), Kit.Label(Theme.Caption).OneLine().As(out view.TimeInfo)).Gap(3);
+        view.ClockOnButton = Kit.Row(Kit.Icon("ui/clock", 18), Kit.Label(Theme.Caption).OneLine().As(out view.TimeInfo))
+            .Gap(3);
         view.MainButtonText.Object.Parent!.With(view.ClockOnButton);
-        view.RushButton = Kit.Button("timed_collect", Tone.Gold).Named("Collect").MinSize(150).OnClick(view.OnMainButtonClick);
-        view.RushForGemsButton = Kit.Button("timed_rush", Tone.Gem, Kit.Label(Theme.Caption).OneLine().As(out view.RushForGemsPrice))
-            .Named("Rush").MinSize(150).OnClick(view.RushGems);
+        view.RushButton = Kit.Button("timed_collect", Tone.Gold)
+            .Named("Collect")
+            .MinSize(150)
+            .OnClick(view.OnMainButtonClick);
+        view.RushForGemsButton = Kit.Button(
+                "timed_rush",
+                Tone.Gem,
+                Kit.Label(Theme.Caption).OneLine().As(out view.RushForGemsPrice)
+            )
+            .Named("Rush")
+            .MinSize(150)
+            .OnClick(view.RushGems);
         view.Actions.With(view.RushButton.Hidden(), view.RushForGemsButton.Hidden());
         view.WhenEmpty(emptyPicture, emptyKey);
         return view;

@@ -63,7 +63,14 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         }
         else if (IsIdle(item) && CanPay(silent: false))
         {
-            CostChecker.PayResourceCosts(m_ResourceSystem, GetCosts(), $"startTimed_{item.Name}", "TimedItem", m_System.GetContext(), BuyAction());
+            CostChecker.PayResourceCosts(
+                m_ResourceSystem,
+                GetCosts(),
+                $"startTimed_{item.Name}",
+                "TimedItem",
+                m_System.GetContext(),
+                BuyAction()
+            );
         }
     }
 
@@ -108,7 +115,8 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         ClockOnButton.SetActive(true);
     }
 
-    private bool IsIdle(ShopItemWithTime item) => m_System.GetState(item) is TimedItemState.Locked or TimedItemState.Waiting;
+    private bool IsIdle(ShopItemWithTime item) =>
+        m_System.GetState(item) is TimedItemState.Locked or TimedItemState.Waiting;
 
     private void Start(ShopItemWithTime item)
     {
@@ -141,7 +149,8 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
             OnMainButtonClick();
     }
 
-    private ResourceCost? RushCost(ShopItemWithTime item) => m_ResourceSystem.DurationToGemCost(m_System.Countdown(item).Value);
+    private ResourceCost? RushCost(ShopItemWithTime item) =>
+        m_ResourceSystem.DurationToGemCost(m_System.Countdown(item).Value);
 
     private void RushGems()
     {
@@ -153,7 +162,13 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
             return;
         }
 
-        var payment = m_ResourceSystem.Calculate([cost], () => Rush(item), context: m_System.GetContext(), itemId: "rush", itemType: "rush");
+        var payment = m_ResourceSystem.Calculate(
+            [cost],
+            () => Rush(item),
+            context: m_System.GetContext(),
+            itemId: "rush",
+            itemType: "rush"
+        );
         // The item may finish by itself while the player is buying the gems.
         payment.IsStillWanted = () => m_System.IsWorking(item);
         m_ResourceSystem.Execute(payment);

@@ -37,8 +37,16 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
         var slots = TimedSlotsView.Build(Assets.One<CampfireSystem>(), nameof(CookingItemView));
         var display = CampfireDisplayView.Build(slots);
         var grid = GridPopupView.Frame(new CampfirePopupGridView(), nameof(CampfireGridElement), 3, 96, 68);
-        return CampPopup.Frame("campfire_title", "campfire_hint", display, slots, grid)
-            .Hosting(new TimedShopPopupView { Grid = grid, m_Display = display, Reward = RewardSource.CampfireItemCooked })
+        return CampPopup
+            .Frame("campfire_title", "campfire_hint", display, slots, grid)
+            .Hosting(
+                new TimedShopPopupView
+                {
+                    Grid = grid,
+                    m_Display = display,
+                    Reward = RewardSource.CampfireItemCooked,
+                }
+            )
             .Named("CampfirePopupView");
     }
 
@@ -48,8 +56,16 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
         var slots = TimedSlotsView.Build(Assets.One<FactorySystem>(), nameof(CraftingItemView));
         var display = FactoryDisplayView.Build(slots);
         var grid = GridPopupView.Frame(new FactoryPopupGridView(), nameof(FactoryGridElement), 3, 96, 68);
-        return CampPopup.Frame("factory_title", "factory_hint", display, slots, grid)
-            .Hosting(new TimedShopPopupView { Grid = grid, m_Display = display, Reward = RewardSource.FactoryItemCrafted })
+        return CampPopup
+            .Frame("factory_title", "factory_hint", display, slots, grid)
+            .Hosting(
+                new TimedShopPopupView
+                {
+                    Grid = grid,
+                    m_Display = display,
+                    Reward = RewardSource.FactoryItemCrafted,
+                }
+            )
             .Named("FactoryPopupView");
     }
 }

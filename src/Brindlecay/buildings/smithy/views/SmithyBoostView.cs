@@ -14,8 +14,11 @@ public sealed class SmithyBoostView : Component
     public static SmithyBoostView Build(List<AmountType> skills)
     {
         var texts = skills.ToDictionary(skill => skill, _ => Kit.Label(Theme.Strong).OneLine());
-        return Kit.Row([.. skills.Select(skill => Kit.Row(EquipAllButton.Build(skill, 30), texts[skill]).Gap(3).Width(70))])
-            .Named("Boosts").Add(new SmithyBoostView { texts = texts });
+        return Kit.Row([
+                .. skills.Select(skill => Kit.Row(EquipAllButton.Build(skill, 30), texts[skill]).Gap(3).Width(70)),
+            ])
+            .Named("Boosts")
+            .Add(new SmithyBoostView { texts = texts });
     }
 
     protected override void OnActivated()

@@ -30,7 +30,9 @@ public sealed class SmithyDisplayView : PopupDisplayView
     private int CostColumns => Tool?.ResourceCostCount > 4 ? 3 : 2;
 
     private bool ForgesInBulk =>
-        SmithyBuilding is { CurrentLevel: > BulkLevel } or { CurrentLevel: BulkLevel, BuildState: not BuildState.Building };
+        SmithyBuilding
+            is { CurrentLevel: > BulkLevel }
+                or { CurrentLevel: BulkLevel, BuildState: not BuildState.Building };
 
     public static SmithyDisplayView Build()
     {
@@ -60,7 +62,8 @@ public sealed class SmithyDisplayView : PopupDisplayView
         events.Add(m_ResourceSystem.ResourceSet.OnChange, (_, _) => RefreshButtons());
     }
 
-    protected override IReadOnlyList<ResourceCost> GetCosts() => Tool is { } tool ? m_SmithySystem.GetFullCost(tool) : [];
+    protected override IReadOnlyList<ResourceCost> GetCosts() =>
+        Tool is { } tool ? m_SmithySystem.GetFullCost(tool) : [];
 
     protected override Action? BuyAction() => BuyActionMulti(1);
 
@@ -106,7 +109,8 @@ public sealed class SmithyDisplayView : PopupDisplayView
         gemButton.Caption.Text = $"{tool.GemCost}{m_ResourceSystem.GemResource.TextIcon}";
     }
 
-    private List<ResourceCost> GetCostsMulti(int count) => [.. GetCosts().Select(cost => cost with { Amount = cost.Amount * count })];
+    private List<ResourceCost> GetCostsMulti(int count) =>
+        [.. GetCosts().Select(cost => cost with { Amount = cost.Amount * count })];
 
     private void Craft(int count) => Pay(GetCostsMulti(count), BuyActionMulti(count));
 

@@ -68,7 +68,11 @@ public sealed class SmithyGridElement : GridElement<SmithyItem>
         CheckEmpty();
         var canCraft = CostChecker.CheckResourceCosts(m_ResourceSystem, m_SmithySystem.GetFullCost(tool));
         Outline.SetActive(canCraft);
-        Circle.Sprite = Theme.BadgeSprite(canCraft ? Tone.Green : isSelected ? Tone.Blue : Tone.Wood);
+        Circle.Sprite = Theme.BadgeSprite(
+            canCraft ? Tone.Green
+            : isSelected ? Tone.Blue
+            : Tone.Wood
+        );
         Shadow.Color = isSelected ? Theme.Wood.WithAlpha(0.3f) : Theme.DropShadow;
     }
 

@@ -15,10 +15,20 @@ public sealed class SmithyPopupView : BaseShopPopupView, IPopupTarget, IRewardOr
     [Template(nameof(SmithyPopupView))]
     private static SmithyPopupView Build()
     {
-        List<AmountType> skills = [.. ((string[])["fight", "build", "explore", "forage"]).Select(Assets.Get<AmountType>)];
+        List<AmountType> skills =
+        [
+            .. ((string[])["fight", "build", "explore", "forage"]).Select(Assets.Get<AmountType>),
+        ];
         var display = SmithyDisplayView.Build();
-        var grid = GridPopupView.Frame(new SmithyPopupGridView { skillOrder = skills }, nameof(SmithyGridElement), skills.Count, 70, 60);
-        return CampPopup.Frame("smithy_title", "smithy_hint", display, grid, SmithyBoostView.Build(skills))
+        var grid = GridPopupView.Frame(
+            new SmithyPopupGridView { skillOrder = skills },
+            nameof(SmithyGridElement),
+            skills.Count,
+            70,
+            60
+        );
+        return CampPopup
+            .Frame("smithy_title", "smithy_hint", display, grid, SmithyBoostView.Build(skills))
             .Hosting(new SmithyPopupView { Grid = grid, m_DisplayView = display });
     }
 }

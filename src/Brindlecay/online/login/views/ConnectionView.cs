@@ -26,11 +26,23 @@ public sealed class ConnectionView : Component
 
     public static ConnectionView Build()
     {
-        var (google, facebook, email, leave) = (Way(Connection.Google), Way(Connection.Facebook), Way(Connection.Email), Way(Connection.Guest));
+        var (google, facebook, email, leave) = (
+            Way(Connection.Google),
+            Way(Connection.Facebook),
+            Way(Connection.Email),
+            Way(Connection.Guest)
+        );
         leave.SetTone(Tone.Red);
         var caption = Kit.Label("account_sign_in_with", Theme.Small);
-        var view = new ConnectionView { text = Kit.Label(), GuestParts = [caption.Object, google.Object, facebook.Object], disconnect = leave.Object };
-        return Kit.Column(view.text, caption, Kit.Row(email, google, facebook, leave).Gap(6)).Named("Account").Add(view);
+        var view = new ConnectionView
+        {
+            text = Kit.Label(),
+            GuestParts = [caption.Object, google.Object, facebook.Object],
+            disconnect = leave.Object,
+        };
+        return Kit.Column(view.text, caption, Kit.Row(email, google, facebook, leave).Gap(6))
+            .Named("Account")
+            .Add(view);
 
         static Button Way(Connection kind) =>
             Kit.Button(LabelOf(kind), Tone.Blue).Small().Flex().Having(new ConnectionButton { Connection = kind });
@@ -67,7 +79,8 @@ public sealed class ConnectionView : Component
 
     protected override void OnInactivated() => subscriptions.Clear();
 
-    private static string LabelOf(Connection kind) => kind == Connection.Guest ? "account_disconnect" : kind.ToKey("account");
+    private static string LabelOf(Connection kind) =>
+        kind == Connection.Guest ? "account_disconnect" : kind.ToKey("account");
 
     private static string Describe(IdentityUser account)
     {

@@ -42,7 +42,10 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
                 TranslationProvider.Text(isRegistering ? "email_register" : "email_sign_in"),
                 TranslationProvider.Text(isRegistering ? "email_to_sign_in" : "email_to_register"),
             ],
-            null, [Submit, SwitchState], false);
+            null,
+            [Submit, SwitchState],
+            false
+        );
         base.GenerateVisuals();
     }
 
@@ -134,7 +137,12 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
         );
         var view = new EmailPasswordDialogView
         {
-            placeholder = frame, EmailInput = email, Pass = password, PassVerify = again, message = message, confirmMessage = note.Object,
+            placeholder = frame,
+            EmailInput = email,
+            Pass = password,
+            PassVerify = again,
+            message = message,
+            confirmMessage = note.Object,
         };
         foreach (var input in (TextInput[])[email, password, again])
             input.Submitted += _ => view.Submit();

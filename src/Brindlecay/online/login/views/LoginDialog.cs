@@ -25,13 +25,15 @@ public sealed class LoginDialog : Component
         var user = AnalyticsListener.UserInfoData;
         loginRegion.SetActive(!user.IsLoggedIn);
         logoutRegion.SetActive(user.IsLoggedIn);
-        debug.Text = "Status: \n" + user switch
-        {
-            { IsLoggedIn: false } => "User not logged in.\n",
-            { IsAnonymous: true } => "User is logged in anonymously.\n",
-            { UserEmail: not "" } => $"User is logged in through firebase.\nEmail: {user.UserEmail}\n",
-            _ => "User is logged in through facebook.\n",
-        };
+        debug.Text =
+            "Status: \n"
+            + user switch
+            {
+                { IsLoggedIn: false } => "User not logged in.\n",
+                { IsAnonymous: true } => "User is logged in anonymously.\n",
+                { UserEmail: not "" } => $"User is logged in through firebase.\nEmail: {user.UserEmail}\n",
+                _ => "User is logged in through facebook.\n",
+            };
     }
 
     [Template(nameof(LoginDialog))]
@@ -53,8 +55,19 @@ public sealed class LoginDialog : Component
                 Command("login_as_guest", () => Login.GuestLogin())
             ),
         };
-        var panel = Kit.Panel(view.debug, view.loginRegion, view.logoutRegion, Kit.CloseButton().OnClick(() => view.Object.Destroy()));
-        return Kit.Screen(nameof(LoginDialog), GameScreen.TransitionOrder, Kit.Shade(), panel.Width(300).At(Anchor.Center)).Object.Add(view);
+        var panel = Kit.Panel(
+            view.debug,
+            view.loginRegion,
+            view.logoutRegion,
+            Kit.CloseButton().OnClick(() => view.Object.Destroy())
+        );
+        return Kit.Screen(
+                nameof(LoginDialog),
+                GameScreen.TransitionOrder,
+                Kit.Shade(),
+                panel.Width(300).At(Anchor.Center)
+            )
+            .Object.Add(view);
 
         static Button Command(string key, Action action) => Kit.Button(key, Tone.Blue).Small().OnClick(action);
     }

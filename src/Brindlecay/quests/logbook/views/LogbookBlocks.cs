@@ -50,7 +50,13 @@ public sealed class LogbookTextGrindView : LogbookLeftContentView
         ViewUtils.DestroyExisting(m_ResourcesView.Object);
         m_ResourcesView.Columns = reward.Gains.Count > 3 ? 2 : Math.Max(1, reward.Gains.Count);
         foreach (var gain in reward.Gains)
-            m_ResourcesView.With(Kit.Pill(Kit.Icon(gain.Resource.Icon?.Id), Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Showing($"+{gain.Amount}")).Pad(6, 3));
+            m_ResourcesView.With(
+                Kit.Pill(
+                        Kit.Icon(gain.Resource.Icon?.Id),
+                        Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Showing($"+{gain.Amount}")
+                    )
+                    .Pad(6, 3)
+            );
     }
 
     [Template(nameof(LogbookTextGrindView))]

@@ -30,7 +30,15 @@ public sealed class LogbookChoiceButtonView : Component
         button.Object.Get<LayoutElement>()!.Height = null;
         button.MinSize(height: 44).Object.Get<ButtonSkin>()!.Face.Pad(new Insets(10, 6, 10, 6 + Theme.Lip));
 
-        var view = button.Object.Add(new LogbookChoiceButtonView { Data = choice, button = button, Text = text, Cells = new(needs, RequirementViewState.Logbook) });
+        var view = button.Object.Add(
+            new LogbookChoiceButtonView
+            {
+                Data = choice,
+                button = button,
+                Text = text,
+                Cells = new(needs, RequirementViewState.Logbook),
+            }
+        );
         button.OnClick(view.OnClick);
         return view;
     }

@@ -33,7 +33,9 @@ public sealed class LogbookChoiceView : LogbookElement
         {
             var views = Array.ConvertAll(choices, LogbookChoiceButtonView.Build);
             buttons.AddRange(views);
-            ChoiceHolder.With(Kit.Row([.. views, views.Length < perRow && buttons.Count > 1 ? Kit.Spacer() : null]).Gap(6));
+            ChoiceHolder.With(
+                Kit.Row([.. views, views.Length < perRow && buttons.Count > 1 ? Kit.Spacer() : null]).Gap(6)
+            );
         }
         logbookPage.choices.ForEach(UpdateChoice);
         Height = MeasureBody();
@@ -79,10 +81,19 @@ public sealed class LogbookChoiceView : LogbookElement
     {
         var row = Kit.Row(
                 Kit.Column().Named("Choices").Gap(6).Flex().As(out var holder),
-                Kit.Bubble(Kit.Label(Theme.Strong).Tint(Theme.DeepSea).As(out var chosen), Kit.Tail(Anchor.Right)).Flex(),
+                Kit.Bubble(Kit.Label(Theme.Strong).Tint(Theme.DeepSea).As(out var chosen), Kit.Tail(Anchor.Right))
+                    .Flex(),
                 Kit.Box(Kit.Icon(size: 36).On(Anchor.Center).As(out var portrait)).Size(36)
             )
             .Pad(0, 4);
-        return Block(new LogbookChoiceView { ChoiceHolder = holder, ChosenText = chosen, Portrait = portrait }, row);
+        return Block(
+            new LogbookChoiceView
+            {
+                ChoiceHolder = holder,
+                ChosenText = chosen,
+                Portrait = portrait,
+            },
+            row
+        );
     }
 }

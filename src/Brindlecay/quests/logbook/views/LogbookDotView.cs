@@ -35,7 +35,17 @@ public sealed class LogbookDotView : UIComponent
         {
             var start = dotDelay * index;
             sequence
-                .Insert(start, Tweens.Punch(() => dot.Rect.AnchoredPosition, value => dot.Rect.AnchoredPosition = value, new(0, 20), firstDuration, 0, 0))
+                .Insert(
+                    start,
+                    Tweens.Punch(
+                        () => dot.Rect.AnchoredPosition,
+                        value => dot.Rect.AnchoredPosition = value,
+                        new(0, 20),
+                        firstDuration,
+                        0,
+                        0
+                    )
+                )
                 .Insert(start + firstDuration, dot.TweenAlpha(0.15f, secondDuration))
                 .Insert(start + firstDuration + secondDuration, dot.TweenAlpha(1, thirdDuration));
         }
@@ -45,7 +55,12 @@ public sealed class LogbookDotView : UIComponent
     internal static LogbookDotView Build()
     {
         Image[] dots = [Dot(), Dot(), Dot()];
-        return Kit.Box(dots).Named("Dots").Size(0).At(Anchor.TopLeft).Group(out var group).Add(new LogbookDotView { Dots = dots, dotsGroup = group });
+        return Kit.Box(dots)
+            .Named("Dots")
+            .Size(0)
+            .At(Anchor.TopLeft)
+            .Group(out var group)
+            .Add(new LogbookDotView { Dots = dots, dotsGroup = group });
 
         static Image Dot() => Kit.Icon("ui/disc", 8).Tint(Theme.Faint).On(Anchor.Center);
     }

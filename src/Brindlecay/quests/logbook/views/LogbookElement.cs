@@ -15,10 +15,18 @@ public abstract class LogbookElement : PoolableUI
 
     /// <summary>Parks the body off to the side of the sign of <paramref name="deltaX"/>.</summary>
     public void MoveTransformsX(float deltaX) =>
-        Body.AnchoredPosition = new(float.CopySign(Math.Max((Math.Abs(deltaX) + Body.Width) / 2, LeastDistance), deltaX), 0);
+        Body.AnchoredPosition = new(
+            float.CopySign(Math.Max((Math.Abs(deltaX) + Body.Width) / 2, LeastDistance), deltaX),
+            0
+        );
 
     public virtual void StartEnter(float duration, float delay) =>
-        Body.TweenAnchoredPosition(Vector2.Zero, duration).WithTarget(this).WithDelay(delay).WithEase(Ease.OutBack, 1).OnStart(() => Audio.Play("Text Slide")).OnComplete(OnEnterEnd);
+        Body.TweenAnchoredPosition(Vector2.Zero, duration)
+            .WithTarget(this)
+            .WithDelay(delay)
+            .WithEase(Ease.OutBack, 1)
+            .OnStart(() => Audio.Play("Text Slide"))
+            .OnComplete(OnEnterEnd);
 
     public override void Destroy()
     {

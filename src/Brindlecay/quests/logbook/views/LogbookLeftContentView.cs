@@ -53,15 +53,24 @@ public abstract class LogbookLeftContentView : LogbookElement
     }
 
     /// <summary>An illustration's last piece that the interface may show, or an item's icon.</summary>
-    protected static Sprite? SpriteOf(LogbookArtContent picture) => picture.Art?.ArtPieces.FindLast(piece => !piece.Settings.HideInUI)?.Sprite ?? picture.Icon;
+    protected static Sprite? SpriteOf(LogbookArtContent picture) =>
+        picture.Art?.ArtPieces.FindLast(piece => !piece.Settings.HideInUI)?.Sprite ?? picture.Icon;
 
     protected static T Framed<T>(T view, ISceneNode content)
         where T : LogbookLeftContentView
     {
         view.FramePic = Kit.Box().Fill().Add(new RawImage());
-        view.Frame = Kit.Porthole(FrameSize, Theme.Mist, view.FramePic, Kit.Icon(null, 50, 58).On(Anchor.Center, 0, -2).As(out view.Portrait));
+        view.Frame = Kit.Porthole(
+            FrameSize,
+            Theme.Mist,
+            view.FramePic,
+            Kit.Icon(null, 50, 58).On(Anchor.Center, 0, -2).As(out view.Portrait)
+        );
         view.DotView = LogbookDotView.Build();
-        return Block(view, Kit.Row(view.Frame, content.Flex().Group(out view.Content), view.DotView).Align(Anchor.TopLeft));
+        return Block(
+            view,
+            Kit.Row(view.Frame, content.Flex().Group(out view.Content), view.DotView).Align(Anchor.TopLeft)
+        );
     }
 
     private void OnDotsEnd()

@@ -29,7 +29,9 @@ public sealed class LogbookView : BasePopupView
     public static int CalculateDelay(int numberOfCharacters)
     {
         var dots = GlobalSettings.Instance.Settings.DotSettings;
-        return dots.characters.Zip(dots.chances).Count(step => step.First < numberOfCharacters && Rng.Range(0, 100) < step.Second);
+        return dots
+            .characters.Zip(dots.chances)
+            .Count(step => step.First < numberOfCharacters && Rng.Range(0, 100) < step.Second);
     }
 
     public override void SetCustomData(object data) => startDelay = data as float? ?? 0;
@@ -96,7 +98,9 @@ public sealed class LogbookView : BasePopupView
         var location = logbookPage.work.Assignment.Location;
         Heading.Text = location?.Title.GetText(location) ?? "";
 
-        var loops = CalculateDelay(logbookPage.contents.OfType<LogbookTextContent>().Sum(content => content.text.Length));
+        var loops = CalculateDelay(
+            logbookPage.contents.OfType<LogbookTextContent>().Sum(content => content.text.Length)
+        );
         var afterDots = LogbookDotView.GetDuration(loops) + startDelay;
         var contents = Arrange(logbookPage.contents);
         foreach (var (index, content) in contents.Index())
@@ -139,19 +143,38 @@ public sealed class LogbookView : BasePopupView
 
     private void OnChoice(LogbookButton choice) => (behaviours.LastOrDefault() as LogbookChoiceView)?.Confirm(choice);
 
-    private void OnUpdateChoice(LogbookButton choice) => (behaviours.LastOrDefault() as LogbookChoiceView)?.UpdateChoice(choice);
+    private void OnUpdateChoice(LogbookButton choice) =>
+        (behaviours.LastOrDefault() as LogbookChoiceView)?.UpdateChoice(choice);
 
     private void ScrollToBottom() =>
-        Tweens.To(() => scrollRect.VerticalPosition, value => scrollRect.VerticalPosition = value, 0, scrollTime).WithEase(Ease.OutBack).WithTarget(this);
+        Tweens
+            .To(() => scrollRect.VerticalPosition, value => scrollRect.VerticalPosition = value, 0, scrollTime)
+            .WithEase(Ease.OutBack)
+            .WithTarget(this);
 
     [Template(nameof(LogbookView))]
     private static LogbookView Build()
     {
         var column = Kit.Column().Named("Pages").Gap(8).Pad(2, 6);
-        var book = Kit.Frame(Kit.Label(Theme.Title).OneLine().As(out var heading), Kit.Divider(), Kit.Scroll(column).As(out var scroll))
+        var book = Kit.Frame(
+                Kit.Label(Theme.Title).OneLine().As(out var heading),
+                Kit.Divider(),
+                Kit.Scroll(column).As(out var scroll)
+            )
             .Gap(6)
             .Fill(new Insets(8, GameScreen.HudHeight + 4, 8, 14));
         book.Get<FitToContent>()!.Enabled = false;
-        return Kit.Box(book).Named(nameof(LogbookView)).Fill().Having(new HitArea()).Add(new LogbookView { _container = column, scrollRect = scroll, Heading = heading });
+        return Kit.Box(book)
+            .Named(nameof(LogbookView))
+            .Fill()
+            .Having(new HitArea())
+            .Add(
+                new LogbookView
+                {
+                    _container = column,
+                    scrollRect = scroll,
+                    Heading = heading,
+                }
+            );
     }
 }

@@ -20,10 +20,18 @@ public abstract class MissingRequirementContent : Component
     public void GenerateVisuals(Label titleText, MissingRequirementData data, BasePopupView popupView)
     {
         m_PopupView = popupView;
-        titleText.Text = $"{TranslationProvider.Text("requirement_train")} {data.Character.DisplayName}".ToUpperInvariant();
-        var figures = Kit.Column(Line("requirement_has", GetText(data, GetActualValue(data))).Tint(Theme.Red), Line("requirement_needs", GetText(data, data.Value)));
+        titleText.Text =
+            $"{TranslationProvider.Text("requirement_train")} {data.Character.DisplayName}".ToUpperInvariant();
+        var figures = Kit.Column(
+            Line("requirement_has", GetText(data, GetActualValue(data))).Tint(Theme.Red),
+            Line("requirement_needs", GetText(data, data.Value))
+        );
         Object.With(
-            Kit.Row(Kit.Icon(data.Character.Shard.Icon?.Id, 56), Kit.Well(figures).Flex(), Kit.Icon(GetIcon(data).Id, 40)),
+            Kit.Row(
+                Kit.Icon(data.Character.Shard.Icon?.Id, 56),
+                Kit.Well(figures).Flex(),
+                Kit.Icon(GetIcon(data).Id, 40)
+            ),
             Kit.Label("requirement_how", Theme.Small),
             Kit.Row([.. Helps.Select(PlaceCard), ChestCard()]).Gap(6)
         );
@@ -35,22 +43,27 @@ public abstract class MissingRequirementContent : Component
         m_Navigation.RequestPopup(target);
     }
 
-    public void OpenPopupChest(PopupTypeTarget target) => m_Navigation.RequestPopup(target, new ChestInfoWithExtraInstructions(m_ChestToOffer, closeAllOnBuy: true));
+    public void OpenPopupChest(PopupTypeTarget target) =>
+        m_Navigation.RequestPopup(target, new ChestInfoWithExtraInstructions(m_ChestToOffer, closeAllOnBuy: true));
 
     protected abstract int GetActualValue(MissingRequirementData data);
 
     protected virtual Sprite GetIcon(MissingRequirementData data) => data.AmountType!.IconHuge;
 
-    protected virtual string GetText(MissingRequirementData data, int value) => $"<sprite name={data.AmountType!.Icon}> {value}";
+    protected virtual string GetText(MissingRequirementData data, int value) =>
+        $"<sprite name={data.AmountType!.Icon}> {value}";
 
-    private static Label Line(string label, string value) => Kit.Label(Theme.Strong).Showing($"{TranslationProvider.Text(label)} {value}");
+    private static Label Line(string label, string value) =>
+        Kit.Label(Theme.Strong).Showing($"{TranslationProvider.Text(label)} {value}");
 
-    private static RectObject Card(Image picture, Button button) => Kit.Card(picture, button.Small()).Pad(new Insets(4, 6, 4, 9)).Width(90);
+    private static RectObject Card(Image picture, Button button) =>
+        Kit.Card(picture, button.Small()).Pad(new Insets(4, 6, 4, 9)).Width(90);
 
     private RectObject PlaceCard((string Location, string Popup, string Caption) help)
     {
         var place = Assets.Get<Location>(help.Location);
-        var button = Kit.Button(help.Caption, Tone.Blue).OnClick(() => OpenPopup(Assets.Get<PopupTypeTarget>(help.Popup)));
+        var button = Kit.Button(help.Caption, Tone.Blue)
+            .OnClick(() => OpenPopup(Assets.Get<PopupTypeTarget>(help.Popup)));
         var picture = Kit.Icon(place.Art?.ArtPieces[0].Sprite?.Id, 52);
         button.Interactable = place.Visibility == WorldVisibility.Complete && !place.UseBluePrint;
         ShaderUtil.Grayscalify(picture.OwnMaterial(), button.Interactable ? 0 : 1);
@@ -60,7 +73,9 @@ public abstract class MissingRequirementContent : Component
     private RectObject ChestCard()
     {
         var price = m_ChestToOffer.ResourceCosts[0];
-        var button = Kit.Button(null, Tone.Gem).Named("OfferedChest").OnClick(() => OpenPopupChest(Assets.Get<PopupTypeTarget>("chest_info_dialog")));
+        var button = Kit.Button(null, Tone.Gem)
+            .Named("OfferedChest")
+            .OnClick(() => OpenPopupChest(Assets.Get<PopupTypeTarget>("chest_info_dialog")));
         button.Caption.Text = $"{price.DisplayValue} {price.Resource.TextIcon}";
         return Card(Kit.Icon(m_ChestToOffer.Icon?.Id, 52), button);
     }
@@ -75,13 +90,16 @@ public sealed class MissingLevelContent : MissingRequirementContent
 
     protected override Sprite GetIcon(MissingRequirementData data) => Sprite.Named("ui/upgrade");
 
-    protected override string GetText(MissingRequirementData data, int value) => TranslationProvider.Text("requirement_level_short", value);
+    protected override string GetText(MissingRequirementData data, int value) =>
+        TranslationProvider.Text("requirement_level_short", value);
 }
 
 /// <summary>A skill comes with a level, or with a tool.</summary>
 public sealed class MissingSkillContent : MissingRequirementContent
 {
-    protected override (string, string, string)[] Helps => [("statue_site", "roster_popup", "requirement_upgrade"), ("smithy_site", "smithy_popup", "requirement_tools")];
+    protected override (string, string, string)[] Helps =>
+        [("statue_site", "roster_popup", "requirement_upgrade"), ("smithy_site", "smithy_popup", "requirement_tools")];
 
-    protected override int GetActualValue(MissingRequirementData data) => data.Character.GetSkill(data.AmountType).Value;
+    protected override int GetActualValue(MissingRequirementData data) =>
+        data.Character.GetSkill(data.AmountType).Value;
 }

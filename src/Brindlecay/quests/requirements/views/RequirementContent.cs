@@ -31,7 +31,9 @@ public abstract class RequirementContent : Component
     protected static BasicRequirementView Cell(RequirementContent content)
     {
         var pill = Kit.Pill(
-                Kit.Icon(size: 18).With(Kit.Icon("ui/tick", 11).On(Anchor.BottomRight).As(out content.indicator)).As(out content.icon),
+                Kit.Icon(size: 18)
+                    .With(Kit.Icon("ui/tick", 11).On(Anchor.BottomRight).As(out content.indicator))
+                    .As(out content.icon),
                 Kit.Label(Theme.Strong).OneLine().As(out content.text)
             )
             .Named(content.GetType().Name)

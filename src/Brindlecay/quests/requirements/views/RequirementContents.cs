@@ -34,7 +34,8 @@ public sealed class LevelRequirementView : RequirementContent
     protected override (Sprite?, string) Describe(RequirementCheckItem item) =>
         (Sprite.Named("ui/upgrade"), TranslationProvider.Text("requirement_level_short", item.ReadInt(0)));
 
-    protected override RequirementViewSettings Narrow(RequirementViewSettings settings, bool isMet) => settings & new RequirementViewSettings(isMet, isMet, true);
+    protected override RequirementViewSettings Narrow(RequirementViewSettings settings, bool isMet) =>
+        settings & new RequirementViewSettings(isMet, isMet, true);
 
     [Template(nameof(LevelRequirementView))]
     private static BasicRequirementView Build() => Cell(new LevelRequirementView());
@@ -43,7 +44,8 @@ public sealed class LevelRequirementView : RequirementContent
 /// <summary>A price, or that it has been paid.</summary>
 public sealed class ResourceRequirementView : RequirementContent
 {
-    protected override (Sprite?, string) Describe(RequirementCheckItem item) => (item.ReadAsset<Resource>(0).Icon, ViewUtils.Format(item.ReadInt(1)));
+    protected override (Sprite?, string) Describe(RequirementCheckItem item) =>
+        (item.ReadAsset<Resource>(0).Icon, ViewUtils.Format(item.ReadInt(1)));
 
     [Template(nameof(ResourceRequirementView))]
     private static BasicRequirementView Build() => Cell(new ResourceRequirementView());
@@ -54,7 +56,8 @@ public sealed class SkillRequirementView : RequirementContent
 {
     protected override bool GreysWhenUnmet => true;
 
-    protected override (Sprite?, string) Describe(RequirementCheckItem item) => (item.ReadAsset<AmountType>(0).IconLarge, $"{item.ReadInt(1)}");
+    protected override (Sprite?, string) Describe(RequirementCheckItem item) =>
+        (item.ReadAsset<AmountType>(0).IconLarge, $"{item.ReadInt(1)}");
 
     [Template(nameof(SkillRequirementView))]
     private static BasicRequirementView Build() => Cell(new SkillRequirementView());

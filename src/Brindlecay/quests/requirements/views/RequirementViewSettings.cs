@@ -19,8 +19,16 @@ public readonly record struct RequirementViewSettings(bool enabledBackground, bo
         };
 
     public static RequirementViewSettings operator &(RequirementViewSettings a, RequirementViewSettings b) =>
-        new(a.enabledBackground & b.enabledBackground, a.enabledIndicator & b.enabledIndicator, a.enabledText & b.enabledText);
+        new(
+            a.enabledBackground & b.enabledBackground,
+            a.enabledIndicator & b.enabledIndicator,
+            a.enabledText & b.enabledText
+        );
 
     public static RequirementViewSettings operator |(RequirementViewSettings a, RequirementViewSettings b) =>
-        new(a.enabledBackground | b.enabledBackground, a.enabledIndicator | b.enabledIndicator, a.enabledText | b.enabledText);
+        new(
+            a.enabledBackground | b.enabledBackground,
+            a.enabledIndicator | b.enabledIndicator,
+            a.enabledText | b.enabledText
+        );
 }

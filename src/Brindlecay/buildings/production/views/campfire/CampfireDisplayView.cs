@@ -19,7 +19,8 @@ public sealed class CampfireDisplayView : TimedPopupDisplayView
         events.Add(campfire.CampfireSetUnlocked.OnSelect, SetData);
     }
 
-    protected override bool IsUnlocked(ShopItemWithTime item) => campfire.CampfireSetUnlocked.Contains((CampfireItem)item);
+    protected override bool IsUnlocked(ShopItemWithTime item) =>
+        campfire.CampfireSetUnlocked.Contains((CampfireItem)item);
 
     protected override IReadOnlyList<ResourceCost> GetCosts() => CurrentData is { } dish ? campfire.GetCost(dish) : [];
 

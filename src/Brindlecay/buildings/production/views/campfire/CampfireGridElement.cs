@@ -92,8 +92,21 @@ public sealed class CampfireGridElement : GridElement<CampfireItem>
     [Template(nameof(CampfireGridElement))]
     private static CampfireGridElement Build()
     {
-        var veil = Kit.Sliced("ui/rounded").Tint(Theme.Shade).Fill(1).With(Kit.Label(Theme.Banner).OneLine().Fill().As(out var energy)).Group(out var fade);
+        var veil = Kit.Sliced("ui/rounded")
+            .Tint(Theme.Shade)
+            .Fill(1)
+            .With(Kit.Label(Theme.Banner).OneLine().Fill().As(out var energy))
+            .Group(out var fade);
         var shade = Kit.Box(veil).Named("EnergyShade").Fill().Group(out var group).Hidden();
-        return Frame(new CampfireGridElement { SelectedKey = "SelectedDish", EnergyText = energy, EnergyShade = group, EnergyFade = fade }, shade);
+        return Frame(
+            new CampfireGridElement
+            {
+                SelectedKey = "SelectedDish",
+                EnergyText = energy,
+                EnergyShade = group,
+                EnergyFade = fade,
+            },
+            shade
+        );
     }
 }

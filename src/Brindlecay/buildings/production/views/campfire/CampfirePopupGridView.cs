@@ -23,7 +23,9 @@ public sealed class CampfirePopupGridView : GridPopupView
     public override string DropSound => "Eat Food";
 
     protected override IReadOnlyList<BaseItemData> set =>
-        m_CampfireSystem.CampfireSet.List.FindAll(dish => m_CampfireSystem.CampfireSetUnlocked.Contains(dish) || dish.Resource.Value > 0);
+        m_CampfireSystem.CampfireSet.List.FindAll(dish =>
+            m_CampfireSystem.CampfireSetUnlocked.Contains(dish) || dish.Resource.Value > 0
+        );
 
     public override void DropRune(CharacterRune rune, PointerEvent pointerData)
     {
@@ -31,7 +33,9 @@ public sealed class CampfirePopupGridView : GridPopupView
             return;
 
         var energy = m_TalentSet.Get<HuntingSeason>().Calculate(dish.Value);
-        CostChecker.PayResourceCosts(m_ResourceSystem, [new ResourceCost(dish.Resource, 1)], "", "", "", () => Feed(survivor, energy));
+        CostChecker.PayResourceCosts(m_ResourceSystem, [new ResourceCost(dish.Resource, 1)], "", "", "", () =>
+            Feed(survivor, energy)
+        );
         base.DropRune(rune, pointerData);
         m_CampfireSystem.CampfireSet.OnFoodConsumed.Invoke(dish);
     }
