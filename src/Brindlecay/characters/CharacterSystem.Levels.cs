@@ -15,6 +15,9 @@ public sealed partial class CharacterSystem
     [Wired("statue_site")]
     private readonly Location StatueLocation = null!;
 
+    /// <summary>A level has been gained whose other events are held back by the level-up effect.</summary>
+    public RuntimeSetEvent OnSilentLevelUp { get; } = new();
+
     public ResourceCap MaxLevelCap => MaxCharacterLevelResource.Cap;
     public int MaxLevel => MaxLevelCap.GetCap();
 
@@ -82,6 +85,7 @@ public sealed partial class CharacterSystem
         RaiseLevel(character);
         SetSkills(character, character.Level);
         SettleLevel();
+        OnSilentLevelUp.Invoke();
     }
 
     /// <summary>Tells the story of the survivor's current level at the statue, when the level has one.</summary>

@@ -19,6 +19,9 @@ public sealed partial class TutorialUIView
     private readonly FactorySystem m_FactorySystem = null!;
 
     [Wired]
+    private readonly CharacterSystem m_CharacterSystem = null!;
+
+    [Wired]
     private readonly ChestSystem m_ChestSystem = null!;
 
     [Wired("buildings_all")]
@@ -46,6 +49,8 @@ public sealed partial class TutorialUIView
         subscriptions.Add(m_AssignmentSet.OnWorkApplied, _ => Fire(TutorialTriggers.WorkStarted));
         subscriptions.Add(m_AssignmentSet.OnCharacterAdded, (_, _) => Fire(TutorialTriggers.AssignCharacter));
         subscriptions.Add(m_CharacterSetAll.OnUpgrade, (_, _) => Fire(TutorialTriggers.UpgradeCharacter));
+        // Quitting during the level-up effect must not leave the step waiting for a level that was paid for already.
+        subscriptions.Add(m_CharacterSystem.OnSilentLevelUp, () => Fire(TutorialTriggers.UpgradeCharacter));
         subscriptions.Add(m_CharacterSetAll.OnEquip, _ => Fire(TutorialTriggers.EquipItem));
         subscriptions.Add(m_CharacterSetAll.OnUnlock, _ => Fire(TutorialTriggers.UnlockCharacter));
         subscriptions.Add(m_CharacterSetAll.OnSelect, OnSelect);

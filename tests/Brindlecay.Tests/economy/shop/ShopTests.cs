@@ -125,7 +125,9 @@ public sealed class ShopTests
     [Fact]
     public void WithoutAStoreTheGemDialogClosesAndLeavesWhatIsUnderIt()
     {
-        using var game = TestGame.Start(new TestGameOptions { BeforeBoot = booting => booting.Services.Faults.Store.Fail() });
+        using var game = TestGame.Start(
+            new TestGameOptions { BeforeBoot = booting => booting.Services.Faults.Store.Fail() }
+        );
         game.ExpectsCrashReports = true;
         var stash = game.Open<BasePopupView>("stash_popup");
 

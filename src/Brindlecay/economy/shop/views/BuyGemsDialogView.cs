@@ -27,8 +27,8 @@ public sealed class BuyGemsDialogView : PurchaseDialogView
                 new InvalidOperationException($"Buy gems Product exception: product: {unsold.Sku}, not found")
             );
             // The dialog is not on the stack yet, and closing a popup that is not open closes all the others.
-App.Current.Post(RequestHide);
-return;
+            App.Current.Post(RequestHide);
+            return;
         }
 
         foreach (var (picture, pack) in Pictures.Zip(packs))
