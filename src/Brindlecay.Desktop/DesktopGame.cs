@@ -3,9 +3,16 @@ using Brindlecay.Platform;
 namespace Brindlecay.Desktop;
 
 /// <summary>The game in a window, from the first file it opens to its last save.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
-    public static void Run(string dataFolder, string contentFolder, bool isDeveloper)
+    /// <summary>Plays until the game is closed. A tool may fix the window's size, and look on after each frame.</summary>
+    public static void Run(
+        string dataFolder,
+        string contentFolder,
+        bool isDeveloper,
+        (int Width, int Height)? size = null,
+        Action<App>? afterFrame = null
+    )
     {
         if (!Directory.Exists(contentFolder))
             throw new StartupException($"Brindlecay cannot find its content folder, {contentFolder}.");
@@ -23,7 +30,7 @@ internal static class DesktopGame
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(size);
         using var speakers = Speakers.Open(contentFolder);
         window.Attach(app);
         app.Audio.Device = speakers;
@@ -32,7 +39,10 @@ internal static class DesktopGame
 
         var pacer = new FramePacer();
         while (!(app.IsQuitRequested || window.IsClosing || signals.Received))
+        {
             RunFrame(app, window, pacer.WaitForSteps());
+            afterFrame?.Invoke(app);
+        }
         app.RunQuitHooks();
     }
 

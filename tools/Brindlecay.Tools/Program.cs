@@ -6,10 +6,15 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Before the commands are built, which would add to the time and the memory of a bare window.
+        if (args is [LaunchProbe.Name, ..])
+            return LaunchProbe.Run(dataFolder: args.Length > 1 ? args[1] : null);
+
         var tools = new RootCommand("Tools for working on Brindlecay.")
         {
             Tour.Command(),
             MouseCheck.Command(),
+            Bench.Command(),
             SoundMaker.Command(),
         };
         return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -61,6 +61,9 @@ public sealed class GameWindow : IDisposable
         input.Send(app.Input, Letterbox);
     }
 
+    /// <summary>Draws a finished list once more, which costs what the graphics driver does and nothing of the game.</summary>
+    public void Replay(DrawList list) => device?.Render(list);
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 

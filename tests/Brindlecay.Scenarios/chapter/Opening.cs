@@ -1,7 +1,7 @@
 namespace Brindlecay.Scenarios;
 
 /// <summary>A new game's first minutes, played by pointer as the tutorials ask.</summary>
-internal static class Opening
+public static class Opening
 {
     private const float IntroSeconds = 30;
 
