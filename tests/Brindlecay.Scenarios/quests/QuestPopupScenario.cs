@@ -18,6 +18,8 @@ public sealed class QuestPopupScenario : Scenario
         player.Click("MainButton");
         player.WaitUntilGone("QuestPopupView");
         player.Picture("arrived", settle: 4);
+        player.CheckEqual("cay", game.OpenWorld);
+        player.Check(Vector2.Distance(game.Get<Location>("dunes").position, game.MapCamera.Position) < 1);
 
         foreach (var assignment in game.Get<AssignmentSet>().List.ToArray())
             game.Get<AssignmentSet>().Remove(assignment);

@@ -5,14 +5,20 @@ public sealed class QuestGridSwitcher : Component
 {
     private const float tabDistance = 360;
     private const float moveDuration = 0.4f;
+    private const float itemDelay = 0.05f;
 
     private int currentTab;
 
-    public required (Button Button, RectObject Page)[] tabs { get; init; }
+    public required Button[] Buttons { get; init; }
+    public required TabGroup[] tabs { get; init; }
+
+    public void OnTabLeft() => OnTabClicked(currentTab - 1);
+
+    public void OnTabRight() => OnTabClicked(currentTab + 1);
 
     public void OnTabClicked(int index)
     {
-        if (index < 0 || index == currentTab)
+        if (index < 0 || index == currentTab || index >= tabs.Length)
             return;
         currentTab = index;
         ArrangeTabs(instant: false);
@@ -20,18 +26,17 @@ public sealed class QuestGridSwitcher : Component
 
     internal static QuestGridSwitcher Build((string Title, RectObject Page)[] pages)
     {
-        (Button Button, RectObject Page)[] tabs = Array.ConvertAll(pages, page =>
-            (Kit.Button(page.Title, Tone.Wood).Small().Pad(2, 0).Flex(), page.Page.Fill())
-        );
+        var buttons = Array.ConvertAll(pages, page => Kit.Button(page.Title, Tone.Wood).Small().Pad(2, 0).Flex());
+        var tabs = Array.ConvertAll(pages, page => new TabGroup { Objects = [page.Page.Fill()] });
         var switcher = Kit.Column(
-                Kit.Row([.. tabs.Select(tab => tab.Button)]).Gap(3),
-                Kit.Box([.. tabs.Select(tab => tab.Page)]).Clipped().Flex()
+                Kit.Row([.. buttons]).Gap(3),
+                Kit.Box([.. pages.Select(page => page.Page)]).Clipped().Flex()
             )
             .Gap(4)
             .Flex()
-            .Add(new QuestGridSwitcher { tabs = tabs });
-        foreach (var (index, tab) in tabs.Index())
-            tab.Button.OnClick(() => switcher.OnTabClicked(index));
+            .Add(new QuestGridSwitcher { Buttons = buttons, tabs = tabs });
+        foreach (var (index, button) in buttons.Index())
+            button.OnClick(() => switcher.OnTabClicked(index));
         return switcher;
     }
 
@@ -39,15 +44,18 @@ public sealed class QuestGridSwitcher : Component
 
     private void ArrangeTabs(bool instant)
     {
-        foreach (var (index, (button, page)) in tabs.Index())
+        foreach (var (index, tab) in tabs.Index())
         {
-            var position = new Vector2(tabDistance * (index - currentTab), 0);
-            button.SetTone(index == currentTab ? Tone.Blue : Tone.Wood);
-            Tweens.Kill(page);
-            if (instant)
-                page.AnchoredPosition = position;
-            else
-                page.TweenAnchoredPosition(position, moveDuration).WithEase(Ease.InOutBack);
+            Buttons[index].SetTone(index == currentTab ? Tone.Blue : Tone.Wood);
+            var x = tabDistance * (index - currentTab);
+            foreach (var (order, item) in tab.Objects.Index())
+            {
+                Tweens.Kill(item);
+                if (instant)
+                    item.AnchoredPosition = item.AnchoredPosition with { X = x };
+                else
+                    item.TweenAnchoredX(x, moveDuration).WithDelay(itemDelay * order).WithEase(Ease.InOutBack);
+            }
         }
     }
 }

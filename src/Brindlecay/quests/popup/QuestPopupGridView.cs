@@ -11,9 +11,10 @@ public sealed class QuestPopupGridView : Component
     public required Label EmptyNote { get; init; }
     public List<QuestGridElement> GridViews { get; } = [];
 
+    /// <summary>A deck that waits at a hidden place is not given away.</summary>
     public IEnumerable<DeckWork> GetQuests() =>
         m_AssignmentSet
-            .List.Where(assignment => assignment.Current is { IsActive: true })
+            .List.Where(assignment => assignment is { Current.IsActive: true, Location.IsVisible: true })
             .Select(assignment => assignment.Peek<DeckWork>())
             .OfType<DeckWork>()
             .Where(work => work.Data.Deck.DeckType == m_DeckType);

@@ -17,7 +17,9 @@ public abstract class RequirementContent : Component
         background.Enabled = settings.enabledBackground;
         indicator.Enabled = settings.enabledIndicator && item.History.didApply;
         icon.Sprite = picture;
-        ShaderUtil.Grayscalify(icon.OwnMaterial(), GreysWhenUnmet && !isMet ? 1 : 0);
+        if (GreysWhenUnmet)
+            ShaderUtil.Grayscalify(icon.Material ?? icon.OwnMaterial(), isMet ? 0 : 1);
+        text.Enabled = settings.enabledText || item.History.didApply;
         text.Text = item.History.didApply ? TranslationProvider.Text("requirement_paid") : words;
         text.Color = isMet ? Theme.Ink : Theme.Red;
     }
