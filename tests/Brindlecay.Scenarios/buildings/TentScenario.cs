@@ -1,6 +1,6 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>A survivor's tent advances as its cards are worked, and gets its crystal.</summary>
+/// <summary>A survivor's tent advances as its cards are worked, and gets a crystal that says when it can grow.</summary>
 internal sealed class TentScenario : Scenario
 {
     protected override void Play(Player player)
@@ -24,5 +24,19 @@ internal sealed class TentScenario : Scenario
         player.Check(tent.Location.State > 0);
         player.Find(game.Find<ObeliskCrystalView>());
         player.Picture("pitched");
+
+        // The crystal is lit only while the next card could be paid for, and holding Maren rings her tent.
+        var (crystal, rings) = (game.Find<ObeliskCrystalView>(), game.Find<MapIndicatorHandler>());
+        var view = game.Get<LocationViewSet>().Find(tent.Location)!;
+        foreach (var stock in new[] { 0, 40 })
+        {
+            game.SetStock(("wood", stock), ("stone", stock), ("rope", stock), ("canvas", stock), ("coin", stock * 5));
+            player.Lift("maren");
+            player.Picture(stock > 0 ? "lit" : "dull");
+            player.Check(crystal._sparkle.IsActive == stock > 0 && crystal._text.Text == "0");
+            player.Check(rings.GetCustom(view) is { IsShown: true });
+            player.Release();
+            player.Check(rings.GetCustom(view) is null);
+        }
     }
 }

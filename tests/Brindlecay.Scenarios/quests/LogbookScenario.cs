@@ -50,6 +50,15 @@ internal sealed class LogbookScenario : Scenario
         player.Picture("first-page", settle: 6);
         player.Check(player.Reads("Climb in silence") && !player.Reads("Fly"));
 
+        // The page comes back whole from under another popup.
+        game.Get<Navigation>().RequestPopup(game.Get<PopupTypeTarget>("shop_popup"));
+        player.WaitUntilGone(nameof(LogbookView));
+        player.Wait(1);
+        player.Escape();
+        player.Picture("uncovered", settle: 7);
+        var icons = game.App.Scene.GetAllInChildren<LogbookTextAndIconView>();
+        player.Check(icons.Count == 2 && icons.TrueForAll(block => block.Icon.Sprite is not null));
+
         player.Answer("Come back later");
         player.WaitUntilGone(nameof(LogbookView));
         player.Restart();

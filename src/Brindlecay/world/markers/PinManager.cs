@@ -48,7 +48,7 @@ public sealed class PinManager : Component, IWorldUI
 
     public bool GetGlobalVisibility() => zoom > cameraSettings.pinThreshold;
 
-    /// <summary>In a world below the overview, only work that never ends has a pin.</summary>
+    /// <summary>In a world below the overview, only work that never ends has a pin. A portal has a marker of its own.</summary>
     public bool GetLocalVisibility(Location location)
     {
         var isGrind =
@@ -56,7 +56,8 @@ public sealed class PinManager : Component, IWorldUI
             && assignment.Peek<DeckWork>()?.Data.Deck.DeckType == grindType;
         return location is { IsVisible: true, InteractionType: { } type }
             && (location.Owner.Owner.Owner is null || isGrind)
-            && (type.HasHover || type.HasTap());
+            && (type.HasHover || type.HasTap())
+            && !type.HasTap(LocationInteractionEffectType.ChangeWorld);
     }
 
     protected override void OnActivated()

@@ -71,39 +71,26 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         OnFocus?.Invoke();
         if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
             return;
-        if (PriceNow() is { } cost)
-            CostChecker.PayResourceCosts(
-                m_ResourceSystem,
-                [cost],
-                ItemId(),
-                "rush timer on card",
-                nameof(LocationInfoView),
-                PayAndRush,
-                skipPay: true
-            );
-        else
-            ApplyRush(work, card);
-
-        // The timer runs on while gems are being bought, so the price is only taken once they are there.
-        void PayAndRush()
+        if (PriceNow() is not { } cost)
         {
-            if (work.Data.Card != card)
-                return;
-            if (PriceNow() is { } due)
-                CostChecker.PayResourceCosts(
-                    m_ResourceSystem,
-                    [due],
-                    ItemId(),
-                    "rush timer on card",
-                    nameof(LocationInfoView)
-                );
             ApplyRush(work, card);
+            return;
         }
+
+        var payment = m_ResourceSystem.Calculate(
+            [cost],
+            () => ApplyRush(work, card),
+            context: nameof(LocationInfoView),
+            itemId: work.Assignment.Location?.Name ?? "",
+            itemType: "rush timer on card"
+        );
+
+        // The timer runs on while gems are being bought.
+        payment.IsStillWanted = () => work.Data.Card == card && PriceNow() is not null;
+        m_ResourceSystem.Execute(payment);
 
         ResourceCost? PriceNow() =>
             m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
-
-        string ItemId() => work.Assignment.Location?.Name ?? "";
     }
 
     public void CancelAssignments()
@@ -136,10 +123,13 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
 
     protected override void OnFrame() => SetCountdown();
 
-    private static void ApplyRush(DeckWork work, Card card)
+    private void ApplyRush(DeckWork work, Card card)
     {
         work.Interaction.Rush(card);
         work.Interaction.Observe(card);
+
+        // A panel that the press closed has put the countdown back over its place.
+        m_ActiveAssignments.OnChanged.Invoke(work.Assignment);
     }
 
     private void Refresh(Assignment assignment)

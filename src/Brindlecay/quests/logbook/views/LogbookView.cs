@@ -40,7 +40,7 @@ public sealed class LogbookView : BasePopupView
     public override BasePopupView Init()
     {
         if (Logbook.LastPage is { IsAnswered: false } page)
-            OnStoryPage(page);
+            ShowAgain(page).Forget();
         return base.Init();
     }
 
@@ -88,6 +88,14 @@ public sealed class LogbookView : BasePopupView
                 blocks.Add(new LogbookTextAndIconContent(new(""), icon));
         }
         return blocks;
+    }
+
+    /// <summary>The blocks that showed the page before have released its pictures.</summary>
+    private async Task ShowAgain(LogbookPage page)
+    {
+        await Task.WhenAll(page.contents.OfType<LogbookArtContent>().Select(picture => picture.LoadAsync()));
+        if (!IsDestroyed && Logbook.LastPage == page)
+            OnStoryPage(page);
     }
 
     private void OnStoryPage(LogbookPage logbookPage)
