@@ -24,13 +24,16 @@ public sealed class LocalAds : IAds
     private IAdCallbacks Callbacks =>
         callbacks ?? throw new InvalidOperationException("The ad service has not been started.");
 
+    /// <summary>What it answers on starting. Placeholder ads collect nothing, so only tests change this.</summary>
+    public ConsentState Consent { get; set; } = ConsentState.DoesNotApply;
+
     public Task<ConsentState> InitializeAsync(AdSettings settings, IAdCallbacks callbacks) =>
         line.Call(
             () =>
             {
                 this.callbacks = callbacks;
                 placeholder = placeholder with { AdUnit = settings.RewardedUnit };
-                return ConsentState.DoesNotApply;
+                return Consent;
             },
             needsNetwork: false
         );

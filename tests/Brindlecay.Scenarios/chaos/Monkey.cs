@@ -63,7 +63,7 @@ public sealed class Monkey(TestGame game, int seed)
 
     private Vector2 Anywhere() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
 
-    // Deleting the game is the player's right, but no way to test it.
+    // The settings can start the game afresh, which would look like a lost crew.
     private Vector2 Somewhere<T>()
         where T : Component
     {

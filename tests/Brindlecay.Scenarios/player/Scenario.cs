@@ -4,7 +4,7 @@ namespace Brindlecay.Scenarios;
 
 /// <summary>
 /// A scripted piece of play. Every subclass runs without a window among the tests and in a real one in the tour. It
-/// fails when a step or a check does, and when an error reaches crash reporting.
+/// fails when a step or a check does, when an error reaches crash reporting, and when a sound is missing.
 /// </summary>
 public abstract class Scenario
 {
@@ -40,6 +40,8 @@ public abstract class Scenario
             game.FinishLoading();
         Play(new Player(game, stage));
         game.Step();
+        if (Audio.UnknownNames.Count > 0)
+            throw new ScenarioException($"No sound is called {string.Join(" or ", Audio.UnknownNames)}.");
     }
 
     protected abstract void Play(Player player);
