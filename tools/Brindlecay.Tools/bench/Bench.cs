@@ -7,6 +7,7 @@ internal static class Bench
 {
     public const double Megabyte = 1 << 20;
     private const int Snapshots = 50;
+    private const int Loads = 3;
 
     public static WindowSize Size => new(540, 960);
 
@@ -30,22 +31,25 @@ internal static class Bench
 
     private static IEnumerable<Figure> Measure()
     {
-        // The launches run on the real clock, so the chapter must have ended before now.
-        using var game = TestGame.Start(
-            new TestGameOptions { KeepsIntro = true, StartTime = TimeProvider.System.GetUtcNow().AddHours(-3) }
+        using var game = FinishChapter();
+        var snapshots = TimeSnapshots(game);
+        yield return Figure.Under(
+            "Save snapshot, median",
+            snapshots.Median,
+            2,
+            " ms",
+            $"slowest {snapshots.Most:0.##} ms"
         );
-        var player = new Player(game);
-        player.PlayOpening();
-        new Playthrough(game, new Temperament(Seed: 1), new RulesHands(player)).PlayToTheEnd();
-        game.Save();
-        yield return Snapshot(game);
 
         using (var window = Size.Open())
         {
+            var player = new Player(game);
             window.Attach(game.App);
             foreach (var figure in new FrameBench(player, window).Measure())
                 yield return figure;
             yield return new HeapBench(player).Measure();
+            foreach (var figure in CompareWithCrowd(game, window))
+                yield return figure;
             game.Quit();
         }
 
@@ -53,13 +57,60 @@ internal static class Bench
             yield return figure;
     }
 
-    private static Figure Snapshot(TestGame game)
+    private static TestGame FinishChapter(string yaml = "")
+    {
+        // The launches run on the real clock, so the chapter must have ended before now.
+        var start = TimeProvider.System.GetUtcNow().AddHours(-3);
+        var game = TestGame.Start(
+            new TestGameOptions
+            {
+                KeepsIntro = true,
+                StartTime = start,
+                Yaml = yaml,
+            }
+        );
+        var player = new Player(game);
+        player.PlayOpening();
+        new Playthrough(game, new Temperament(Seed: 1), new RulesHands(player)).PlayToTheEnd();
+        game.Save();
+        return game;
+    }
+
+    private static Figure[] CompareWithCrowd(TestGame game, GameWindow window)
+    {
+        var plain = TimeCosts(game, window);
+        using var crowdedGame = FinishChapter(Crowd.Yaml(game));
+        crowdedGame.Follow(Crowd.Recipe);
+        var crowded = TimeCosts(crowdedGame, window);
+        return
+        [
+            Figure.Ratio("Ten times the content: load", crowded.Load, plain.Load, 12, "ms"),
+            Figure.Ratio("Ten times the content: snapshot", crowded.Snapshot, plain.Snapshot, 12, "ms"),
+            Figure.Ratio("Ten times the content: panning frame", crowded.Frame, plain.Frame, 2, "ms"),
+        ];
+    }
+
+    private static (double Load, double Snapshot, double Frame) TimeCosts(TestGame game, GameWindow window)
+    {
+        game.Save();
+        var loads = new Samples();
+        for (var i = 0; i < Loads; i++)
+        {
+            game.Quit();
+            loads.Time(game.Boot);
+        }
+        window.Attach(game.App);
+        var frame = new FrameBench(new Player(game), window).PanTheCay();
+        return (loads.Median, TimeSnapshots(game).Median, frame);
+    }
+
+    private static Samples TimeSnapshots(TestGame game)
     {
         var saves = game.Get<SaveLoadSystem>();
         game.RunUntil(() => saves.CanSave);
         var times = new Samples();
         for (var i = 0; i < Snapshots; i++)
             times.Time(saves.SaveGameToCacheSync);
-        return Figure.Under("Save snapshot, median", times.Median, 2, " ms", $"slowest {times.Most:0.##} ms");
+        return times;
     }
 }

@@ -7,12 +7,16 @@ internal sealed class FrameBench(Player player, GameWindow window)
     private const int FramesPerLap = 120;
     private const int Laps = 5;
     private const float LapRadius = 110;
+    private const string PlaceOnTheCay = "lighthouse_tower";
 
     /// <summary>A place on each map.</summary>
-    private static readonly string[] Places = ["lamp", "lighthouse_tower", "headquarters_site"];
+    private static readonly string[] Places = ["lamp", PlaceOnTheCay, "headquarters_site"];
     private static readonly Vector2 Middle = new(187, 340);
 
     private App App => player.Game.App;
+
+    /// <summary>The median milliseconds of a frame while the cay is dragged.</summary>
+    public double PanTheCay() => Visit(PlaceOnTheCay).Frames.Median;
 
     public IEnumerable<Figure> Measure()
     {

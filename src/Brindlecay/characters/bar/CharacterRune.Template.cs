@@ -61,7 +61,13 @@ public sealed partial class CharacterRune
                 Kit.PictureButton("band/recall", 38).Named("Recall").On(Anchor.Center, 0, 6).As(out var recall),
                 Kit.Icon(null, 15).On(Anchor.TopLeft, 5, -6).As(out var rarity),
                 Kit.Badge(out var level).On(Anchor.TopRight, -4, -5),
-                Kit.Porthole(19, Theme.Cream, Kit.Icon(null, 14).On(Anchor.Center).As(out var toolSkill))
+                // Not a porthole: its mask would cost four draw batches on every rune.
+                Kit.Box(
+                        Kit.Picture("ui/disc").Tint(Theme.Cream).Fill(0.4f),
+                        Kit.Icon(null, 13).On(Anchor.Center).As(out var toolSkill),
+                        Kit.Picture("ui/ring").Fill()
+                    )
+                    .Size(19)
                     .On(Anchor.Right, -3, 0)
                     .As(out var tool),
                 Kit.Icon("ui/upgrade", 20).On(Anchor.Right, -3, 22).PopIn().Hidden().As(out var arrow),

@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Brindlecay.Tools;
+
+/// <summary>Generated content that brings a game's places, decks and stories to ten times their number.</summary>
+internal static class Crowd
+{
+    /// <summary>Shows all the new places, which stand among those of the cay, and starts a deck at each.</summary>
+    public const string Recipe = "crowd";
+
+    private const int Copies = 9;
+    private const int Scatter = 120;
+
+    public static string Yaml(TestGame game)
+    {
+        var assets = game.App.Assets;
+        var places = assets.All<Location>().Count() * Copies;
+        var decks = assets.All<Deck>().Count() * Copies;
+        var stories = assets.All<Story>().Count() * Copies;
+        var spots = assets.All<Location>().Where(place => place.Owner.Id == "cay_map").ToList();
+        var random = new Random(1);
+
+        var yaml = new StringBuilder();
+        for (var i = 0; i < places; i++)
+        {
+            var near = spots[i % spots.Count].position;
+            yaml.AppendLine(
+                Place(i, (int)near.X + random.Next(-Scatter, Scatter), (int)near.Y + random.Next(-Scatter, Scatter))
+            );
+        }
+        for (var i = 0; i < decks; i++)
+            yaml.AppendLine(Deck(i, story: i % stories));
+        for (var i = 0; i < stories; i++)
+            yaml.AppendLine(Story(i));
+
+        yaml.AppendLine($"- recipe: {Recipe}\n  effects:");
+        for (var i = 0; i < places; i++)
+        {
+            yaml.AppendLine($"    - UnlockLocationPrivately: crowd_place_{i}");
+            yaml.AppendLine($"    - AttachDeck: [crowd_deck_{i % decks}, crowd_place_{i}]");
+        }
+        return yaml.ToString();
+    }
+
+    private static string Place(int number, int x, int y) =>
+        $$"""
+            - location: crowd_place_{{number}}
+              map: cay_map
+              title: Driftwood
+              position: [{{x}}, {{y}}]
+              radius: 40
+              interaction: work_site
+              states: [{ art: places/driftwood, floatingBarPosition: [0, 40], pinPosition: [0, 32] }]
+            """;
+
+    private static string Deck(int number, int story) =>
+        $$"""
+            - deck: crowd_deck_{{number}}
+              type: quest_deck
+              icon: build_icon
+              cards:
+                - { key: haul, title: Haul, work: { skill: build, progress: 12 }, needs: { effort: { Energy: 4 } }, next: sort }
+                - { key: sort, title: Sort, work: { skill: forage, progress: 8 }, needs: { effort: { Energy: 4 } }, next: look }
+                - { key: look, title: Look, work: { skill: explore }, onEnd: { OpenStory: crowd_story_{{story}} }, next: end }
+            """;
+
+    private static string Story(int number) =>
+        $$"""
+            - story: crowd_story_{{number}}
+              pages:
+                - { key: crate, text: [A crate.], choices: [{ title: Open it, next: inside }, { title: Leave it, next: end }] }
+                - { key: inside, text: [It is full of wood.], choices: [{ title: Take it, next: prize }] }
+                - { key: prize, effects: { ChangeResource: [wood, 5] }, next: end }
+            """;
+}
