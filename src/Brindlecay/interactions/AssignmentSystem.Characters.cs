@@ -145,12 +145,11 @@ public sealed partial class AssignmentSystem
             );
     }
 
-    /// <summary>Offers to make up a cost with gems. The cost itself is paid by the drop that follows.</summary>
-    private void OfferGems(ResourceCost cost, Character character, Assignment assignment)
-    {
-        if (cost.Amount > cost.Resource.Amount.Cap)
-            return;
-
+    /// <summary>
+    /// Offers to make up a cost with gems, or says where a part is found or that the stores are too small. The cost
+    /// itself is paid by the drop that follows.
+    /// </summary>
+    private void OfferGems(ResourceCost cost, Character character, Assignment assignment) =>
         CostChecker.PayResourceCosts(
             m_ResourceSystem,
             [cost],
@@ -161,7 +160,6 @@ public sealed partial class AssignmentSystem
             null,
             true
         );
-    }
 
     private async Task Leave(Character character, Assignment? assignment)
     {
