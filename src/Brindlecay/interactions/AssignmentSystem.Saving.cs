@@ -78,7 +78,7 @@ public sealed partial class AssignmentSystem
         if (soonest == 0)
             return;
         var minimum = (int)(GlobalSettings.Instance.Settings.NotificationFactor * SecondsPerHour);
-        ControllerNotifications.Schedule(C.Assignment1, "Brindlecay 2", soonest, minimum, C.Assignment1Id);
+        ControllerNotifications.Schedule(C.Assignment1, C.NotificationTitle, soonest, minimum, C.Assignment1Id);
     }
 
     private static int SecondsLeft(DeckWork? work) =>
