@@ -42,6 +42,7 @@ internal sealed class RingsAndPinsScenario : Scenario
         WheelUntil(-1, () => game.MapCamera.Zoom > 2.2f);
         player.Picture("pins");
         player.Check(!IsRinged("dunes") && PinsShown() == 2);
+        player.Check(!player.Sees(game.Find<FloatingBarHandler>().Get(dunes)!), "the bar to give way to the pin");
 
         WheelUntil(1, () => game.MapCamera.Zoom < 1.5f);
         player.Picture("rings-again");

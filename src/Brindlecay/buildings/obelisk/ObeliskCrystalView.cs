@@ -10,7 +10,7 @@ public sealed class ObeliskCrystalView : FloatingView
     public void SetData(int value, bool visible, bool active, bool animating)
     {
         _crystal.Object.SetActive(visible);
-        ShaderUtil.Grayscalify(_crystal.OwnMaterial(), active ? 0 : 1);
+        ShaderUtil.Grayscalify(_crystal.Material ?? _crystal.OwnMaterial(), active ? 0 : 1);
         _sparkle.SetActive(active && animating);
         _text.Text = $"{value}";
     }

@@ -20,6 +20,10 @@ public abstract class BaseFloatingHandler : Component
 
     public virtual void SetData(LocationView locationView, FloatingView view) { }
 
+    public bool Contains(LocationView? locationView) => Get(locationView) is not null;
+
+    public bool Contains(Location? location) => Get(location) is not null;
+
     public FloatingView? Get(LocationView? locationView) =>
         locationView is null ? null : _views.GetValueOrDefault(locationView);
 

@@ -13,5 +13,5 @@ public sealed class FloatingLocationReturn : FloatingView
 {
     [Template(nameof(FloatingLocationReturn))]
     private static FloatingLocationReturn Build() =>
-        Floating(Kit.Icon("markers/bookmark", 32), new FloatingLocationReturn());
+        Floating(Tag(Kit.Icon("markers/bookmark", 22)), new FloatingLocationReturn());
 }

@@ -48,12 +48,12 @@ public sealed class FloatingLocationTimer : FloatingView
     [Template(nameof(FloatingLocationTimer))]
     private static FloatingLocationTimer Build()
     {
-        var locked = Kit.DarkPill(Kit.Icon("ui/clock", 15), Kit.Label(Theme.Badge).OneLine().As(out var time))
-            .On(Anchor.Center);
-        var unlocked = Kit.Pill(Kit.Icon("ui/tick", 15), Kit.Label("marker_ready", Theme.Strong).OneLine())
-            .MinSize(40, 22)
-            .On(Anchor.Center)
-            .PopIn();
+        var locked = Kit.DarkPill(Kit.Icon("ui/clock", 15), Kit.Label(Theme.Badge).OneLine().As(out var time));
+        var unlocked = Kit.DarkPill(Kit.Icon("ui/tick", 15), Kit.Label("marker_ready", Theme.Badge).OneLine()).PopIn();
+
+        // A timed card has its bar as well, and the time stands on top of that.
+        locked.On(Anchor.Center, 0, TagHeight - 4);
+        unlocked.On(Anchor.Center, 0, TagHeight - 4);
         return Floating(
             Kit.Box(locked, unlocked),
             new FloatingLocationTimer

@@ -19,6 +19,12 @@ public sealed class FloatingManager : Component, IWorldUI
             handler.SetScale(scale.X);
     }
 
+    public List<BaseFloatingHandler> GetHandlers(LocationView? locationView) =>
+        _handlerUis.FindAll(handler => handler.Contains(locationView));
+
+    public List<FloatingView> GetFloatingViews(LocationView? locationView) =>
+        [.. _handlerUis.Select(handler => handler.Get(locationView)).OfType<FloatingView>()];
+
     /// <summary>Looking at a place counts as having seen that its timer has run out.</summary>
     public void OnInfoViewAdded(LocationView locationView)
     {
@@ -59,14 +65,14 @@ public sealed class FloatingManager : Component, IWorldUI
         }
     }
 
-    internal static FloatingManager Build()
+    internal static FloatingManager Build(PinManager pins)
     {
         var rings = new MapIndicatorHandler { HideOnInfoView = false };
         return Kit.Box()
             .Named("Markers")
             .Having(rings)
-            .Having(new FloatingBarHandler())
-            .Having(new FloatingTimerHandler { offset = new(0, 22) })
+            .Having(new FloatingBarHandler(pins))
+            .Having(new FloatingTimerHandler())
             .Having(new FloatingReturnHandler())
             .Having(new FloatingTapHandler())
             .Having(new ObeliskCrystalHandler { _mapIndicatorHandler = rings, offset = new(34, -38) })

@@ -6,6 +6,13 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>, IWorld
     private const float duration = 2;
     private const float delay = 0.5f;
 
+    /// <summary>By the id of the resource. All others are plain.</summary>
+    private static readonly Dictionary<string, TextStyle> styles = new()
+    {
+        ["coin"] = Theme.Banner with { Color = Theme.Gold },
+        ["gem"] = Theme.Banner with { Color = Theme.Gem, Size = 19 },
+    };
+
     private readonly List<FloatingText> views = [];
     private float scale = 1;
 
@@ -19,7 +26,8 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>, IWorld
     {
         var manager = Required;
         var view = AddressablePool.Spawn<FloatingText>(new(nameof(FloatingText)), manager.Object);
-        view.Animate($"+{gain.DisplayValue} {gain.Resource.TextIcon}", transform.LocalPosition, duration, delay);
+        var style = styles.GetValueOrDefault(gain.Resource.Id, Theme.Banner);
+        view.Animate($"+{gain.DisplayValue} {gain.Resource.TextIcon}", style, transform.LocalPosition, duration, delay);
         manager.PositionElement(view);
         manager.views.Add(view);
     }
@@ -56,12 +64,13 @@ public sealed class FloatingText : FloatingView
     public Vector2 Target { get; private set; }
     public bool completed { get; private set; }
 
-    public void Animate(string text, Vector2 target, float duration, float delay)
+    public void Animate(string text, TextStyle style, Vector2 target, float duration, float delay)
     {
         (completed, Target, m_Text.Text, m_CanvasGroup.Alpha) = (false, target, text, 0);
+        m_Text.Style = style;
 
         // Each text of a batch is on a line of its own, as they overlap in time.
-        m_Text.Rect.AnchoredPosition = new(0, -delay * 36);
+        m_Text.Rect.AnchoredPosition = new(0, -delay * 48);
         FloatingNumber.RiseAndFade(m_CanvasGroup, duration, delay).OnComplete(() => completed = true);
     }
 

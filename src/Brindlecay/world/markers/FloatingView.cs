@@ -3,6 +3,8 @@ namespace Brindlecay.View;
 /// <summary>A pooled marker that floats over a location.</summary>
 public abstract class FloatingView : UIComponent, IAddressablePoolable
 {
+    protected const float TagHeight = 28;
+
     /// <summary>Adapts the marker's width to the zoom.</summary>
     public virtual void Resize(float minWidth) { }
 
@@ -17,6 +19,10 @@ public abstract class FloatingView : UIComponent, IAddressablePoolable
         const float nPos = 36.45f;
         return scale * (point + new Vector2(0, kPos * scale + nPos));
     }
+
+    /// <summary>A row on a small paper tag that points down at its place.</summary>
+    protected static RectObject Tag(params ISceneNode?[] content) =>
+        Kit.Row(content).Backed("ui/bubble").Pad(7, 0).Gap(3).Height(TagHeight).With(Kit.Tail(Anchor.Bottom));
 
     /// <summary>Puts a marker on its look, which lets the pointer through to the place below.</summary>
     protected static T Floating<T>(ISceneNode look, T view)

@@ -3,11 +3,13 @@ namespace Brindlecay.View;
 /// <summary>A dashed ring on the ground round a place, and the show that it puts on when the place is revealed.</summary>
 public sealed class MapIndicator : FloatingView
 {
-    private const float FadeSeconds = 0.3f;
     private const int Spotlight = 1;
 
     [Wired]
     private readonly PopupSystem m_PopupSystem = null!;
+
+    [Wired]
+    private readonly MapIndicatorSettings mapIndicatorSettings = null!;
 
     private float size = 1;
     private float alphaValue;
@@ -60,6 +62,8 @@ public sealed class MapIndicator : FloatingView
             .OnComplete(FinishReveal);
     }
 
+    public void ResetShade() => hasShade = true;
+
     public override void OnDespawned()
     {
         // The spotlight must not outlive the ring that it is on.
@@ -68,15 +72,19 @@ public sealed class MapIndicator : FloatingView
         reveal?.Kill();
         Tweens.Kill(circle.Object);
         ShowRevealFX(false);
-        (hasShade, Color) = (true, Color.White);
+        ResetShade();
+        Color = Color.White;
     }
 
     private void FadeTo(bool shown, bool animate)
     {
         IsShown = shown;
         alphaTween?.Kill();
+        var (seconds, ease) = shown
+            ? (mapIndicatorSettings.showDuration, mapIndicatorSettings.showEasing)
+            : (mapIndicatorSettings.hideDuration, mapIndicatorSettings.hideEasing);
         if (animate)
-            alphaTween = Tweens.To(() => alphaValue, SetAlpha, shown ? 1 : 0, FadeSeconds).WithEase(Ease.Linear);
+            alphaTween = Tweens.To(() => alphaValue, SetAlpha, shown ? 1 : 0, seconds).WithEase(ease);
         else
             SetAlpha(shown ? 1 : 0);
     }

@@ -43,6 +43,8 @@ public sealed class MapIndicatorHandler : BaseFloatingHandler
         return ring;
     }
 
+    public bool ContainsCustom(LocationView view) => _customViews.ContainsKey(view);
+
     public MapIndicator? GetCustom(LocationView view) => _customViews.GetValueOrDefault(view);
 
     /// <summary>A ring that stays unseen until its borrower shows it, and that nothing else changes.</summary>

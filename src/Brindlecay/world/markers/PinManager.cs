@@ -46,6 +46,8 @@ public sealed class PinManager : Component, IWorldUI
             OnLocationViewChanged(view);
     }
 
+    public bool Shows(Location location) => GetGlobalVisibility() && GetLocalVisibility(location);
+
     public bool GetGlobalVisibility() => zoom > cameraSettings.pinThreshold;
 
     /// <summary>In a world below the overview, only work that never ends has a pin. A portal has a marker of its own.</summary>
@@ -100,7 +102,7 @@ public sealed class PinManager : Component, IWorldUI
         if (!dict.TryGetValue(view, out var pin) || view.Data is not { } location)
             return;
         Place(view, pin);
-        pin.SetVisibility(GetGlobalVisibility() && GetLocalVisibility(location));
+        pin.SetVisibility(Shows(location));
         if (view.Assignment is not { IsActive: true } assignment)
             pin.SetIcon(completedIcon);
         else if (assignment.Peek<DeckWork>() is { } work)

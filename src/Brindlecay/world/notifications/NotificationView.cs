@@ -4,6 +4,7 @@ namespace Brindlecay.View;
 public sealed class NotificationView : Component
 {
     private const float timeHide = 0.2f;
+    private const float SideBySide = 40;
 
     [Wired]
     private readonly LocationInteractionSet m_LocationInteractionSet = null!;
@@ -22,6 +23,10 @@ public sealed class NotificationView : Component
     {
         Normal.SetShown(flag.HasFlag(NotificationType.Normal), timeHide);
         Special.SetShown(flag.HasFlag(NotificationType.Special), timeHide);
+
+        // With both up, the news steps aside.
+        Normal.Rect.AnchoredPosition =
+            Special.Rect.AnchoredPosition - new Vector2(Special.IsShowing ? SideBySide : 0, 0);
         if (flag == 0)
             Tweens.DelayedCall(timeHide + 0.05f, Object.Destroy);
     }
@@ -30,6 +35,15 @@ public sealed class NotificationView : Component
     {
         if (m_LocationViewSet.Find(location) is { } view)
             m_LocationInteractionSet.Tap(view);
+    }
+
+    /// <summary>Clicks if the pointer is inside the view.</summary>
+    public bool CheckClick(PointerEvent pointer)
+    {
+        var isInside = Object.AsRect().ContainsScreenPoint(pointer.Position);
+        if (isInside)
+            Click();
+        return isInside;
     }
 
     internal static NotificationView Build(Location location)
@@ -61,12 +75,13 @@ public sealed class NotificationView : Component
 public sealed class NotificationBubble : UIComponent
 {
     private Tween? currentTween;
+    private bool setForDestroy;
 
     public bool IsShowing { get; private set; }
 
     public void SetShown(bool shown, float time)
     {
-        if (shown == IsShowing)
+        if (shown == IsShowing || (shown && setForDestroy))
             return;
         IsShowing = shown;
         currentTween?.Kill();
@@ -74,6 +89,13 @@ public sealed class NotificationBubble : UIComponent
             .To(() => Rect.Size, size => Rect.Size = size, shown ? new(57, 53) : Vector2.Zero, time)
             .WithEase(shown ? Ease.OutBack : Ease.InBack)
             .WithTarget(this);
+    }
+
+    /// <summary>Hides the bubble for good.</summary>
+    public void SetForDestroy(float time)
+    {
+        setForDestroy = true;
+        SetShown(false, time);
     }
 
     internal static NotificationBubble Build(string sprite)

@@ -2,25 +2,13 @@ namespace Brindlecay.View;
 
 public sealed partial class LocationInfoView
 {
-    /// <summary>The room left between a place's centre and its panel, for the place and the held survivor.</summary>
-    private const float Clearance = 48;
-
-    /// <summary>Stands in the middle of the screen's width, on whichever side of a world point has more room.</summary>
-    public void StandBeside(Vector2 place)
-    {
-        var middle = Camera.Main.Object.Position;
-        var side = place.Y > middle.Y ? -1 : 1;
-        Rect.Pivot = side < 0 ? Anchor.Top : Anchor.Bottom;
-        Object.LocalPosition = Object.Parent!.ToLocal(new(middle.X, place.Y)) + new Vector2(0, side * Clearance);
-    }
-
     [Template(nameof(LocationInfoView))]
     private static LocationInfoView Build()
     {
         var work = Kit.Column(
                 Kit.Row(
-                        Kit.Space(4),
-                        Kit.Bar(height: 16, icon: "").Flex().As(out var bar),
+                        Kit.Showcase(out var skill, 22, 22),
+                        Kit.Bar(height: 16).Flex().As(out var bar),
                         Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Hug().As(out var gain)
                     )
                     .Gap(5),
@@ -32,6 +20,7 @@ public sealed partial class LocationInfoView
                     .Gap(4)
             )
             .Gap(6);
+        bar.BarIcon = skill;
         var facts = Kit.Column(
                 Kit.Label(Theme.Tiny).As(out var title),
                 Kit.Label(Theme.Strong).As(out var task),
@@ -48,9 +37,10 @@ public sealed partial class LocationInfoView
         );
 
         // Only the rush button takes the pointer: the map can be dragged through the rest.
-        var panel = Kit.Card(facts, timer)
+        var (up, down) = (Kit.Tail(Anchor.Top), Kit.Tail(Anchor.Bottom));
+        var panel = Kit.Bubble(facts, timer, up, down)
             .Named(nameof(LocationInfoView))
-            .Pad(new Insets(12, 7, 12, 12))
+            .Pad(new Insets(12, 7, 12, 10))
             .Gap(6)
             .Width(250)
             .On(Anchor.Center);
@@ -58,6 +48,7 @@ public sealed partial class LocationInfoView
         var view = panel.Add(
             new LocationInfoView
             {
+                Placement = panel.Add(new PanelPlacement { TailUp = up.Rect, TailDown = down.Rect }),
                 m_TitleText = title,
                 TaskText = task,
                 m_LeftSide = work,

@@ -20,6 +20,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private Card? m_Card;
     private double shownSeconds;
 
+    public required PanelPlacement Placement { get; init; }
     public required Label m_TitleText { get; init; }
     public required Label TaskText { get; init; }
     public required SceneObject m_LeftSide { get; init; }
@@ -40,6 +41,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     public void SetData(Assignment assignment, CharacterRune? rune)
     {
         Data = assignment;
+        Placement.IsSurvivorHeld = rune is not null;
         m_DeckWork = assignment.Peek<DeckWork>();
         m_TitleText.Text = assignment.Location?.Title.GetText(assignment.Location).ToUpperInvariant() ?? "";
         var isReturn = assignment.Current is ReturnWork;
@@ -93,6 +95,13 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
             m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
     }
 
+    /// <summary>Sets the bar to the card's progress at once.</summary>
+    public void RefreshBar()
+    {
+        if (IsActiveAndEnabled && m_DeckWork?.Data.Card is { } card)
+            m_BarView.SetProgress(card.Progress, BarView.INSTANT);
+    }
+
     public void CancelAssignments()
     {
         if (Data is not null)
@@ -140,6 +149,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
 
     private void FollowDrag(CharacterInteraction drag, Character? hovering)
     {
+        Placement.IsSurvivorHeld = hovering is not null;
         m_RequirementView.SetData(m_DeckWork, drag.rune.Data);
         Preview(hovering);
     }

@@ -83,7 +83,7 @@ public sealed class LocationInfoViewManager : Component, IWorldUI
             OnAddedInfoView.Invoke(view);
         }
         panel.SetData(assignment, rune);
-        panel.StandBeside(view.Object.Position);
+        panel.Placement.StandBeside(view.Object.Position);
     }
 
     private void OnLocationHoverExit(LocationView view, CharacterRune? rune, LocationInteractionEffect? effect)
@@ -141,7 +141,7 @@ public sealed class LocationInfoViewManager : Component, IWorldUI
         RemoveAllDelayed();
         RemoveInfo(focusedLocationView);
         foreach (var (view, panel) in dict)
-            panel.StandBeside(view.Object.Position);
+            panel.Placement.StandBeside(view.Object.Position);
     }
 
     private void RemoveAllDelayed()

@@ -12,7 +12,8 @@ public sealed class GameUI : Component
 
     public static GameUI Build()
     {
-        var markers = FloatingManager.Build();
+        var pins = Kit.Box().Named("Pins").Add(new PinManager());
+        var markers = FloatingManager.Build(pins);
         var panels = Kit.Box().Named("Panels").Add(new LocationInfoViewManager());
         panels.OnAddedInfoView.AddListener(markers.OnInfoViewAdded);
         panels.OnRemovedInfoView.AddListener(markers.OnInfoViewRemoved);
@@ -21,7 +22,7 @@ public sealed class GameUI : Component
         var onMap = Kit.OnMap(
             "MapCanvas",
             markers,
-            Kit.Box().Named("Pins").Add(new PinManager()),
+            pins,
             Kit.Box().Named("Bubbles").Add(new NotificationManager()),
             panels,
             Kit.Box().Named("Gains").Add(new FloatingTextManager())
