@@ -151,9 +151,6 @@ public sealed class InteractionController : Component
 
         var point = pointer.WorldPosition;
         var hits = Colliders.At(point).ConvertAll(collider => collider.Object);
-        foreach (var hit in hits)
-            hit.Parent?.Get<BaseAnimation>()?.Tap();
-
         var tapped = m_ActiveLocationViews
             .List.Where(view => hits.Contains(view.Object))
             .MinBy(view => Vector2.Distance(view.ActiveAreaTransform.Position, point));

@@ -90,7 +90,12 @@ public sealed partial class CameraController
 
         if (location.Owner.RevealSound is { Length: > 0 } sound)
             Audio.Play(sound);
+        var wasVisible = location.IsVisible;
         location.Visibility = WorldVisibility.Complete;
+
+        // A hidden place has neither art nor a hit area until its view hears of the change.
+        if (!wasVisible)
+            m_LocationSetUnlocked.OnChanged.Invoke(location);
         m_LocationViews.OnLocationUnlock.Invoke(view, true);
         SaveGameRequest.RequestSaveGame();
     }
