@@ -29,18 +29,10 @@ public class AnalyticsEvent(string eventName, AnalyticsParameter[] data)
 
     private static AnalyticsParameter[] CommonFields()
     {
-        var (stats, user, data) = (
-            AnalyticsListener.PlayerStats,
-            AnalyticsListener.UserInfoData,
-            AnalyticsListener.AnalyticsData
-        );
+        var (user, data) = (AnalyticsListener.UserInfoData, AnalyticsListener.AnalyticsData);
         return
         [
-            new(C.CoinsBalanceEventParameterName, stats.CoinsBalance),
-            new(C.GemsBalanceEventParameterName, stats.GemsBalance),
-            new(C.CoinsSpentEventParameterName, stats.CoinsSpent),
-            new(C.GemsSpentEventParameterName, stats.GemsSpent),
-            new(C.ExperienceEventParameterName, stats.Experience),
+            .. AnalyticsListener.BalanceFields(),
             new(C.PlayerIdEventParameterName, user.PlayerId),
             new(C.UsernameEventParameterName, user.Username),
             new(C.ProviderIdEventParameterName, user.ProviderId),

@@ -168,20 +168,25 @@ public sealed class AnalyticsListener : Component
             SendEvent(held.Name, held.Parameters);
     }
 
+    internal static AnalyticsParameter[] BalanceFields() =>
+        [
+            new(C.CoinsBalanceEventParameterName, PlayerStats.CoinsBalance),
+            new(C.GemsBalanceEventParameterName, PlayerStats.GemsBalance),
+            new(C.CoinsSpentEventParameterName, PlayerStats.CoinsSpent),
+            new(C.GemsSpentEventParameterName, PlayerStats.GemsSpent),
+            new(C.ExperienceEventParameterName, PlayerStats.Experience),
+        ];
+
     private AnalyticsParameter[] CommonFields()
     {
         ReadBalances();
-        var (stats, user, data) = (PlayerStats, UserInfoData, AnalyticsData);
+        var (user, data) = (UserInfoData, AnalyticsData);
         data.DaysRetained = StoredSettings.Has(C.FirstPlayTime)
             ? (hourglassSystem.UtcNow - user.FirstPlayTime.Date).Days
             : -1;
         return
         [
-            new(C.CoinsBalanceEventParameterName, stats.CoinsBalance),
-            new(C.GemsBalanceEventParameterName, stats.GemsBalance),
-            new(C.CoinsSpentEventParameterName, stats.CoinsSpent),
-            new(C.GemsSpentEventParameterName, stats.GemsSpent),
-            new(C.ExperienceEventParameterName, stats.Experience),
+            .. BalanceFields(),
             new(C.TotalSpentUsdEventParameterName, data.TotalSpentInUsd),
             new(C.AbTestGroupEventParameterName, ABTestSettings.Target),
             new(C.PlayerIdEventParameterName, user.PlayerId),

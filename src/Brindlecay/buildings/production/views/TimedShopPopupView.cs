@@ -35,18 +35,8 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
     private static TimedShopPopupView BuildCampfire()
     {
         var slots = TimedSlotsView.Build(Assets.One<CampfireSystem>(), nameof(CookingItemView));
-        var display = CampfireDisplayView.Build(slots);
-        var grid = GridPopupView.Frame(new CampfirePopupGridView(), nameof(CampfireGridElement), 3, 96, 68);
-        return CampPopup
-            .Frame("campfire_title", "campfire_hint", display, slots, grid)
-            .Hosting(
-                new TimedShopPopupView
-                {
-                    Grid = grid,
-                    m_Display = display,
-                    Reward = RewardSource.CampfireItemCooked,
-                }
-            )
+        var grid = Menu(new CampfirePopupGridView(), nameof(CampfireGridElement));
+        return Frame("campfire", CampfireDisplayView.Build(slots), slots, grid, RewardSource.CampfireItemCooked)
             .Named("CampfirePopupView");
     }
 
@@ -54,18 +44,29 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
     private static TimedShopPopupView BuildFactory()
     {
         var slots = TimedSlotsView.Build(Assets.One<FactorySystem>(), nameof(CraftingItemView));
-        var display = FactoryDisplayView.Build(slots);
-        var grid = GridPopupView.Frame(new FactoryPopupGridView(), nameof(FactoryGridElement), 3, 96, 68);
-        return CampPopup
-            .Frame("factory_title", "factory_hint", display, slots, grid)
+        var grid = Menu(new FactoryPopupGridView(), nameof(FactoryGridElement));
+        return Frame("factory", FactoryDisplayView.Build(slots), slots, grid, RewardSource.FactoryItemCrafted)
+            .Named("FactoryPopupView");
+    }
+
+    private static GridPopupView Menu(GridPopupView grid, string cellTemplate) =>
+        GridPopupView.Frame(grid, cellTemplate, 3, 96, 68);
+
+    private static TimedShopPopupView Frame(
+        string building,
+        TimedPopupDisplayView display,
+        TimedSlotsView slots,
+        GridPopupView grid,
+        RewardSource reward
+    ) =>
+        CampPopup
+            .Frame($"{building}_title", $"{building}_hint", display, slots, grid)
             .Hosting(
                 new TimedShopPopupView
                 {
                     Grid = grid,
                     m_Display = display,
-                    Reward = RewardSource.FactoryItemCrafted,
+                    Reward = reward,
                 }
-            )
-            .Named("FactoryPopupView");
-    }
+            );
 }
