@@ -51,6 +51,19 @@ public sealed class PopupSystemTests : IDisposable
     }
 
     [Fact]
+    public void AWaitingPopupOpensWhenEveryPopupIsClosedAtOnce()
+    {
+        game.Open<BasePopupView>("smithy_popup");
+        game.Open<BasePopupView>("connection_lost_dialog");
+        Popups.OpenPopupWait(Popup("campfire_popup"));
+
+        game.Get<Navigation>().ClosePopup(null);
+        game.Run(1);
+
+        Assert.Equal("campfire_popup", game.TopPopup);
+    }
+
+    [Fact]
     public void ClosingAPopupThatIsNotOpenClosesThemAll()
     {
         game.Open<BasePopupView>("smithy_popup");

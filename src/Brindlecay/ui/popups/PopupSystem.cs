@@ -103,12 +103,8 @@ public sealed partial class PopupSystem : GameSystem
     /// <summary>Closes a popup and brings back the one it covered. Closing one that is not open closes them all.</summary>
     public void ClosePopup(PopupTypeTarget? targetPopup)
     {
-        if (targetPopup is null)
-        {
-            CloseAllPopups();
-            return;
-        }
-        if (isOpening)
+        // A close with no popup closes them all at once, even while a view is being made.
+        if (isOpening && targetPopup is not null)
         {
             closeQueue = targetPopup;
             return;
@@ -119,7 +115,8 @@ public sealed partial class PopupSystem : GameSystem
         ClosePopupView(targetPopup);
         popups.RemoveAll(entry => entry.Popup == targetPopup);
 
-        if (CurrentPopup?.IsDialog != targetPopup.IsDialog)
+        // Once the stack is empty, or a dialog has left its popup, a popup that waited for room opens.
+        if (CurrentPopup is null || CurrentPopup.IsDialog != targetPopup?.IsDialog)
         {
             SaveGameRequest.RequestSaveGame();
             if (cachedPopup is { } waiting)
