@@ -37,7 +37,7 @@ public sealed class MissingCostView : PopupCostView
                 : new(resource.Type == m_ResourceSystem.CampfireType ? 0.75f : 1);
         var part = resource.Type == PartResourceType ? PartSet.FindByResource(resource) : null;
         cell.ScaleMain(scale.X, scale.Y);
-        cell.SetBackground(DefaultBackground, useOverride: true);
+        cell.SetBackground(MissingBackground, useOverride: true);
         cell.SetMain(part?.Icon ?? resource.Icon, missing[index].DisplayValue, red, useOverride: true);
     }
 
