@@ -14,8 +14,10 @@ public sealed class DailyQuestPopupView : BasePopupView
     [Template(nameof(DailyQuestPopupView))]
     private static DailyQuestPopupView Build()
     {
-        var grid = Kit.Column().Add(new DailyQuestGridView());
-        return Kit.Popup("daily_quests_title", Kit.Label("daily_quests_hint", Theme.Small), Kit.Scroll(grid))
+        var hint = Kit.Label("daily_quests_hint", Theme.Small);
+        var note = Kit.Label("daily_quests_none").Named("NoChores");
+        var grid = Kit.Column().Add(new DailyQuestGridView { EmptyNote = note.Object, Hint = hint.Object });
+        return Kit.Popup("daily_quests_title", hint, note, Kit.Scroll(grid))
             .Hosting(new DailyQuestPopupView { Grid = grid });
     }
 }
