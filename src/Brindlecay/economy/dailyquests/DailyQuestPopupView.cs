@@ -15,8 +15,8 @@ public sealed class DailyQuestPopupView : BasePopupView
     private static DailyQuestPopupView Build()
     {
         var hint = Kit.Label("daily_quests_hint", Theme.Small);
-        var note = Kit.Label("daily_quests_none").Named("NoChores");
-        var grid = Kit.Column().Add(new DailyQuestGridView { EmptyNote = note.Object, Hint = hint.Object });
+        var note = Kit.Card(Kit.Icon("daily/quests", 64), Kit.Label("daily_quests_none")).Named("NoChores");
+        var grid = Kit.Column().Add(new DailyQuestGridView { EmptyNote = note, Hint = hint.Object });
         return Kit.Popup("daily_quests_title", hint, note, Kit.Scroll(grid))
             .Hosting(new DailyQuestPopupView { Grid = grid });
     }
