@@ -1,6 +1,6 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>A daily quest fills and pays its chest, and the calendar has a backlog after two days uncollected.</summary>
+/// <summary>No chores before the camp has them; then a daily quest fills and pays its chest, and the calendar has a backlog after two days uncollected.</summary>
 internal sealed class DailyScenario : Scenario
 {
     protected override TestGameOptions Options =>
@@ -13,6 +13,10 @@ internal sealed class DailyScenario : Scenario
     protected override void Play(Player player)
     {
         var game = player.Game;
+        game.Open<DailyQuestPopupView>("daily_quest_popup");
+        player.Picture("none");
+        player.Check(player.Sees("NoChores") && !player.Reads("-1"), "before the first slot there are no chores");
+        player.Escape();
         game.Follow("settle_in");
         player.Advance(TimeSpan.FromDays(1));
 

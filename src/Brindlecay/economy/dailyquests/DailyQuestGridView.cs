@@ -17,6 +17,11 @@ public sealed class DailyQuestGridView : Component
 
     public List<DailyQuestGridElement> GridViews { get; } = [];
 
+    /// <summary>Stands in for the rows and their hint while the camp has no chores yet.</summary>
+    public SceneObject? EmptyNote { get; init; }
+
+    public SceneObject? Hint { get; init; }
+
     public void Init(Action callback)
     {
         loadedCallback = callback;
@@ -41,6 +46,8 @@ public sealed class DailyQuestGridView : Component
                 GridViews.Add(row);
         }
         DestroyRowsFrom(quests.Count);
+        EmptyNote?.SetActive(GridViews.Count == 0);
+        Hint?.SetActive(GridViews.Count > 0);
         loadedCallback?.Invoke();
     }
 

@@ -14,8 +14,10 @@ public sealed class DailyQuestPopupView : BasePopupView
     [Template(nameof(DailyQuestPopupView))]
     private static DailyQuestPopupView Build()
     {
-        var grid = Kit.Column().Add(new DailyQuestGridView());
-        return Kit.Popup("daily_quests_title", Kit.Label("daily_quests_hint", Theme.Small), Kit.Scroll(grid))
+        var hint = Kit.Label("daily_quests_hint", Theme.Small);
+        var note = Kit.Card(Kit.Icon("daily/quests", 64), Kit.Label("daily_quests_none")).Named("NoChores");
+        var grid = Kit.Column().Add(new DailyQuestGridView { EmptyNote = note, Hint = hint.Object });
+        return Kit.Popup("daily_quests_title", hint, note, Kit.Scroll(grid))
             .Hosting(new DailyQuestPopupView { Grid = grid });
     }
 }

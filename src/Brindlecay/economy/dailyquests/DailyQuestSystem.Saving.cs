@@ -26,7 +26,7 @@ public sealed partial class DailyQuestSystem
         {
             NextReset = TimeUtility.ToDateTime(saved.NextResetTime);
             Log.Info($"Next Reset Time: {NextReset}");
-            if (!CheckEnd())
+            if (!CheckEnd() && Slots > 0)
             {
                 Log.Info("End is not reached");
                 quests.AddRange(saved.Quests.Select(Restore).OfType<DailyQuestInstance>());

@@ -56,7 +56,10 @@ public sealed partial class DailyQuestSystem : GameSystem
         m_DailyQuestSet.OnCollectedQuest.Invoke(quest);
     }
 
-    /// <summary>Replaces today's quests, uncollected rewards and all. Needs the trusted clock.</summary>
+    /// <summary>
+    /// Replaces today's quests, uncollected rewards and all. Needs the trusted clock. A day without slots has no
+    /// quests: its clear-all quest would have a goal of -1 and pay its chest for nothing.
+    /// </summary>
     public void GenerateNewDailyQuests()
     {
         if (!m_HourglassSystem.IsEnforced)
@@ -64,8 +67,11 @@ public sealed partial class DailyQuestSystem : GameSystem
 
         previousSlots = Slots;
         quests.Clear();
-        quests.Add(GenerateQuest(DailyQuestType.ClearDaily));
-        DrawQuests(Slots - 1);
+        if (Slots > 0)
+        {
+            quests.Add(GenerateQuest(DailyQuestType.ClearDaily));
+            DrawQuests(Slots - 1);
+        }
 
         var now = m_HourglassSystem.LocalNow;
         NextReset = now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);

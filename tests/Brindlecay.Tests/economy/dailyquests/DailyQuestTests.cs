@@ -31,6 +31,23 @@ public sealed class DailyQuestTests
     }
 
     [Fact]
+    public void BeforeTheFirstSlotTheDayHasNoQuestAndThePopupSaysSo()
+    {
+        using var game = Crew.Start(Slots);
+        var player = new Player(game);
+        game.Open<DailyQuestPopupView>("daily_quest_popup");
+
+        Assert.Empty(game.Get<DailyQuestSystem>().QuestInstances);
+        Assert.True(player.Sees("NoChores"));
+        Assert.False(player.Reads("-1"));
+
+        game.Restart();
+        WithSlots(game, level: 1);
+
+        Assert.Equal(3, game.Get<DailyQuestSystem>().QuestInstances.Count);
+    }
+
+    [Fact]
     public void MoreSlotsAddQuestsUntilTheTypesRunOutAndKeepTheProgress()
     {
         using var game = Crew.Start(Slots);
