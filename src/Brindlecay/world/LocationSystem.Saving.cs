@@ -67,6 +67,11 @@ public sealed partial class LocationSystem
         foreach (var world in m_WorldSet.List)
             world.Visibility = WorldVisibility.None;
         m_WorldSet.RemoveAll(notify: true);
+
+        // Worlds live as long as the application, and one that the next game has no record of must not open where
+        // this game left its camera.
+        foreach (var world in Assets.All<World>())
+            world.ResetCamera();
     }
 
     private Fb.WorldT ToWorldRecord(World world, IEnumerable<Location> locations)

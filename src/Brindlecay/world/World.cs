@@ -29,5 +29,8 @@ public sealed class World : BaseIdObject
 
     public Location? GetLocation() => location;
 
-    protected override void OnEnabled() => cameraPosition = new CameraPosition(initialCameraPosition, InitialZoom);
+    /// <summary>Puts the camera where a world that was never visited has it.</summary>
+    public void ResetCamera() => cameraPosition = new CameraPosition(initialCameraPosition, InitialZoom);
+
+    protected override void OnEnabled() => ResetCamera();
 }

@@ -51,6 +51,18 @@ public sealed class LocationSystemTests
     }
 
     [Fact]
+    public void A_world_that_a_loaded_save_does_not_name_opens_at_its_first_camera()
+    {
+        using var game = TestGame.Start(Places);
+        var isle = game.Get<World>("test_isle");
+        isle.cameraPosition = new CameraPosition(new Vector2(10.9f, -3.7f), 1.25f);
+
+        game.Reload();
+
+        Assert.Equal(new CameraPosition(Vector2.Zero, 2), isle.cameraPosition);
+    }
+
+    [Fact]
     public void A_new_world_opens_before_the_old_one_closes()
     {
         using var game = TestGame.Start(Places);
