@@ -35,15 +35,25 @@ public sealed partial class Logbook
         if (button.choice.Requirements.Count == 0 || !IsOpen(button))
             return conditionHolds;
 
-        var check = requirementSystem.Register(button);
-        await requirementSystem.LoadAsync(check);
-        foreach (var item in check.Items)
-            requirementSystem.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);
+        var requirementsMet = true;
+        try
+        {
+            var check = requirementSystem.Register(button);
+            await requirementSystem.LoadAsync(check);
+            foreach (var item in check.Items)
+                requirementSystem.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);
 
-        var fromFirstUnmet = check.Items.SkipWhile(item => item.History.isSatisfied).ToList();
-        if (click)
-            OfferPayment(button, fromFirstUnmet.FindAll(item => item.Requirement is ResourceRequirement));
-        return conditionHolds && fromFirstUnmet.Count == 0;
+            var fromFirstUnmet = check.Items.SkipWhile(item => item.History.isSatisfied).ToList();
+            requirementsMet = fromFirstUnmet.Count == 0;
+            if (click)
+                OfferPayment(button, fromFirstUnmet.FindAll(item => item.Requirement is ResourceRequirement));
+        }
+        catch (Exception error)
+        {
+            // A failure here would leave the page unshown, or its button pressed for good.
+            FirebaseHelper.LogException(error);
+        }
+        return conditionHolds && requirementsMet;
     }
 
     private bool IsOpen(LogbookButton button) => button.work == reading && button.page?.IsAnswered != true;
