@@ -35,4 +35,18 @@ public sealed class CharacterBarTests
 
         Assert.Equal(1, rune.characterImage!.strength);
     }
+
+    [Fact]
+    public void ABuildingThatRaisesHealthShowsTheBarsOnlyForAWhile()
+    {
+        using var game = TestGame.Start();
+        var bars = game.App.Scene.GetAllInChildren<SkillBarView>();
+
+        game.Get<TalentSystem>().Activate("watch_tower_health", onLoad: false);
+        game.Run(1);
+        Assert.Contains(bars, bar => bar.isShown);
+
+        game.Run(GlobalSettings.Instance.Settings.SecondsForBars + 1);
+        Assert.DoesNotContain(bars, bar => bar.isShown);
+    }
 }
