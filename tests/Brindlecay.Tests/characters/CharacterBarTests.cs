@@ -49,4 +49,21 @@ public sealed class CharacterBarTests
         game.Run(GlobalSettings.Instance.Settings.SecondsForBars + 1);
         Assert.DoesNotContain(bars, bar => bar.isShown);
     }
+
+    [Fact]
+    public void APopupPutsTheBarsAwayAtOnce()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var bars = game.App.Scene.GetAllInChildren<SkillBarView>();
+        player.Lift("maren");
+        player.Release();
+        player.Wait(0.5f);
+        Assert.Contains(bars, bar => bar.isShown);
+
+        game.Get<PopupSystem>().OpenPopup(game.Get<PopupTypeTarget>("roster_popup"));
+        player.Wait(1);
+
+        Assert.DoesNotContain(bars, bar => bar.isShown);
+    }
 }

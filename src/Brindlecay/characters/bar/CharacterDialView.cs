@@ -59,7 +59,7 @@ public sealed partial class CharacterDialView : Component
         subscriptions.Add(m_WorldSet.OnChangeWorld, _ => TryToDisable.Invoke());
         subscriptions.Add(m_Navigation.OnPointerDown, OnWorldStartDrag);
         subscriptions.Add(m_Navigation.OnPointerUp, _ => scrollRect.Enabled = true);
-        subscriptions.Add(m_Navigation.OnPopupShowEnd, TryToDisable.Invoke);
+        subscriptions.Add(m_Navigation.OnPopupShowEnd, OnPopupShown);
         subscriptions.Add(m_Navigation.OnRequestPopupClose, _ => TryToDisable.Invoke());
         subscriptions.Add(gameSet.OnAfterLoaded, Rebuild);
         Rebuild();
@@ -73,6 +73,13 @@ public sealed partial class CharacterDialView : Component
     {
         MoveHeldRune();
         FollowRunes();
+    }
+
+    /// <summary>The bars rise over the foot of a popup, where its hint is.</summary>
+    private void OnPopupShown()
+    {
+        TryToDisable.Invoke();
+        WaitAndHideSkillBars(0);
     }
 
     private void OnWorldStartDrag(PointerEvent pointer)
