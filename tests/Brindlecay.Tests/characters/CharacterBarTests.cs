@@ -51,7 +51,7 @@ public sealed class CharacterBarTests
     }
 
     [Fact]
-    public void APopupPutsTheBarsAwayAtOnce()
+    public void APopupKeepsTheBarsDown()
     {
         using var game = TestGame.Start();
         var player = new Player(game);
@@ -63,7 +63,10 @@ public sealed class CharacterBarTests
 
         game.Get<PopupSystem>().OpenPopup(game.Get<PopupTypeTarget>("roster_popup"));
         player.Wait(1);
+        Assert.DoesNotContain(bars, bar => bar.isShown);
 
+        player.Lift("maren");
+        player.Wait(0.5f);
         Assert.DoesNotContain(bars, bar => bar.isShown);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class CharacterDialView : Component
     [Wired]
     private readonly GameSet gameSet = null!;
 
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
     private readonly Subscriptions subscriptions = new();
     private readonly List<CharacterRune> m_Views = [];
 
@@ -200,8 +203,12 @@ public sealed partial class CharacterDialView : Component
         }
     }
 
+    /// <summary>Over a popup they would cover its foot line, and what a survivor is dropped on there is no chore.</summary>
     private void ShowSkillBars()
     {
+        if (m_PopupSystem.HasOpenPopups)
+            return;
+
         SetMaxSkillHeight();
         m_ActiveRunesSet.List.ForEach(static rune => rune.ShowSkillBars(justRefresh: false));
     }
