@@ -41,6 +41,9 @@ public sealed class TutorialSystem : GameSystem
     [Wired("tutorials_seen")]
     private readonly TutorialSet m_TutorialSetSeen = null!;
 
+    [Wired]
+    private readonly TutorialDef[] definitions = [];
+
     private (int Tutorial, int Step) maxTutorialStepSent = NothingSent;
 
     /// <summary>What the shown step blocks.</summary>
@@ -64,6 +67,18 @@ public sealed class TutorialSystem : GameSystem
     public TutorialDef? shouldStartTutorialDef { get; set; }
     public int shouldStartWithNode { get; set; }
     public bool shouldAutostart { get; set; }
+
+    /// <summary>
+    /// A tutorial is running or waiting to start, or a later one is still to come: the player is shown one thing at a
+    /// time until the last has been reached.
+    /// </summary>
+    public bool IsTeaching =>
+        !dontShowTutorials
+        && (
+            ShowTutorial
+            || shouldStartTutorial
+            || Array.Exists(definitions, tutorial => tutorial.TutorialId > maxTutorialStepSent.Tutorial)
+        );
 
     public bool Blocks(TutorialAction action) => (Actions & action) != 0;
 

@@ -35,4 +35,38 @@ public sealed class CharacterBarTests
 
         Assert.Equal(1, rune.characterImage!.strength);
     }
+
+    [Fact]
+    public void ABuildingThatRaisesHealthShowsTheBarsOnlyForAWhile()
+    {
+        using var game = TestGame.Start();
+        var bars = game.App.Scene.GetAllInChildren<SkillBarView>();
+
+        game.Get<TalentSystem>().Activate("watch_tower_health", onLoad: false);
+        game.Run(1);
+        Assert.Contains(bars, bar => bar.isShown);
+
+        game.Run(GlobalSettings.Instance.Settings.SecondsForBars + 1);
+        Assert.DoesNotContain(bars, bar => bar.isShown);
+    }
+
+    [Fact]
+    public void APopupKeepsTheBarsDown()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var bars = game.App.Scene.GetAllInChildren<SkillBarView>();
+        player.Lift("maren");
+        player.Release();
+        player.Wait(0.5f);
+        Assert.Contains(bars, bar => bar.isShown);
+
+        game.Get<PopupSystem>().OpenPopup(game.Get<PopupTypeTarget>("roster_popup"));
+        player.Wait(1);
+        Assert.DoesNotContain(bars, bar => bar.isShown);
+
+        player.Lift("maren");
+        player.Wait(0.5f);
+        Assert.DoesNotContain(bars, bar => bar.isShown);
+    }
 }

@@ -32,4 +32,31 @@ public sealed class OpeningTests
 
         Assert.True(newcomer.IsInland);
     }
+
+    [Fact]
+    public void TentsKeepTheirChoresQuietUntilTheTutorialsAreOver()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var newcomer = new HandFollower(new Player(game));
+        var tutorials = game.Get<TutorialSystem>();
+        var tentMarkers = 0;
+        for (var move = 1; move <= MostMoves && tutorials.IsTeaching; move++)
+        {
+            newcomer.Move();
+            tentMarkers = Math.Max(tentMarkers, TentMarkers(game));
+        }
+
+        Assert.False(tutorials.IsTeaching);
+        Assert.Equal(0, tentMarkers);
+        game.TravelTo("camp");
+        game.Run(1);
+        Assert.Equal(2, TentMarkers(game));
+    }
+
+    private static int TentMarkers(TestGame game)
+    {
+        var markers = game.App.Scene.GetInChildren<FloatingManager>()!;
+        var views = game.Get<LocationViewSet>();
+        return game.Get<ObeliskSet>().List.Sum(tent => markers.GetFloatingViews(views.Find(tent.Location)).Count);
+    }
 }

@@ -39,6 +39,9 @@ public sealed partial class CharacterDialView : Component
     [Wired]
     private readonly GameSet gameSet = null!;
 
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
     private readonly Subscriptions subscriptions = new();
     private readonly List<CharacterRune> m_Views = [];
 
@@ -59,7 +62,7 @@ public sealed partial class CharacterDialView : Component
         subscriptions.Add(m_WorldSet.OnChangeWorld, _ => TryToDisable.Invoke());
         subscriptions.Add(m_Navigation.OnPointerDown, OnWorldStartDrag);
         subscriptions.Add(m_Navigation.OnPointerUp, _ => scrollRect.Enabled = true);
-        subscriptions.Add(m_Navigation.OnPopupShowEnd, TryToDisable.Invoke);
+        subscriptions.Add(m_Navigation.OnPopupShowEnd, OnPopupShown);
         subscriptions.Add(m_Navigation.OnRequestPopupClose, _ => TryToDisable.Invoke());
         subscriptions.Add(gameSet.OnAfterLoaded, Rebuild);
         Rebuild();
@@ -73,6 +76,13 @@ public sealed partial class CharacterDialView : Component
     {
         MoveHeldRune();
         FollowRunes();
+    }
+
+    /// <summary>The bars rise over the foot of a popup, where its hint is.</summary>
+    private void OnPopupShown()
+    {
+        TryToDisable.Invoke();
+        WaitAndHideSkillBars(0);
     }
 
     private void OnWorldStartDrag(PointerEvent pointer)
@@ -193,8 +203,12 @@ public sealed partial class CharacterDialView : Component
         }
     }
 
+    /// <summary>Over a popup they would cover its foot line, and what a survivor is dropped on there is no chore.</summary>
     private void ShowSkillBars()
     {
+        if (m_PopupSystem.HasOpenPopups)
+            return;
+
         SetMaxSkillHeight();
         m_ActiveRunesSet.List.ForEach(static rune => rune.ShowSkillBars(justRefresh: false));
     }

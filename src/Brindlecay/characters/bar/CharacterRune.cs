@@ -229,10 +229,14 @@ public sealed partial class CharacterRune : Component, IData<Character>
         characterShadow.SetData(character);
     }
 
+    /// <summary>A new level of health is shown for as long as a drag shows it, not until the next drag.</summary>
     private void RefreshFromTalent(Talent talent)
     {
-        if (talent is WatchTowerHealth)
-            ShowSkillBars(justRefresh: false);
+        if (talent is not WatchTowerHealth)
+            return;
+
+        ShowSkillBars(justRefresh: false);
+        HideSkillBars(GlobalSettings.Instance.Settings.SecondsForBars);
     }
 
     private void OnStatChanged(CharacterStatChange statChange)

@@ -63,11 +63,13 @@ public sealed class SkillBarView : Component
         });
     }
 
-    /// <summary>A hide that is already waiting keeps its time.</summary>
+    /// <summary>A hide that is already waiting keeps its time, unless this one is at once.</summary>
     public void Hide(float wait)
     {
-        if (m_HideTween is { IsActive: true })
+        if (m_HideTween is { IsActive: true } && wait > 0)
             return;
+
+        m_HideTween?.Kill();
 
         m_HideTween = After(wait + Rng.Value * wait * 0.1f, () =>
         {

@@ -9,6 +9,12 @@ public sealed class FloatingManager : Component, IWorldUI
     [Wired]
     private readonly AssignmentSet assignmentSet = null!;
 
+    [Wired]
+    private readonly TutorialSystem tutorialSystem = null!;
+
+    [Wired]
+    private readonly ObeliskSet obeliskSet = null!;
+
     private readonly Subscriptions subscriptions = new();
     private readonly HashSet<LocationView> _openLocations = [];
     private List<BaseFloatingHandler> _handlerUis = [];
@@ -43,7 +49,7 @@ public sealed class FloatingManager : Component, IWorldUI
     public void OnLocationViewChanged(LocationView locationView)
     {
         // A deck may wait at a place that is still hidden.
-        var isShown = locationView.IsVisible() && locationViewSet.Contains(locationView);
+        var isShown = locationView.IsVisible() && locationViewSet.Contains(locationView) && !IsKeptQuiet(locationView);
         var isOpen = _openLocations.Contains(locationView);
         foreach (var handler in _handlerUis)
         {
@@ -65,6 +71,10 @@ public sealed class FloatingManager : Component, IWorldUI
         }
     }
 
+    /// <summary>While the tutorials teach, a tent's chores would pull a new player away from the job they point at.</summary>
+    private bool IsKeptQuiet(LocationView locationView) =>
+        tutorialSystem.IsTeaching && obeliskSet.Find(locationView.Data) is not null;
+
     internal static FloatingManager Build(PinManager pins)
     {
         var rings = new MapIndicatorHandler { HideOnInfoView = false };
@@ -83,14 +93,15 @@ public sealed class FloatingManager : Component, IWorldUI
 
     protected override void OnActivated()
     {
-        foreach (var view in locationViewSet.List.ToArray())
-            OnLocationViewChanged(view);
+        RefreshAll();
         subscriptions.Add(locationViewSet.OnAdded, OnLocationViewChanged);
         subscriptions.Add(locationViewSet.OnChanged, OnLocationViewChanged);
         subscriptions.Add(locationViewSet.OnRemoved, view => _handlerUis.ForEach(handler => handler.Remove(view)));
         subscriptions.Add(assignmentSet.OnChanged, assignment => Refresh(assignment.Location));
         subscriptions.Add(assignmentSet.OnRemoved, assignment => Refresh(assignment.Location));
         subscriptions.Add(assignmentSet.OnMoved, OnAssignmentMoved);
+        subscriptions.Add(tutorialSystem.OnTutorialStart, (_, _) => RefreshAll());
+        subscriptions.Add(tutorialSystem.OnTutorialEnd, RefreshAll);
     }
 
     protected override void OnInactivated() => subscriptions.Clear();
@@ -99,6 +110,12 @@ public sealed class FloatingManager : Component, IWorldUI
     {
         Refresh(from);
         Refresh(to);
+    }
+
+    private void RefreshAll()
+    {
+        foreach (var view in locationViewSet.List.ToArray())
+            OnLocationViewChanged(view);
     }
 
     private void Refresh(Location? location)
