@@ -68,7 +68,7 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
         Record(move);
         var gems = game.Stock("gem");
         hands.Do(move);
-        if (game.Stock("gem") < gems)
+        if (game.Stock("gem") < gems && move is not Move.BuyChest)
             throw new ScenarioException($"{move} cost gems.");
         if (move is Move.Fight)
             Note($"  a fight of {(game.Clock.GetUtcNow() - began).TotalSeconds:0} s");
@@ -124,6 +124,12 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
                 break;
             case Move.LevelUp(_, var survivor):
                 Note($"  {survivor.Id} {survivor.CurrentLevel + 1}");
+                break;
+            case Move.BuyChest(var offer):
+                Note($"  bought {offer.Id} with {game.Stock("gem")} gems");
+                break;
+            case Move.LookAtPack(var pack):
+                Note($"  looked at {pack.Id}");
                 break;
         }
     }
