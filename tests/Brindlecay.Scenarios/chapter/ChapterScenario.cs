@@ -49,6 +49,20 @@ internal sealed class ChapterScenario : Scenario
                 player.Picture(site.Id, settle: 1.5f);
             }
             else if (
+                move is Move.Work(var endless, [var worker, ..])
+                && Job.All(player.Game).Find(each => each.Site == endless) is { Card.ProgressCap: Card.ENDLESS_WORK } task
+                && pictured.Add(task.Card.Guid)
+            )
+            {
+                player.GoTo(endless);
+                player.SlideBarTo(worker);
+                player.CarryTo(worker.Id, endless.Id);
+                player.Picture($"endless-at-{endless.Id}");
+                player.Check(!player.Reads("Done"), "an endless card that nobody has worked not to read as done");
+                player.MoveTo($"{worker.Id}_rune");
+                player.Release();
+            }
+            else if (
                 Job.All(player.Game).Find(IsWaiting) is { } job
                 && move is Move.Work
                 && pictured.Add(job.Card.Guid)
