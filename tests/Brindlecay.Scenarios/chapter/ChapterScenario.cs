@@ -50,7 +50,8 @@ internal sealed class ChapterScenario : Scenario
             }
             else if (
                 move is Move.Work(var endless, [var worker, ..])
-                && Job.All(player.Game).Find(each => each.Site == endless) is { Card.ProgressCap: Card.ENDLESS_WORK } task
+                && Job.All(player.Game).Find(each => each.Site == endless)
+                    is { Card.ProgressCap: Card.ENDLESS_WORK } task
                 && pictured.Add(task.Card.Guid)
             )
             {

@@ -12,7 +12,9 @@ public sealed partial class Planner
     private Move? CollectDailyReward()
     {
         var rewards = game.Get<DailyRewardSystem>();
-        return rewards.NotificationTarget is { IsVisible: true } && rewards.RewardSet.List.Find(rewards.CanCollect) is { } day
+        return
+            rewards.NotificationTarget is { IsVisible: true }
+            && rewards.RewardSet.List.Find(rewards.CanCollect) is { } day
             ? new Move.CollectDailyReward(day)
             : null;
     }
@@ -28,7 +30,8 @@ public sealed partial class Planner
     private Move? LookAtPack()
     {
         var shop = game.Get<ShopSystem>();
-        return (shop.ShowStarterValuePackButton || shop.ShowValuePackButton)
+        return
+            (shop.ShowStarterValuePackButton || shop.ShowValuePackButton)
             && shop.CurrentValuePack is { } pack
             && packsSeen.Add(pack.Id)
             ? new Move.LookAtPack(pack)

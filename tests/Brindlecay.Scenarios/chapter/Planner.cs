@@ -59,8 +59,10 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
 
     /// <summary>What an answer costs. One that cannot be paid would offer to make up the rest for gems.</summary>
     private static IEnumerable<ResourceCost> PriceOf(LogbookButton button) =>
-        button.RequirementCheck?.Items.Where(item => item.Requirement is ResourceRequirement)
-            .Select(item => new ResourceCost(item.ReadAsset<Resource>(0), item.ReadInt(1))) ?? [];
+        button
+            .RequirementCheck?.Items.Where(item => item.Requirement is ResourceRequirement)
+            .Select(item => new ResourceCost(item.ReadAsset<Resource>(0), item.ReadInt(1)))
+        ?? [];
 
     private Move.OpenChest? OpenChest() => game.Get<ChestSystem>().ChestSet.List is [.., var chest] ? new(chest) : null;
 

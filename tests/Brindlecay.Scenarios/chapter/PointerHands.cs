@@ -110,8 +110,9 @@ public sealed class PointerHands(Player player) : IHands
     {
         player.AwaitMap();
         player.Click("DailyRewardButton");
-        player.Click(day.Id);
+        player.Find(nameof(DailyRewardPopupView));
         FirstTime("daily-reward");
+        player.Click(day.Id);
         ClaimChest();
         player.AwaitMap();
     }

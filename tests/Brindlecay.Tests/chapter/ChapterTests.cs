@@ -31,7 +31,10 @@ public sealed class ChapterTests(ITestOutputHelper output)
         Assert.DoesNotContain("raise_the_east_mark#0", playthrough.CardsWorked);
         Assert.Contains("raise_the_east_mark#1", playthrough.CardsWorked);
         Assert.Contains("ilse_greatcoat", playthrough.Stories);
-        Assert.Equal("raid_the_nest", game.Get<AssignmentSet>().Find(game.Get<Location>("dunes"))?.Peek<DeckWork>()?.Data.Deck.Id);
+        Assert.Equal(
+            "raid_the_nest",
+            game.Get<AssignmentSet>().Find(game.Get<Location>("dunes"))?.Peek<DeckWork>()?.Data.Deck.Id
+        );
     }
 
     [Fact]
