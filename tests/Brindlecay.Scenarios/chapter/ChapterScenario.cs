@@ -9,7 +9,7 @@ internal sealed class ChapterScenario : Scenario
     {
         player.PlayOpening();
         var hands = new Photographer(player, new PointerHands(player));
-        new Playthrough(player.Game, new Temperament(Seed: 1), hands).PlayToTheEnd();
+        new Playthrough(player.Game, new Temperament(Seed: 1) { IsThorough = true }, hands).PlayToTheEnd();
 
         foreach (var id in (string[])["lamp", "lighthouse_tower", "headquarters_site"])
         {
@@ -25,17 +25,43 @@ internal sealed class ChapterScenario : Scenario
 
         private static bool IsWaiting(Job job) => job is { Kind: "quest_deck", IsOpen: false };
 
+        /// <summary>A story's first page, and any page that lays out its answers in a row or in columns.</summary>
+        private string? PictureOf(Move.Answer answer)
+        {
+            var (story, page) = (answer.Button.work.Data.Story.Id, answer.Button.page);
+            if (pictured.Add(story))
+                return story;
+            return page is { choiceLayout: not ChoiceLayout.Default } && pictured.Add(page.page.Guid)
+                ? $"{story}-{page.choiceLayout}"
+                : null;
+        }
+
         public void Do(Move move)
         {
-            if (move is Move.Answer { Button.work.Data.Story.Id: var story } && pictured.Add(story))
+            if (move is Move.Answer answer && PictureOf(answer) is { } name)
             {
-                player.WaitUntil(() => player.Answers.Exists(answer => player.Sees(answer.Object)));
-                player.Picture(story, settle: 1);
+                player.WaitUntil(() => player.Answers.Exists(shown => player.Sees(shown.Object)));
+                player.Picture(name, settle: 1);
             }
             else if (move is Move.Work(var site, _) && site.Owner.Owner.Id != "camp" && pictured.Add(site.Id))
             {
                 player.GoTo(site);
                 player.Picture(site.Id, settle: 1.5f);
+            }
+            else if (
+                move is Move.Work(var endless, [var worker, ..])
+                && Job.All(player.Game).Find(each => each.Site == endless)
+                    is { Card.ProgressCap: Card.ENDLESS_WORK } task
+                && pictured.Add(task.Card.Guid)
+            )
+            {
+                player.GoTo(endless);
+                player.SlideBarTo(worker);
+                player.CarryTo(worker.Id, endless.Id);
+                player.Picture($"endless-at-{endless.Id}");
+                player.Check(!player.Reads("Done"), "an endless card that nobody has worked not to read as done");
+                player.MoveTo($"{worker.Id}_rune");
+                player.Release();
             }
             else if (
                 Job.All(player.Game).Find(IsWaiting) is { } job

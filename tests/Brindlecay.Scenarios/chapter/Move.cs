@@ -35,6 +35,16 @@ public abstract record Move(float Seconds)
 
     public sealed record LevelUp(Location Site, Character Survivor) : InCamp(Site, 10);
 
+    public sealed record CollectDailyReward(DailyRewardItem Day) : Move(6);
+
+    public sealed record ClaimDailyQuest(DailyQuestInstance Quest) : Move(5);
+
+    /// <summary>Buys a chest in the shop, for gems that the game has given.</summary>
+    public sealed record BuyChest(ChestShopItem Offer) : Move(12);
+
+    /// <summary>Reads what a pack offers, and buys nothing.</summary>
+    public sealed record LookAtPack(ValuePackItem Pack) : Move(8);
+
     /// <summary>There is nothing of use to do.</summary>
     public sealed record Idle() : Move(5);
 }

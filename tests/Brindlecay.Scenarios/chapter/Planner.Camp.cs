@@ -89,7 +89,14 @@ public sealed partial class Planner
                 survivor.CurrentLevel < Characters.MaxLevel && CanPay(Characters.GetUpgradeCosts(survivor))
             ),
             Train
-        );
+        )
+        ?? (Band.Exists(IsShortOfShardsAlone) ? BuyShards() : null);
+
+    private bool IsShortOfShardsAlone(Character survivor) =>
+        survivor.CurrentLevel < Characters.MaxLevel
+        && Characters.GetUpgradeCosts(survivor) is var costs
+        && costs.Any(cost => cost.Resource.Value < cost.Amount)
+        && costs.All(cost => cost.Resource.Value >= cost.Amount || cost.Resource.Type.Name == "Shard");
 
     private Move.Collect? Collect(string building, TimedSystem maker) =>
         maker.SetDone.List is [var slot, ..] ? new(Site(building), maker, slot.ItemData!) : null;

@@ -16,7 +16,14 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
     public Move Next()
     {
         jobs = Job.All(game);
-        return Fight() ?? Read() ?? OpenChest() ?? TendCamp() ?? FollowTheStory() ?? Potter() ?? new Move.Idle();
+        return Fight()
+            ?? Read()
+            ?? OpenChest()
+            ?? Extras()
+            ?? TendCamp()
+            ?? FollowTheStory()
+            ?? Potter()
+            ?? new Move.Idle();
     }
 
     private static Move? First<T>(IEnumerable<T> options, Func<T, Move?> attempt) =>
@@ -35,7 +42,9 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
         if (game.Get<Logbook>().LastPage is not { } page)
             return null;
 
-        var open = page.choices.FindAll(button => button.visibility == StoryChoiceVisibility.Default);
+        var open = page.choices.FindAll(button =>
+            button.visibility == StoryChoiceVisibility.Default && CanPay(PriceOf(button))
+        );
         var later = open.Find(button => button is LogbookReturn);
         if (later is null || !temperament.IsTimid || !triedOnce.Add(page.page.Guid))
         {
@@ -47,6 +56,13 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
             page.contents.OfType<LogbookTextContent>().Sum(paragraph => paragraph.text.Split(' ').Length)
         );
     }
+
+    /// <summary>What an answer costs. One that cannot be paid would offer to make up the rest for gems.</summary>
+    private static IEnumerable<ResourceCost> PriceOf(LogbookButton button) =>
+        button
+            .RequirementCheck?.Items.Where(item => item.Requirement is ResourceRequirement)
+            .Select(item => new ResourceCost(item.ReadAsset<Resource>(0), item.ReadInt(1)))
+        ?? [];
 
     private Move.OpenChest? OpenChest() => game.Get<ChestSystem>().ChestSet.List is [.., var chest] ? new(chest) : null;
 

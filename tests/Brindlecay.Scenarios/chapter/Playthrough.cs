@@ -38,6 +38,9 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
     /// <summary>The stories read, in order.</summary>
     public List<string> Stories { get; } = [];
 
+    /// <summary>Each card that survivors were sent to, as its deck and its position there.</summary>
+    public HashSet<string> CardsWorked { get; } = [];
+
     private bool IsOver =>
         game.Get<AssignmentSystem>().GetAll<DeckWork>().Exists(work => work.Data.Deck.Id == "keep_the_light");
 
@@ -68,7 +71,7 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
         Record(move);
         var gems = game.Stock("gem");
         hands.Do(move);
-        if (game.Stock("gem") < gems)
+        if (game.Stock("gem") < gems && move is not Move.BuyChest)
             throw new ScenarioException($"{move} cost gems.");
         if (move is Move.Fight)
             Note($"  a fight of {(game.Clock.GetUtcNow() - began).TotalSeconds:0} s");
@@ -115,6 +118,9 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
 
         switch (move)
         {
+            case Move.Work(var site, _) when Job.All(game).Find(job => job.Site == site) is { IsBookmarked: false } job:
+                CardsWorked.Add($"{job.Deck.Id}#{job.Card.NodeId}");
+                break;
             case Move.Answer { Button.work.Data.Story.Id: var story } when !Stories.Contains(story):
                 Stories.Add(story);
                 Note(story);
@@ -124,6 +130,12 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
                 break;
             case Move.LevelUp(_, var survivor):
                 Note($"  {survivor.Id} {survivor.CurrentLevel + 1}");
+                break;
+            case Move.BuyChest(var offer):
+                Note($"  bought {offer.Id} with {game.Stock("gem")} gems");
+                break;
+            case Move.LookAtPack(var pack):
+                Note($"  looked at {pack.Id}");
                 break;
         }
     }

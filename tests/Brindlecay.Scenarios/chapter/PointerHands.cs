@@ -3,6 +3,8 @@ namespace Brindlecay.Scenarios;
 /// <summary>Makes each move on the screens, with the pointer alone.</summary>
 public sealed class PointerHands(Player player) : IHands
 {
+    private readonly HashSet<string> pictured = [];
+
     private TestGame Game => player.Game;
 
     public void Do(Move move)
@@ -45,6 +47,18 @@ public sealed class PointerHands(Player player) : IHands
                 Pick(site, $"{nameof(StatuePopupGridView)}/{survivor.Id}");
                 Press("Upgrade", until: () => survivor.CurrentLevel > level);
                 break;
+            case Move.CollectDailyReward(var day):
+                CollectDailyReward(day);
+                break;
+            case Move.ClaimDailyQuest(var quest):
+                ClaimDailyQuest(quest);
+                break;
+            case Move.BuyChest(var offer):
+                BuyChest(offer);
+                break;
+            case Move.LookAtPack:
+                LookAtPack();
+                break;
         }
         if (move is Move.InCamp)
             player.AwaitMap();
@@ -55,6 +69,8 @@ public sealed class PointerHands(Player player) : IHands
         var sent = 0;
         var joined = Game.Get<AssignmentSet>().OnCharacterAdded;
         joined.AddListener(Count);
+        if (site.Owner.Owner.Id != Game.OpenWorld && Game.Get<AssignmentSet>().Find(site)?.Peek<DeckWork>() is { } work)
+            FindInQuestList(work.Data.Deck);
         player.GoTo(site);
         foreach (var survivor in crew)
         {
@@ -66,6 +82,93 @@ public sealed class PointerHands(Player player) : IHands
         joined.RemoveListener(Count);
 
         void Count(Assignment assignment, Character survivor) => sent++;
+    }
+
+    /// <summary>Lets the quest list fly the camera to a task in another world, if it lists that kind of task.</summary>
+    private void FindInQuestList(Deck deck)
+    {
+        var tab = $"{deck.DeckType!.Id}_tab";
+        player.AwaitMap();
+        player.Click("QuestButton");
+        player.Find(nameof(QuestPopupView));
+        if (!player.Sees(tab))
+        {
+            player.AwaitMap();
+            return;
+        }
+        player.Click(tab);
+        if (!player.Sees(deck.Id))
+            player.ScrollTo(deck.Id);
+        player.Click(deck.Id);
+        FirstTime("quest-list");
+        player.Click("MainButton");
+        player.WaitUntilGone(nameof(QuestPopupView));
+        player.AwaitMap();
+    }
+
+    private void CollectDailyReward(DailyRewardItem day)
+    {
+        player.AwaitMap();
+        player.Click("DailyRewardButton");
+        player.Find(nameof(DailyRewardPopupView));
+        FirstTime("daily-reward");
+        player.Click(day.Id);
+        ClaimChest();
+        player.AwaitMap();
+    }
+
+    private void ClaimDailyQuest(DailyQuestInstance quest)
+    {
+        player.AwaitMap();
+        player.Click("DailyQuestButton");
+        player.Find(nameof(DailyQuestPopupView));
+        FirstTime("daily-quests");
+        var index = Game.Get<DailyQuestSystem>().QuestInstances.ToList().IndexOf(quest);
+        player.Click(Game.App.Scene.GetAllInChildren<DailyQuestGridElement>()[index].ClaimButton.Object);
+        player.WaitUntil(() => quest.RewardCollected, 5, "the day's chest to be paid");
+        player.AwaitMap();
+    }
+
+    private void BuyChest(ChestShopItem offer)
+    {
+        player.AwaitMap();
+        player.Click("ShopButton");
+        player.ScrollTo($"{offer.Id}/Buy");
+        FirstTime("shop");
+        player.Click($"{offer.Id}/Buy");
+        player.Click("DialogButton0");
+        ClaimChest();
+        player.AwaitMap();
+    }
+
+    private void LookAtPack()
+    {
+        player.AwaitMap();
+        player.Click("ValuePackButton");
+        player.Find(nameof(ValuePackDialogView));
+        player.Wait(4);
+        if (player.Sees("Unfold"))
+            player.Click("Unfold");
+        FirstTime("pack");
+        player.AwaitMap();
+    }
+
+    /// <summary>Takes a presented chest, which opens by itself.</summary>
+    private void ClaimChest()
+    {
+        player.WaitUntil(() => player.Sees("chest_claim"), 10, "the chest to be presented");
+        player.Click("chest_claim");
+        player.Wait(1.5f);
+        if (player.Sees("ChestPopupView/Close"))
+            player.Click("ChestPopupView/Close");
+        player.WaitUntilGone(nameof(ChestPopupView));
+    }
+
+    /// <summary>A picture of each screen the first time it is used.</summary>
+    private void FirstTime(string screen)
+    {
+        if (pictured.Add(screen))
+            player.Picture(screen, settle: 1);
     }
 
     private void Answer(LogbookButton button)

@@ -45,9 +45,31 @@ public sealed class RulesHands(Player player) : IHands
                     Game.Get<CharacterSystem>().Change(survivor, tool);
                 break;
             case Move.LevelUp(_, var survivor):
-                Game.Get<CharacterSystem>().Upgrade(survivor, source: null);
+                Game.Get<CharacterSystem>().Upgrade(survivor, source: null, levelUpFX: new Presentation());
+                break;
+            case Move.CollectDailyReward(var day):
+                Game.Get<DailyRewardSystem>().Collect(day);
+                player.AwaitMap();
+                break;
+            case Move.ClaimDailyQuest(var quest):
+                Game.Get<DailyQuestSystem>().CollectQuestReward(quest, source: null);
+                break;
+            case Move.BuyChest(var offer):
+                Game.Get<ShopSystem>().Buy(offer, listener: null, action: null, context: "Shop");
+                player.AwaitMap();
                 break;
         }
+    }
+
+    /// <summary>The figurehead's level-up, over at once; the level's story comes after it, as on the screen.</summary>
+    private sealed class Presentation : ILevelUpEffect
+    {
+        public bool WillAnimate
+        {
+            set { }
+        }
+
+        public void Init(Action onFinish) => onFinish();
     }
 
     private void Pay(IReadOnlyList<ResourceCost> costs)

@@ -11,11 +11,12 @@ public static class Travelling
 
     extension(Player player)
     {
-        /// <summary>Waits for flights and clouds to end, closing whatever popup has come up.</summary>
+        /// <summary>Waits for flights and clouds to end, closing whatever popup has come up but a story to be read.</summary>
         public void AwaitMap()
         {
             var game = player.Game;
-            for (var tries = 0; game.TopPopup is not null; tries++)
+            var logbook = game.Get<Logbook>();
+            for (var tries = 0; game.TopPopup is not null && !logbook.HasWork; tries++)
             {
                 player.Check(tries < 20, $"'{game.TopPopup}' to close");
                 player.Escape();

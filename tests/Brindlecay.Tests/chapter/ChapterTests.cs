@@ -26,6 +26,15 @@ public sealed class ChapterTests(ITestOutputHelper output)
         Assert.Equal(6, game.Get<CharacterSet>("unlocked_characters").List.Count);
         Assert.InRange(playthrough.PlayTime.TotalMinutes, 40, 80);
         Assert.InRange(playthrough.IdleTime / playthrough.PlayTime, 0, 0.1);
+
+        // Sunniva has kept the east mark white, so nobody burns shells for it; the lamp drives the gull inland.
+        Assert.DoesNotContain("raise_the_east_mark#0", playthrough.CardsWorked);
+        Assert.Contains("raise_the_east_mark#1", playthrough.CardsWorked);
+        Assert.Contains("ilse_greatcoat", playthrough.Stories);
+        Assert.Equal(
+            "raid_the_nest",
+            game.Get<AssignmentSet>().Find(game.Get<Location>("dunes"))?.Peek<DeckWork>()?.Data.Deck.Id
+        );
     }
 
     [Fact]

@@ -158,6 +158,27 @@ public sealed class DeckInteractionTests
     }
 
     [Fact]
+    public void An_endless_card_shows_as_empty_until_one_pass_finishes_it()
+    {
+        using var trip = Begin(
+            """
+            - key: count
+              work: { skill: build, progress: endless }
+              onEnd: { ChangeResource: [test_prize, 1] }
+              next: end
+            """
+        );
+        var card = trip.DeckAt().Data.Card!;
+        Assert.Equal(new Amount(0, 1), DeckWork.ShownProgress(card));
+        Assert.Equal(new Amount(1, 1), DeckWork.CalculateIndicatorAmount(trip.At()!, card, trip.Survivor("ada")));
+
+        trip.Drop("ada");
+
+        Assert.Equal(1, trip.Prize);
+        Assert.Null(trip.At());
+    }
+
+    [Fact]
     public void Failed_end_conditions_skip_the_end_effects_but_not_the_next_card()
     {
         using var trip = Begin(

@@ -9,15 +9,26 @@ public sealed class DeckWork(DeckData data, DeckInteraction interaction)
     /// <summary>Card effects can ask for their own deck to be evaluated, so passes and evaluations take turns.</summary>
     internal TurnQueue Turns { get; } = new();
 
+    /// <summary>
+    /// The progress that a bar shows. An endless card counts as full from the start, yet it is not done until someone
+    /// has worked it once, so it shows as empty until then.
+    /// </summary>
+    public static Amount ShownProgress(Card card) => IsEndless(card) ? new Amount(0, 1) : card.Progress;
+
     /// <summary>The progress the card would reach if its survivors, and one more hovering over it, worked it now.</summary>
     public static Amount CalculateIndicatorAmount(Assignment assignment, Card card, Character? hovering)
     {
+        if (IsEndless(card))
+            return new Amount(hovering is not null || assignment.Characters.Count > 0 ? 1 : 0, 1);
+
         var progress = card.Progress;
         var value = progress.Value + SkillOf(hovering, card);
         foreach (var character in assignment.Characters)
             value += SkillOf(character, card);
         return new Amount(value, progress.Cap);
     }
+
+    public static bool IsEndless(Card card) => card.ProgressCap == Card.ENDLESS_WORK;
 
     public override string ToSummary() =>
         string.Join(

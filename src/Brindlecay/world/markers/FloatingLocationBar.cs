@@ -33,7 +33,7 @@ public sealed class FloatingLocationBar : FloatingView
         if (work is not { Data.Card: { AmountType: { } skill } card })
             return;
         barView.ShowSkill(skill);
-        barView.SetProgress(card.Progress);
+        barView.SetProgress(DeckWork.ShownProgress(card));
         barView.SetIndicator(DeckWork.CalculateIndicatorAmount(work.Assignment, card, null));
     }
 

@@ -59,7 +59,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (card.AmountType is { } skill)
             m_BarView.ShowSkill(skill);
         if (card != m_Card)
-            m_BarView.Init(card.Progress, DeckWork.CalculateIndicatorAmount(assignment, card, null));
+            m_BarView.Init(DeckWork.ShownProgress(card), DeckWork.CalculateIndicatorAmount(assignment, card, null));
         m_Card = card;
         m_RequirementView.SetData(work, rune?.Data);
         Preview(rune?.Data);
@@ -99,7 +99,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     public void RefreshBar()
     {
         if (IsActiveAndEnabled && m_DeckWork?.Data.Card is { } card)
-            m_BarView.SetProgress(card.Progress, BarView.INSTANT);
+            m_BarView.SetProgress(DeckWork.ShownProgress(card), BarView.INSTANT);
     }
 
     public void CancelAssignments()
@@ -159,9 +159,10 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (Data is null || m_DeckWork?.Data.Card is not { } card)
             return;
         var preview = DeckWork.CalculateIndicatorAmount(Data, card, hovering);
-        m_BarView.SetProgress(card.Progress);
+        m_BarView.SetProgress(DeckWork.ShownProgress(card));
         m_BarView.SetIndicator(preview);
-        indicatorAmountText.Object.SetActive(hovering is not null);
+        // Any one pass finishes an endless card, so there is no sum to show.
+        indicatorAmountText.Object.SetActive(hovering is not null && !DeckWork.IsEndless(card));
         indicatorAmountText.Text = $"+{preview.Value - card.Progress.Value}<sprite name={card.AmountType?.Icon}>";
     }
 
