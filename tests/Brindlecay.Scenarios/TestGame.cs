@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Brindlecay.Scenarios;
 
@@ -34,7 +33,7 @@ public sealed class TestGame : IDisposable
     {
         this.options = options ?? new();
         ExpectsCrashReports = this.options.ExpectsCrashReports;
-        Clock = new FakeTimeProvider(this.options.StartTime);
+        Clock = new TestClock(this.options.StartTime);
         Clock.SetLocalTimeZone(this.options.TimeZone);
     }
 
@@ -42,7 +41,7 @@ public sealed class TestGame : IDisposable
     public static string ContentFolder { get; } = FindContentFolder();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brindlecay-").FullName;
-    public FakeTimeProvider Clock { get; }
+    public TestClock Clock { get; }
 
     /// <summary>The running application. Each start makes a new one, with new assets.</summary>
     public App App => app ?? throw new InvalidOperationException("The game is not running.");

@@ -45,11 +45,15 @@ public sealed class Playthrough(TestGame game, Temperament temperament, IHands h
         game.Get<AssignmentSystem>().GetAll<DeckWork>().Exists(work => work.Data.Deck.Id == "keep_the_light");
 
     /// <exception cref="ScenarioException">The player has reached a dead end, or is going round in circles.</exception>
-    public void PlayToTheEnd()
+    public void PlayToTheEnd() => Play(int.MaxValue);
+
+    /// <summary>Plays so many moves, or to the ending if that comes first.</summary>
+    /// <inheritdoc cref="PlayToTheEnd" path="/exception"/>
+    public void Play(int moves)
     {
-        for (var moves = 0; !IsOver; moves++)
+        for (var played = 0; !IsOver && played < moves; played++)
         {
-            if (moves > MostMoves || idleSinceLastMove > DeadEnd)
+            if (played > MostMoves || idleSinceLastMove > DeadEnd)
                 throw new ScenarioException($"The chapter cannot be finished.\n{this}\n{Situation()}");
             PlayOneMove();
         }

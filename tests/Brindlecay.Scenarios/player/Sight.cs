@@ -49,6 +49,11 @@ internal static class Sight
         return hit.IsWithin(node) || node.IsWithin(hit) || isOnOpenMap ? null : $"is covered by '{hit}'";
     }
 
+    /// <summary>The objects with such a component that a press on their middle would reach.</summary>
+    public static List<SceneObject> InReach<T>(SceneObject scene)
+        where T : Component =>
+        [.. scene.GetAllInChildren<T>().Select(each => each.Object).Where(node => WhyUnreachable(node) is null)];
+
     /// <summary>The labels in view whose text does not fit even at its smallest.</summary>
     public static IEnumerable<Label> SpillingLabels(SceneObject scene) =>
         scene
