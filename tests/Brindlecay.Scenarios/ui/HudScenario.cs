@@ -30,6 +30,14 @@ public sealed class HudScenario : Scenario
         player.CheckEqual(10, player.Game.App.Scene.GetAllInChildren<FlyingItem>().Count);
         player.CheckEqual("40", counter.Text);
         player.WaitUntil(() => counter.Text == "65");
+
+        // A cost that cannot be paid flashes its counter three times in a second.
+        var overlay = player.Find<BarView>("wood_counter").Object.Get<ResourceView>()!.overlayImage;
+        player.Game.Get<ResourceSet>().NotEnoughResourcesFlash.Invoke(wood);
+        player.Picture("flash", settle: 1 / 6f);
+        player.Check(overlay.Alpha > 0.35f);
+        player.Wait(1);
+        player.CheckEqual(0f, overlay.Alpha);
     }
 
     // As a card's end opens a chest where it was played.
