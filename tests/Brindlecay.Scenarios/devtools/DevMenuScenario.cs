@@ -1,6 +1,6 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>Runs a recipe, looks at the talents, sends and recalls the crew, and jumps to another world.</summary>
+/// <summary>Runs a recipe, looks at the talents, sends and recalls the crew, flies a few icons, and jumps to another world.</summary>
 internal sealed class DevMenuScenario : DeveloperScenario
 {
     // Work for two, so that one survivor waits there to be recalled.
@@ -48,6 +48,14 @@ internal sealed class DevMenuScenario : DeveloperScenario
         player.WaitUntil(() => game.Get<AssignmentSet>().Find(maren) is not null, 5);
         Use(player, "dev_recall");
         player.WaitUntil(() => game.Get<AssignmentSet>().Find(maren) is null, 1);
+
+        // The recall's gains land first.
+        int Flying() => game.App.Scene.GetAllInChildren<FlyingItem>().Count;
+        player.WaitUntil(() => Flying() == 0, 3);
+        Use(player, "dev_flight");
+        player.WaitUntilGone(nameof(DevTools));
+        player.CheckEqual(5, Flying());
+        player.WaitUntil(() => Flying() == 0, 3);
 
         Pick(player, "dev_worlds", "lighthouse");
         player.WaitUntil(() => game.OpenWorld == "lighthouse", 10);

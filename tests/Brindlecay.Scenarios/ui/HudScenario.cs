@@ -7,6 +7,7 @@ public sealed class HudScenario : Scenario
     {
         GainWood(player);
         GainExperience(player);
+        OpenChestOnTheMap(player);
 
         Toaster.Spawn("The first toast", 3);
         player.Wait(1);
@@ -29,6 +30,26 @@ public sealed class HudScenario : Scenario
         player.CheckEqual(10, player.Game.App.Scene.GetAllInChildren<FlyingItem>().Count);
         player.CheckEqual("40", counter.Text);
         player.WaitUntil(() => counter.Text == "65");
+
+        // A cost that cannot be paid flashes its counter three times in a second.
+        var overlay = player.Find<BarView>("wood_counter").Object.Get<ResourceView>()!.overlayImage;
+        player.Game.Get<ResourceSet>().NotEnoughResourcesFlash.Invoke(wood);
+        player.Picture("flash", settle: 1 / 6f);
+        player.Check(overlay.Alpha > 0.35f);
+        player.Wait(1);
+        player.CheckEqual(0f, overlay.Alpha);
+    }
+
+    // As a card's end opens a chest where it was played.
+    private static void OpenChestOnTheMap(Player player)
+    {
+        var (chests, place) = (player.Game.Get<ChestSystem>(), player.Game.Find<LocationView>());
+        var gains = chests.Open(chests.Generate(player.Game.Get<ChestDefinition>("wooden_chest")), place.Object);
+        FloatingTextManager.SpawnFromResourceGains(gains, place.Object);
+        player.Picture("chest-gains", settle: 1.4f);
+        player.Check(player.Reads($"+{gains[0].DisplayValue}"));
+        player.Wait(2 + 0.5f * gains.Count);
+        player.CheckEqual(0, player.Game.App.Scene.GetAllInChildren<FloatingText>().Count);
     }
 
     // Starts exactly on a threshold, where the bar is loaded full and at rest.

@@ -22,6 +22,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("%0AEmail%3A%20%0AUser%3A%20Pim%20%26bcc%3Dgull%40example.org%23%0A", link);
     }
 
+    [Fact]
+    public void AChangeOfLanguageLeavesACounterThatIsStillCountingAlone()
+    {
+        var (resources, wood) = (game.Get<ResourceSystem>(), game.Get<Resource>("wood"));
+        var counter = new Player(game).Find<BarView>("wood_counter");
+        resources.SetValue(wood, 40);
+        game.Run(2);
+        resources.ChangeValue(wood, 25);
+        game.Run(0.5f);
+
+        game.Get<Localization>().SetLanguage(SystemLanguage.German);
+
+        Assert.Equal(("40", true), (counter.DisplayText!.Text, counter.IsAnimating));
+        game.Run(2);
+        Assert.Equal("65", counter.DisplayText!.Text);
+    }
+
     [Theory]
     [InlineData("", "bowline", "bowline", "email_missing")]
     [InlineData("pim@cay.x", "bowline", "bowline", "email_invalid")]

@@ -49,7 +49,8 @@ public sealed partial class DevTools
                 Opener("dev_saves", nameof(SaveLoadInterface)),
                 Opener("dev_cloud", nameof(PlayfabSaveLoadInterface)),
                 DevKit.Button("dev_log", () => LogMonitor.Required.Create(screen.Object).Forget()),
-                Opener("dev_testers", nameof(TesterPanel))
+                Opener("dev_testers", nameof(TesterPanel)),
+                DevKit.Button("dev_flight", () => TestFlight(menu))
             ),
             DevKit.Section(
                 "dev_services",
@@ -69,6 +70,13 @@ public sealed partial class DevTools
             )
         );
         return menu;
+
+        // The menu covers the counters that the icons fly to.
+        static void TestFlight(DevTools menu)
+        {
+            menu.Close();
+            FlyingItemsView.Required.Test();
+        }
 
         Button Opener(string key, string template) => DevKit.Button(key, () => menu.OpenMenu(new(template)));
 

@@ -141,6 +141,9 @@ public sealed class BarView : UIComponent
 
     public float ConvertToProgress(float value) => value / maxAmount;
 
+    /// <summary>Writes the text again, as after a change of language, without touching a count under way.</summary>
+    public void UpdateText() => DisplayText?.Text = TextOf(progressAmount);
+
     protected override void OnActivated()
     {
         StopListening();
@@ -183,8 +186,6 @@ public sealed class BarView : UIComponent
         progressAmount = amount;
         UpdateText();
     }
-
-    private void UpdateText() => DisplayText?.Text = TextOf(progressAmount);
 
     private string TextOf(Amount amount)
     {

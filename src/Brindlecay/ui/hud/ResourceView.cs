@@ -40,11 +40,7 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
         t = Tweens.Between(0, 1, 1, PunchAlpha).WithEase(Ease.Linear).OnComplete(FinishPunchAlpha);
     }
 
-    public void OnLocalizationChange()
-    {
-        if (gameSet.isLoaded)
-            barView.Init(data.Amount);
-    }
+    public void OnLocalizationChange() => barView.UpdateText();
 
     internal static ResourceView Build(Resource resource)
     {
