@@ -35,6 +35,9 @@ public sealed class ObeliskSystem : GameSystem
     [Authored]
     private Recipe recipe = null!;
 
+    /// <summary>What moves the tents, listened to while a game is loaded.</summary>
+    private readonly Subscriptions listening = new();
+
     public override void Save(SaveLoad saveLoad) =>
         saveLoad.tentsOffset = saveLoad.PackAll(
             obeliskSet.List.Select(tent => new Fb.TentT { AssetId = tent.Id, Index = tent.Index }),
@@ -54,11 +57,11 @@ public sealed class ObeliskSystem : GameSystem
         foreach (var tent in obeliskSet.List.ToArray())
             PitchAndUpdate(tent);
 
-        characterSet.OnAdded.AddListener(OnCharacterJoined);
-        assignmentSet.OnAdded.AddListener(OnAssignmentChanged);
-        assignmentSet.OnChanged.AddListener(OnAssignmentChanged);
-        assignmentSet.OnWorkChanged.AddListener(OnWorkChanged);
-        locationSet.OnAdded.AddListener(OnLocationAdded);
+        listening.Add(characterSet.OnAdded, OnCharacterJoined);
+        listening.Add(assignmentSet.OnAdded, OnAssignmentChanged);
+        listening.Add(assignmentSet.OnChanged, OnAssignmentChanged);
+        listening.Add(assignmentSet.OnWorkChanged, OnWorkChanged);
+        listening.Add(locationSet.OnAdded, OnLocationAdded);
         return Task.CompletedTask;
     }
 
@@ -68,11 +71,7 @@ public sealed class ObeliskSystem : GameSystem
             tent.Index = 0;
         obeliskSet.RemoveAll(notify: true);
 
-        characterSet.OnAdded.RemoveListener(OnCharacterJoined);
-        assignmentSet.OnAdded.RemoveListener(OnAssignmentChanged);
-        assignmentSet.OnChanged.RemoveListener(OnAssignmentChanged);
-        assignmentSet.OnWorkChanged.RemoveListener(OnWorkChanged);
-        locationSet.OnAdded.RemoveListener(OnLocationAdded);
+        listening.Clear();
     }
 
     private void OnCharacterJoined(Character character) => PitchAndUpdate(obeliskSet.Find(character));

@@ -26,6 +26,9 @@ public sealed partial class DailyQuestSystem
     [Wired("campfire_type")]
     private readonly ResourceType Food = null!;
 
+    /// <summary>What counts towards today's quests, listened to while a game is loaded.</summary>
+    private readonly Subscriptions progress = new();
+
     /// <param name="resource">What was gathered, for the forage quests.</param>
     public void ApplyProgress(DailyQuestType type, int amount, Resource? resource = null)
     {
@@ -52,24 +55,13 @@ public sealed partial class DailyQuestSystem
 
     private void Subscribe()
     {
-        m_HourglassSystem.OnTick.AddListener(CheckOnTick);
-        m_HourglassSystem.OnEnforced.AddListener(CheckOnEnforced);
-        m_ResourceSet.OnChange.AddListener(OnResourceChange);
-        m_ChestSystem.OnChestOpened.AddListener(OnChestOpened);
-        m_FactorySystem.SetDone.OnAdded.AddListener(OnFactoryCrafted);
-        m_Logbook.OnFightEnd.AddListener(OnFightEnd);
-        m_SmithySystem.OnSmithyItemBuilt.AddListener(OnCraftTool);
-    }
-
-    private void Unsubscribe()
-    {
-        m_HourglassSystem.OnTick.RemoveListener(CheckOnTick);
-        m_HourglassSystem.OnEnforced.RemoveListener(CheckOnEnforced);
-        m_ResourceSet.OnChange.RemoveListener(OnResourceChange);
-        m_ChestSystem.OnChestOpened.RemoveListener(OnChestOpened);
-        m_FactorySystem.SetDone.OnAdded.RemoveListener(OnFactoryCrafted);
-        m_Logbook.OnFightEnd.RemoveListener(OnFightEnd);
-        m_SmithySystem.OnSmithyItemBuilt.RemoveListener(OnCraftTool);
+        progress.Add(m_HourglassSystem.OnTick, CheckOnTick);
+        progress.Add(m_HourglassSystem.OnEnforced, CheckOnEnforced);
+        progress.Add(m_ResourceSet.OnChange, OnResourceChange);
+        progress.Add(m_ChestSystem.OnChestOpened, OnChestOpened);
+        progress.Add(m_FactorySystem.SetDone.OnAdded, OnFactoryCrafted);
+        progress.Add(m_Logbook.OnFightEnd, OnFightEnd);
+        progress.Add(m_SmithySystem.OnSmithyItemBuilt, OnCraftTool);
     }
 
     private void OnResourceChange(Resource resource, Amount change)

@@ -41,7 +41,7 @@ public sealed partial class DailyQuestSystem
 
     public override void Unload()
     {
-        Unsubscribe();
+        progress.Clear();
         quests.Clear();
         m_DailyQuestSet.RemoveAll(notify: false);
         NextReset = NoResetYet;

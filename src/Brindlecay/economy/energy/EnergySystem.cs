@@ -33,6 +33,9 @@ public sealed class EnergySystem : GameSystem
     /// <summary>The fraction of a point that each survivor has earned and not yet been given.</summary>
     private readonly Dictionary<Character, float> floatingPointEnergy = [];
 
+    /// <summary>What fills and drains energy, listened to while a game is loaded.</summary>
+    private readonly Subscriptions listening = new();
+
     private int energyPerTickRaw = 1;
     private int secondsPerTickRaw = 5;
     private int periodSeconds = 3;
@@ -116,9 +119,9 @@ public sealed class EnergySystem : GameSystem
     public override Task Load(SaveLoad saveLoad)
     {
         UpdateSettings(GlobalSettings.Instance.Settings);
-        hourglassSystem.OnOfflineDuration.AddListener(OnOfflineTime);
-        m_CharacterSet.OnRemoved.AddListener(OnCharacterRemoved);
-        hourglassSystem.OnTick.AddListener(OnTick);
+        listening.Add(hourglassSystem.OnOfflineDuration, OnOfflineTime);
+        listening.Add(m_CharacterSet.OnRemoved, OnCharacterRemoved);
+        listening.Add(hourglassSystem.OnTick, OnTick);
 
         CanUseTurbine = saveLoad.gameData.Energy?.HasTurbine ?? false;
         if (CanUseTurbine)
@@ -129,9 +132,7 @@ public sealed class EnergySystem : GameSystem
 
     public override void Unload()
     {
-        hourglassSystem.OnOfflineDuration.RemoveListener(OnOfflineTime);
-        m_CharacterSet.OnRemoved.RemoveListener(OnCharacterRemoved);
-        hourglassSystem.OnTick.RemoveListener(OnTick);
+        listening.Clear();
         CanUseTurbine = false;
     }
 

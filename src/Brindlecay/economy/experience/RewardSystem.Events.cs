@@ -38,36 +38,26 @@ public sealed partial class RewardSystem
     [Wired("forage")]
     private readonly AmountType m_ForageType = null!;
 
+    /// <summary>The events that pay rewards, listened to only while a game is loaded.</summary>
+    private readonly Subscriptions collecting = new();
+
     public void StartCollecting()
     {
-        m_Tasks.OnWorkEnded.AddListener(OnWorkEnd);
-        m_Tasks.OnWorkApplied.AddListener(OnWorkApplied);
-        m_CharacterSet.OnUpgrade.AddListener(OnCharacterLevelUp);
-        m_Logbook.OnEnd.AddListener(OnStoryEnd);
-        m_LocationSet.OnUnlocked.AddListener(OnLocationUnlocked);
-        m_BuildingSystem.BuildingSetAll.OnLevelChanged.AddListener(OnBuildingUpgraded);
-        m_SmithySystem.OnSmithyItemBuilt.AddListener(OnSmithyItemBuilt);
-        m_ChestSystem.OnChestClaimed.AddListener(OnChestOpened);
-        m_CampfireSystem.SetDone.OnRemoved.AddListener(OnCampfireDone);
-        m_FactorySystem.SetDone.OnRemoved.AddListener(OnFactoryDone);
-        m_ResourceSystem.ResourceSet.OnChange.AddListener(CheckLevel);
+        collecting.Add(m_Tasks.OnWorkEnded, OnWorkEnd);
+        collecting.Add(m_Tasks.OnWorkApplied, OnWorkApplied);
+        collecting.Add(m_CharacterSet.OnUpgrade, OnCharacterLevelUp);
+        collecting.Add(m_Logbook.OnEnd, OnStoryEnd);
+        collecting.Add(m_LocationSet.OnUnlocked, OnLocationUnlocked);
+        collecting.Add(m_BuildingSystem.BuildingSetAll.OnLevelChanged, OnBuildingUpgraded);
+        collecting.Add(m_SmithySystem.OnSmithyItemBuilt, OnSmithyItemBuilt);
+        collecting.Add(m_ChestSystem.OnChestClaimed, OnChestOpened);
+        collecting.Add(m_CampfireSystem.SetDone.OnRemoved, OnCampfireDone);
+        collecting.Add(m_FactorySystem.SetDone.OnRemoved, OnFactoryDone);
+        collecting.Add(m_ResourceSystem.ResourceSet.OnChange, CheckLevel);
         SaveGameRequest.RequestSaveGame();
     }
 
-    public void StopCollecting()
-    {
-        m_Tasks.OnWorkEnded.RemoveListener(OnWorkEnd);
-        m_Tasks.OnWorkApplied.RemoveListener(OnWorkApplied);
-        m_CharacterSet.OnUpgrade.RemoveListener(OnCharacterLevelUp);
-        m_Logbook.OnEnd.RemoveListener(OnStoryEnd);
-        m_LocationSet.OnUnlocked.RemoveListener(OnLocationUnlocked);
-        m_BuildingSystem.BuildingSetAll.OnLevelChanged.RemoveListener(OnBuildingUpgraded);
-        m_SmithySystem.OnSmithyItemBuilt.RemoveListener(OnSmithyItemBuilt);
-        m_ChestSystem.OnChestClaimed.RemoveListener(OnChestOpened);
-        m_CampfireSystem.SetDone.OnRemoved.RemoveListener(OnCampfireDone);
-        m_FactorySystem.SetDone.OnRemoved.RemoveListener(OnFactoryDone);
-        m_ResourceSystem.ResourceSet.OnChange.RemoveListener(CheckLevel);
-    }
+    public void StopCollecting() => collecting.Clear();
 
     private void OnWorkEnd(IWork work) =>
         GenerateReward(RewardSource.WorkEnded, work is DeckWork ? PlaceOf(work.Assignment.Location) : null);
