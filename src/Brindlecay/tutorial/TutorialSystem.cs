@@ -69,15 +69,16 @@ public sealed class TutorialSystem : GameSystem
     public bool shouldAutostart { get; set; }
 
     /// <summary>
-    /// A tutorial is running or waiting to start, or a later one is still to come: the player is shown one thing at a
-    /// time until the last has been reached.
+    /// A tutorial is running or waiting to start, or one has been reached and a later one is still to come: the player
+    /// is shown one thing at a time until the last has been reached. A game that has reached none is not being taught.
     /// </summary>
     public bool IsTeaching =>
         !dontShowTutorials
         && (
             ShowTutorial
             || shouldStartTutorial
-            || Array.Exists(definitions, tutorial => tutorial.TutorialId > maxTutorialStepSent.Tutorial)
+            || maxTutorialStepSent != NothingSent
+                && Array.Exists(definitions, tutorial => tutorial.TutorialId > maxTutorialStepSent.Tutorial)
         );
 
     public bool Blocks(TutorialAction action) => (Actions & action) != 0;

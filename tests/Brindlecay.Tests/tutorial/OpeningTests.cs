@@ -40,10 +40,12 @@ public sealed class OpeningTests
         var newcomer = new HandFollower(new Player(game));
         var tutorials = game.Get<TutorialSystem>();
         var tentMarkers = 0;
-        for (var move = 1; move <= MostMoves && tutorials.IsTeaching; move++)
+        Assert.False(tutorials.IsTeaching);
+        newcomer.Move();
+        for (var move = 2; move <= MostMoves && tutorials.IsTeaching; move++)
         {
-            newcomer.Move();
             tentMarkers = Math.Max(tentMarkers, TentMarkers(game));
+            newcomer.Move();
         }
 
         Assert.False(tutorials.IsTeaching);
