@@ -13,6 +13,10 @@ public sealed partial class ExperienceBar : LoadedGameView
     private const float timeOutDuration = 0.3f;
     private const float SecondsBetweenFlights = 0.5f;
 
+    // A game that is loaded fills the bar from empty.
+    private const float fillTime = 0.5f;
+    private const Ease ease = Ease.OutQuad;
+
     [Wired("experience")]
     private readonly Resource m_Xp = null!;
 
@@ -58,6 +62,11 @@ public sealed partial class ExperienceBar : LoadedGameView
         ShowLevel(level, xp - RewardSettings.SumUpToLevel(level));
         (excessXp, barIsFilled) = (0, true);
         glowbar.Material = new Material();
+
+        // The leading layers wait, empty, under the settled one while it fills.
+        foreach (var layer in (ReadOnlySpan<BarAnimator>)[indicatorBar, glowingBar, fillBarView])
+            layer.SetProgress(0);
+        fillBarView.SetProgress(currentXp / xpToNextLevel, fillTime, 0, ease);
     }
 
     public void XpChanged()
@@ -143,6 +152,7 @@ public sealed partial class ExperienceBar : LoadedGameView
     private void Settle()
     {
         barIsFilled = true;
+        fillBarView.Cancel();
         fillBarView.SetProgress(currentGlowXp / xpToNextLevel);
         Glow.Animate();
     }
@@ -161,6 +171,7 @@ public sealed partial class ExperienceBar : LoadedGameView
         text.Text = ViewUtils.Format(level);
         xpToNextLevel = Math.Max(1, RewardSettings.ToLevelFrom(level, 1));
         xpTarget = currentXp = currentGlowXp = xpIntoLevel;
+        fillBarView.Cancel();
         foreach (var layer in new[] { indicatorBar, glowingBar, fillBarView })
             layer.SetProgress(xpIntoLevel / xpToNextLevel);
     }

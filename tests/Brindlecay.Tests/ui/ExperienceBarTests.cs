@@ -1,0 +1,27 @@
+namespace Brindlecay.Tests;
+
+public sealed class ExperienceBarTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALoadedGameFillsTheBarFromEmptyInHalfASecond()
+    {
+        var table = game.Get<RewardSettings>();
+        var xp = table.SumUpToLevel(3) + table.ToLevelFrom(3, 1) / 2;
+        var level = table.LevelFromXp(xp);
+        var share = (float)(xp - table.SumUpToLevel(level)) / table.ToLevelFrom(level, 1);
+        game.Get<ResourceSystem>().SetValue(game.Get<Resource>("experience"), xp);
+        var bar = game.Find<ExperienceBar>();
+        var fill = bar.fillBarView.Object.Get<Image>()!;
+
+        bar.Init();
+        game.Step();
+        Assert.InRange(fill.FillAmount, 0.001f, share * 0.5f);
+        game.Run(0.5f);
+        Assert.Equal(share, fill.FillAmount, 0.001f);
+        Assert.Equal(0, bar.indicatorBar.Object.Get<Image>()!.FillAmount);
+    }
+}
