@@ -143,10 +143,15 @@ public sealed class AssetStore
         return assets;
     }
 
-    internal string DescribeUnknown(Type type, string id) =>
-        byId.TryGetValue(id, out var other)
-            ? $"'{id}' is a {Spelling.Words(other.GetType())}, but a {Spelling.Words(type)} is needed"
-            : Spelling.Unknown(Spelling.Words(type), id, All(type).Select(asset => asset.Id));
+    internal string DescribeUnknown(Type type, string id)
+    {
+        var known = All(type).Select(asset => asset.Id);
+        if (!byId.TryGetValue(id, out var other))
+            return Spelling.Unknown(Spelling.Words(type), id, known);
+        var (found, needed) = (Spelling.Words(other.GetType()), Spelling.Words(type));
+        return $"'{id}' is {Spelling.WithArticle(found)}, but {Spelling.WithArticle(needed)} is needed"
+            + Spelling.Hint(id, known);
+    }
 
     private Asset One(Type type)
     {

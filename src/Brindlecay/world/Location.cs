@@ -8,7 +8,7 @@ public sealed class Location : BaseIdObject
 
     public AssetRef<Template> viewTemplate = new("location_view");
 
-    /// <summary>The reach of a touch, and of the map indicators.</summary>
+    /// <summary>The size of the ring that marks it on the map. Touches answer to <see cref="bounds"/>.</summary>
     public float radius = 5;
     public TranslationReference Title;
     public TranslationReference Description;

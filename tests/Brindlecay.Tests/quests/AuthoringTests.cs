@@ -16,6 +16,10 @@ public sealed class AuthoringTests
     [InlineData("needs: { effort: { Enrgy: 1 } }", "unknown requirement 'Enrgy' (did you mean 'Energy'?)")]
     [InlineData("onEnd: { ChangeResource: [wod, 1] }", "unknown resource 'wod' (did you mean 'wood'?)")]
     [InlineData("onEnd: { UnlockCharacter: wood }", "'wood' is a resource, but a character is needed")]
+    [InlineData(
+        "work: { skill: forage_icon }",
+        "'forage_icon' is a deck icon, but an amount type is needed (one of energy, health, fight, build, explore, forage"
+    )]
     [InlineData("onEnd: { SetVariable: [test_trips, 1, Ad] }", "unknown variable operation 'Ad' (did you mean 'Add'?)")]
     [InlineData("onEnd: { SetVariable: [test_trips, glad] }", "expected a whole number, not 'glad'")]
     [InlineData(

@@ -5,11 +5,27 @@ namespace Brindlecay.Engine;
 /// <summary>How authored names are matched, and how an error suggests the one that was meant.</summary>
 public static partial class Spelling
 {
+    // Few enough to read at a glance: a newcomer who does not yet know the names learns them from the error.
+    private const int MostListed = 8;
+
     /// <summary>"unknown resource 'wod' (did you mean 'wood'?)"</summary>
     public static string Unknown(string what, string name, IEnumerable<string> known) =>
-        Nearest(name, known) is { } nearest
-            ? $"unknown {what} '{name}' (did you mean '{nearest}'?)"
-            : $"unknown {what} '{name}'";
+        $"unknown {what} '{name}'{Hint(name, known)}";
+
+    /// <summary>
+    /// " (did you mean 'wood'?)" for a near miss, " (one of build, explore, forage)" when there are few to choose from,
+    /// else nothing.
+    /// </summary>
+    public static string Hint(string name, IEnumerable<string> known)
+    {
+        var candidates = known.ToList();
+        if (Nearest(name, candidates) is { } nearest)
+            return $" (did you mean '{nearest}'?)";
+        return candidates.Count is > 0 and <= MostListed ? $" (one of {string.Join(", ", candidates)})" : "";
+    }
+
+    /// <summary>"an amount type", "a deck icon".</summary>
+    public static string WithArticle(string words) => ("aeiou".Contains(words[0]) ? "an " : "a ") + words;
 
     /// <summary>A class name as an error says it: "chest definition".</summary>
     public static string Words(Type type) => WordStart().Replace(type.Name.Split('`')[0], " ").ToLowerInvariant();
