@@ -30,6 +30,6 @@ internal sealed class FirstFightScenario : Scenario
         player.Picture("victory", settle: 2.5f);
         player.Check(player.Reads("VICTORY") && !player.Sees("fight_escape"));
         FightSite.AwaitPage(player, FightSite.Won);
-        player.Picture("story-goes-on");
+        player.Picture("story-goes-on", settle: 2);
     }
 }

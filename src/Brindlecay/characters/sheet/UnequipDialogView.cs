@@ -24,6 +24,8 @@ public sealed class UnequipDialogView : BaseDialogView
         SetTitleText(GetTranslation(0));
         SetMainText(GetTranslation(1, data?.DisplayName));
         ToolImage.Sprite = data?.Item?.Icon;
+        // Only a sample from the developer's menu comes without a tool; it shows no empty card.
+        ToolImage.Object.Parent!.SetActive(data?.Item is not null);
         SetAllButtons([GetTranslation(2), GetTranslation(3)], null, [RequestHide, Unequip], false);
         base.GenerateVisuals();
     }

@@ -21,7 +21,7 @@ public sealed class InitDebugger : Component
             return;
         var view = DebugListView.Open(devTools, "dev_recipes");
         foreach (var recipe in loaded.OfType<Recipe>())
-            view.Add(recipe.Name, button => Run(recipe, button).Forget());
+            view.Add(recipe.description ?? recipe.Name, button => Run(recipe, button).Forget());
     }
 
     private async Task Run(Recipe recipe, DebugListButton button)

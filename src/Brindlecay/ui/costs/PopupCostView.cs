@@ -20,8 +20,11 @@ public class PopupCostView : Component, IPointerDownHandler
 
     public Sprite DefaultBackground { get; init; } = Sprite.Named("ui/card");
 
-    /// <summary>Behind a cost that cannot be paid, and in a slot with no cost.</summary>
+    /// <summary>Behind a cost that cannot be paid.</summary>
     public Sprite MissingBackground { get; init; } = Sprite.Named("ui/socket");
+
+    /// <summary>In a slot with no cost: a fainter frame, so that it does not read as a cost left blank.</summary>
+    public Sprite EmptyBackground { get; init; } = Sprite.Named("ui/socket_empty");
 
     public Color red { get; init; } = Theme.Missing;
     public GridLayout m_GridLayoutGroup { get; private set; } = null!;
@@ -116,7 +119,7 @@ public class PopupCostView : Component, IPointerDownHandler
         cell.ShowAvailable();
         if (ShownCosts().ElementAtOrDefault(index) is not { } cost)
         {
-            cell.SetBackground(MissingBackground);
+            cell.SetBackground(EmptyBackground);
             cell.SetMain(null, "");
         }
         else if (CostChecker.CheckResourceCosts(m_ResourceSystem, cost))

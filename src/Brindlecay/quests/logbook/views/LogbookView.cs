@@ -8,6 +8,8 @@ public sealed class LogbookView : BasePopupView
     private const float delayFirst = 0.4f;
     private const float scrollTime = 0.4f;
     private const float delayCall = 0.3f;
+    private const float BookTop = GameScreen.HudHeight + 4;
+    private const float BookBottom = 14;
 
     [Wired]
     private readonly Logbook Logbook = null!;
@@ -21,6 +23,9 @@ public sealed class LogbookView : BasePopupView
     public required RectObject _container { get; init; }
     public required ScrollView scrollRect { get; init; }
     public required Label Heading { get; init; }
+
+    /// <summary>The book's limits: it hugs a short story and scrolls once it reaches the foot of the screen.</summary>
+    public required LayoutElement BookSize { get; init; }
 
     public override string OpenSound => "Logbook Open";
     public override string CloseSound => "Logbook Close";
@@ -58,6 +63,9 @@ public sealed class LogbookView : BasePopupView
         Logbook.OnChoice.RemoveListener(OnChoice);
         Logbook.OnUpdateChoice.RemoveListener(OnUpdateChoice);
     }
+
+    // The screen's height follows the window, so the book's limit is read again before each layout.
+    protected override void OnLateFrame() => BookSize.MaxHeight = rectTransform.Height - BookTop - BookBottom;
 
     protected override void OnShowBefore()
     {
@@ -170,8 +178,8 @@ public sealed class LogbookView : BasePopupView
                 Kit.Scroll(column).As(out var scroll)
             )
             .Gap(6)
-            .Fill(new Insets(8, GameScreen.HudHeight + 4, 8, 14));
-        book.Get<FitToContent>()!.Enabled = false;
+            .Across(Anchor.Top, -BookTop, margin: 8)
+            .MaxSize();
         return Kit.Box(book)
             .Named(nameof(LogbookView))
             .Fill()
@@ -182,6 +190,7 @@ public sealed class LogbookView : BasePopupView
                     _container = column,
                     scrollRect = scroll,
                     Heading = heading,
+                    BookSize = book.Get<LayoutElement>()!,
                 }
             );
     }
