@@ -17,16 +17,16 @@ internal sealed class DevMenuScenario : DeveloperScenario
         var maren = game.Get<Character>("maren");
         player.Picture("button");
 
-        Pick(player, "dev_recipes", "dev_recruit_everyone");
-        player.WaitUntilGone("dev_recruit_everyone");
+        Pick(player, "dev_recipes", "Recruit everyone");
+        player.WaitUntilGone("Recruit everyone");
         player.Picture("recipes");
         Close(player, nameof(DebugListView));
         player.Find("odd_rune");
 
         // The pooled lines come back with new meanings, and must have lost the old ones.
         var gems = game.Stock("gem");
-        Pick(player, "dev_recipes", "dev_give_chests");
-        player.Check(!player.Sees("dev_recruit_everyone") && game.Stock("gem") == gems);
+        Pick(player, "dev_recipes", "Three chests");
+        player.Check(!player.Sees("Recruit everyone") && game.Stock("gem") == gems);
         Close(player, nameof(DebugListView));
 
         var level = maren.CurrentLevel;
