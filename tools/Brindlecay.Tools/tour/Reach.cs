@@ -7,14 +7,25 @@ namespace Brindlecay.Tools;
 /// </summary>
 internal sealed class Reach(GameWindow window)
 {
+    /// <summary>
+    /// What the game has, but never shows in play. Each is a gap to close by giving it a use, or by removing it; the
+    /// tour names them every time, and fails once one is reached, so that the list only shrinks.
+    /// </summary>
+    private static readonly string[] Unused =
+    [
+        // Nothing in the tutorials raises the shade that would draw it.
+        "Tutorial Vignette",
+        // No view scrolls a picture yet.
+        "Quorvane/Paralax Translate",
+        "Quorvane/Sprite Move/AlphaBlend",
+        "Quorvane/Sprite Move/Opaque",
+    ];
+
     private readonly SortedSet<string> popups = new(StringComparer.Ordinal);
     private readonly SortedSet<string> shaders = new(StringComparer.Ordinal);
     private readonly HashSet<string> opened = [];
     private readonly HashSet<string> drawn = [];
     private PopupSystem? watched;
-
-    private IEnumerable<string> PopupsNotOpened => popups.Except(opened);
-    private IEnumerable<string> ShadersNotDrawn => shaders.Except(drawn);
 
     /// <summary>Called for each start of the game, before the window draws it.</summary>
     public void Attach(App app)
@@ -46,26 +57,28 @@ internal sealed class Reach(GameWindow window)
     /// <param name="play">What the scenarios reached that play as a player could.</param>
     /// <param name="shows">What the galleries and the developer's menu reached.</param>
     public static int Report(Reach play, Reach shows) =>
-        Gap("popups", "opened", play.popups.Count, play.PopupsNotOpened, shows.PopupsNotOpened)
-        + Gap("shaders", "drawn", play.shaders.Count, play.ShadersNotDrawn, shows.ShadersNotDrawn);
+        Gap("popups", "opened", play.popups, play.opened, shows.opened)
+        + Gap("shaders", "drawn", play.shaders, play.drawn, shows.drawn);
 
     private static int Gap(
         string kind,
         string reached,
-        int all,
-        IEnumerable<string> missed,
-        IEnumerable<string> unshown
+        SortedSet<string> all,
+        HashSet<string> hit,
+        HashSet<string> shown
     )
     {
-        string[] gap = [.. missed];
-        if (gap.Length == 0)
-        {
-            Console.WriteLine($"ok      {kind} {reached} in play: all {all}");
-            return 0;
-        }
-        Console.WriteLine($"FAILED  {kind} {reached} in play: {all - gap.Length} of {all}; not {reached}:");
-        foreach (var id in gap)
-            Console.WriteLine(unshown.Contains(id) ? $"          {id}" : $"          {id} (only on show)");
-        return 1;
+        string[] missed = [.. all.Where(id => !hit.Contains(id) && !Unused.Contains(id))];
+        string[] unused = [.. all.Where(id => !hit.Contains(id) && Unused.Contains(id))];
+        string[] used = [.. all.Where(id => hit.Contains(id) && Unused.Contains(id))];
+        var failed = missed.Length > 0 || used.Length > 0;
+        Console.WriteLine($"{(failed ? "FAILED" : "ok"), -8}{kind} {reached} in play: {hit.Count} of {all.Count}");
+        foreach (var id in missed)
+            Console.WriteLine($"          not {reached}: {id}{(shown.Contains(id) ? " (only on show)" : "")}");
+        foreach (var id in unused)
+            Console.WriteLine($"          not {reached}, and known to be unused: {id}");
+        foreach (var id in used)
+            Console.WriteLine($"          {reached}, so no longer to be listed as unused: {id}");
+        return failed ? 1 : 0;
     }
 }
