@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Brindlecay.Engine.Color;
+using Shader = Brindlecay.Engine.Shader;
 
 namespace Brindlecay.Desktop;
 
@@ -30,6 +31,10 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         // Mirrored sprites face away.
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>The shaders that this device has drawn with, each once.</summary>
+    public IEnumerable<Shader> ShadersDrawn =>
+        programs.Where(each => each.Value.IsCompiled).Select(each => each.Key.Shader).OfType<Shader>().Distinct();
 
     public void Upload(Texture texture, PixelRect area, ReadOnlySpan<byte> pixels) => Find(texture).Write(area, pixels);
 

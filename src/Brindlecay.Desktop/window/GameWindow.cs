@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
+using Shader = Brindlecay.Engine.Shader;
 
 namespace Brindlecay.Desktop;
 
@@ -42,6 +43,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Where the window's upper left corner is on the desktop.</summary>
     public Vector2 Position => Raylib.GetWindowPosition();
+
+    /// <summary>The shaders that the application last attached has been drawn with.</summary>
+    public IEnumerable<Shader> ShadersDrawn => device?.ShadersDrawn ?? [];
 
     /// <summary>Has an application draw in the window, in place of the one that did.</summary>
     public void Attach(App app)

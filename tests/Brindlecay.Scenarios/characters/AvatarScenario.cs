@@ -20,7 +20,7 @@ internal sealed class AvatarScenario : Scenario
     private static void PickThePuffin(Player player)
     {
         var game = player.Game;
-        game.Get<Navigation>().RequestPopup(game.Get<PopupTypeTarget>("avatar_dialog"));
+        player.Click("ExperienceBar");
         player.Find("That's me");
         player.Click(
             game.App.Scene.GetAllInChildren<AvatarButton>().Single(button => button.Data.Id == "puffin_avatar").Object

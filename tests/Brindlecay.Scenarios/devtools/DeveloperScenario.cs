@@ -3,6 +3,8 @@ namespace Brindlecay.Scenarios;
 /// <summary>A scenario played with the developer tools on.</summary>
 internal abstract class DeveloperScenario : Scenario
 {
+    public override bool IsPlay => false;
+
     protected override TestGameOptions Options => new() { IsDeveloper = true };
 
     /// <summary>Presses a button of the developer menu, opening the menu first if need be.</summary>

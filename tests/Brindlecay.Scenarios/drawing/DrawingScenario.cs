@@ -3,6 +3,8 @@ namespace Brindlecay.Scenarios;
 /// <summary>Shows every shader and every way of drawing, so that the tour compiles and pictures them all.</summary>
 public sealed class DrawingScenario : Scenario
 {
+    public override bool IsPlay => false;
+
     protected override void Play(Player player)
     {
         var scene = player.Game.App.Scene;

@@ -12,7 +12,8 @@ internal sealed class ChestScenario : Scenario
             chests.Claim(chests.Generate(game.Get<ChestDefinition>(id)), null);
 
         player.Click("ChestButton");
-        player.Picture("last-of-two", settle: 1);
+        player.Picture("curtain-opening", settle: 0.2f);
+        player.Picture("last-of-two", settle: 0.8f);
         player.Click("arrow_right");
         player.WaitUntil(() => player.Reads("1/2"));
         foreach (var (swipe, counter) in new[] { (120, "2/2"), (-120, "1/2") })

@@ -11,6 +11,12 @@ public abstract class Scenario
     /// <summary>"chest-opening" for <c>ChestOpeningScenario</c>.</summary>
     public string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Scenario), ""));
 
+    /// <summary>
+    /// Whether it reaches things as a player could. A gallery, or the developer's menu, puts on screen what play may
+    /// never open or draw, so the tour does not count it as reached.
+    /// </summary>
+    public virtual bool IsPlay => true;
+
     protected virtual TestGameOptions Options => new();
 
     /// <summary>Whether play begins on the loading screen instead of in the loaded game.</summary>

@@ -17,6 +17,8 @@ public sealed class KitScenario : Scenario
     ];
     private static readonly string[] Resources = ["wood", "stone", "metal", "coin", "gem"];
 
+    public override bool IsPlay => false;
+
     protected override TestGameOptions Options =>
         new()
         {

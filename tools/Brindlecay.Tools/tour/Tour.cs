@@ -35,20 +35,23 @@ internal static class Tour
 
     private static int Run(string[] names, WindowSize? size, bool watch)
     {
-        var failures = Play(names, size ?? WindowSize.Standard[0], watch);
-        if (names.Length == 0 && size is null)
+        var isWhole = names.Length == 0 && size is null;
+        var failures = Play(names, size ?? WindowSize.Standard[0], watch, checksReach: isWhole);
+        if (isWhole)
             failures += WindowSize.Standard.Skip(1).Sum(other => Play(AtEverySize, other, watch));
         return failures == 0 ? 0 : 1;
     }
 
-    private static int Play(string[] names, WindowSize size, bool watch)
+    /// <param name="checksReach">Whether it fails when play leaves a popup unopened, or a shader undrawn.</param>
+    private static int Play(string[] names, WindowSize size, bool watch, bool checksReach = false)
     {
         using var window = size.Open();
+        var (play, shows) = checksReach ? (new Reach(window), new Reach(window)) : default;
         var failures = 0;
         foreach (var scenario in Scenario.All().Where(one => names.Length == 0 || names.Contains(one.Name)))
         {
             var folder = Path.Combine(Folder, size.ToString(), scenario.Name);
-            var stage = new WindowStage(window, folder, watch);
+            var stage = new WindowStage(window, folder, watch, scenario.IsPlay ? play : shows);
             var clock = Stopwatch.StartNew();
             try
             {
@@ -60,7 +63,8 @@ internal static class Tour
                 failures++;
                 Console.WriteLine($"FAILED  {folder}, after {stage.Pictures} pictures\n{error}");
             }
+            stage.Finish();
         }
-        return failures;
+        return failures + (play is null || shows is null ? 0 : Reach.Report(play, shows));
     }
 }

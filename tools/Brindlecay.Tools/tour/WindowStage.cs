@@ -6,11 +6,14 @@ internal sealed class WindowStage : IStage
     private readonly GameWindow window;
     private readonly string folder;
     private readonly FramePacer? pacer;
+    private readonly Reach? reach;
 
-    public WindowStage(GameWindow window, string folder, bool isWatched)
+    /// <param name="reach">What counts the popups and shaders that this scenario reaches, if they count.</param>
+    public WindowStage(GameWindow window, string folder, bool isWatched, Reach? reach)
     {
         this.window = window;
         this.folder = folder;
+        this.reach = reach;
         pacer = isWatched ? new() : null;
         foreach (var old in Directory.CreateDirectory(folder).GetFiles("*.png"))
             old.Delete();
@@ -20,17 +23,22 @@ internal sealed class WindowStage : IStage
 
     public void Attach(App app)
     {
+        reach?.Attach(app);
         window.Attach(app);
         app.Graphics.IsSkipping = pacer is null;
     }
 
     public void Present(App app)
     {
+        reach?.Watch();
         if (pacer is null)
             return;
         window.Present();
         pacer.WaitForSteps();
     }
+
+    /// <summary>Called once the scenario has ended.</summary>
+    public void Finish() => reach?.Finish();
 
     public void Picture(App app, string name)
     {
