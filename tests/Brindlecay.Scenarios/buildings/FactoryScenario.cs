@@ -8,7 +8,7 @@ internal sealed class FactoryScenario : Scenario
         var game = player.Game;
         game.Raise("factory");
         game.Teach("make_rope", "make_scrimshaw", "make_nails", "make_canvas", "make_tar", "make_glass");
-        game.SetStock(("wood", 40), ("stone", 5), ("gem", 600));
+        game.SetStock(("wood", 40), ("stone", 5), ("gem", 300));
         player.Visit("factory_site");
         player.Picture("products");
 

@@ -16,6 +16,36 @@ internal sealed class ChapterScenario : Scenario
             player.GoTo(player.Game.Get<Location>(id));
             player.Picture($"afterwards-{id}");
         }
+        InGerman(player);
+    }
+
+    /// <summary>The chapter's names in German, where they run longest: the quest list's tabs and a place's panel.</summary>
+    private static void InGerman(Player player)
+    {
+        player.Click("SettingsButton");
+        player.Click("Deutsch");
+        player.Escape();
+        player.AwaitMap();
+        player.Click("QuestButton");
+        player.Find(nameof(QuestPopupView));
+        foreach (var tab in (string[])["quest_deck", "grind_deck", "random_deck", "building_deck"])
+        {
+            if (!player.Sees($"{tab}_tab"))
+                continue;
+            player.Click($"{tab}_tab");
+            player.Picture($"german-{tab}", settle: 0.5f);
+        }
+        player.Escape();
+        player.AwaitMap();
+
+        var (dunes, maren) = (player.Game.Get<Location>("dunes"), player.Game.Get<Character>("maren"));
+        player.GoTo(dunes);
+        player.SlideBarTo(maren);
+        player.CarryTo(maren.Id, dunes.Id);
+        player.Picture("german-dunes");
+        player.Check(player.Reads("Möwe"), "the gull's task to be named in German");
+        player.MoveTo($"{maren.Id}_rune");
+        player.Release();
     }
 
     /// <summary>Pictures each story's first page, each place when it is first worked, and each task that waits.</summary>

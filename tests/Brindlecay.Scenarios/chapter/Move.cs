@@ -16,6 +16,9 @@ public abstract record Move(float Seconds)
     /// <param name="Accuracy">The share of the targets that are hit.</param>
     public sealed record Fight(float Accuracy) : Move(0);
 
+    /// <summary>Runs from the fight at its first chance.</summary>
+    public sealed record Flee() : Move(0);
+
     public sealed record OpenChest(Chest Chest) : Move(8);
 
     public abstract record InCamp(Location Site, float Seconds) : Move(Seconds)

@@ -29,12 +29,12 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
     private static Move? First<T>(IEnumerable<T> options, Func<T, Move?> attempt) =>
         options.Select(attempt).FirstOrDefault(move => move is not null);
 
-    private Move.Fight? Fight()
+    private Move? Fight()
     {
         if (game.Get<AssignmentSystem>().GetAll<FightWork>() is not [var work, ..])
             return null;
         var givesUp = temperament.IsTimid && triedOnce.Add(work.Data.LogbookFight.FightDefinition.Id);
-        return new Move.Fight(givesUp ? 0 : temperament.Accuracy);
+        return givesUp ? new Move.Flee() : new Move.Fight(temperament.Accuracy);
     }
 
     private Move.Answer? Read()

@@ -20,6 +20,9 @@ public sealed class PointerHands(Player player) : IHands
             case Move.Fight(var accuracy):
                 player.FightWith(accuracy);
                 break;
+            case Move.Flee:
+                player.Flee();
+                break;
             case Move.OpenChest:
                 OpenChest();
                 break;

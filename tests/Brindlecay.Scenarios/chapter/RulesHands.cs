@@ -19,6 +19,9 @@ public sealed class RulesHands(Player player) : IHands
             case Move.Fight(var accuracy):
                 player.FightWith(accuracy);
                 break;
+            case Move.Flee:
+                player.Flee();
+                break;
             case Move.OpenChest(var chest):
                 Game.Get<ChestSystem>().Open(chest, source: null);
                 break;

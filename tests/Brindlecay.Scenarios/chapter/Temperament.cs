@@ -7,7 +7,7 @@ public sealed record Temperament(int Seed)
     /// <summary>Also pitches tents, cooks, forges, raises the standing stone and does every odd job.</summary>
     public bool IsThorough { get; init; }
 
-    /// <summary>Loses each fight once, and puts off every story that can be put off.</summary>
+    /// <summary>Runs from each fight once, and puts off every story that can be put off.</summary>
     public bool IsTimid { get; init; }
 
     /// <summary>The share of a fight's targets that they hit when they try.</summary>

@@ -7,9 +7,15 @@ internal static class FightSite
     public const string Before = "Something is in the way.";
     public const string Won = "It leaves, with dignity.";
     public const string Lost = "You leave, without.";
+    public const string Fled = "Nobody saw that.";
 
-    public static TestGameOptions With(string enemy, int crew = 1, string more = "") =>
-        new()
+    /// <param name="hasEscape">Whether running away has a page of its own, instead of counting as a loss.</param>
+    public static TestGameOptions With(string enemy, int crew = 1, string more = "", bool hasEscape = false)
+    {
+        var (escape, fled) = hasEscape
+            ? (", escape: fled", $$"""- { key: fled, text: ["{{Fled}}"], choices: [{ title: Again, next: fight }] }""")
+            : ("", "");
+        return new()
         {
             Yaml = $$"""
                 - location: {{Id}}
@@ -24,14 +30,16 @@ internal static class FightSite
                 - story: lair_story
                   pages:
                     - { key: before, text: [{{Before}}], choices: [{ title: Have at it, next: fight }] }
-                    - { key: fight, fight: {{enemy}}, win: won, fail: lost, failBookmark: before }
+                    - { key: fight, fight: {{enemy}}, win: won, fail: lost, failBookmark: before{{escape}} }
                     - { key: won, text: ["{{Won}}"], choices: [{ title: Good, next: end }] }
                     - { key: lost, text: ["{{Lost}}"], choices: [{ title: Again, next: fight }, { title: Enough, next: end }] }
+                    {{fled}}
                 - recipe: find_lair
                   effects: [{ UnlockLocationPrivately: {{Id}} }, { AttachDeck: [lair_deck, {{Id}}] }]
                 {{more}}
                 """,
         };
+    }
 
     /// <summary>Sends survivors to the place, and has them pick the fight.</summary>
     public static FightRules Enter(Player player, params string[] crew)

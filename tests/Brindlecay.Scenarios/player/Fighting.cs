@@ -58,6 +58,15 @@ public static class Fighting
             player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
         }
 
+        /// <summary>Runs from the coming fight as soon as it begins, and waits for its screen to close.</summary>
+        public void Flee()
+        {
+            player.AwaitFight();
+            player.Tap();
+            player.Click("fight_escape");
+            player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+        }
+
         /// <summary>Plays the coming fight without a fault, and waits for its screen to close.</summary>
         public void WinFight()
         {

@@ -49,10 +49,10 @@ public sealed class ProductionPopupTests : IDisposable
     public void TheSlotForSaleMovesAlongAsTheBuildingGrowsAndGoesOnceBought()
     {
         game.Open<TimedShopPopupView>("factory_popup");
-        Assert.Equal(["Empty", "500", "Level 2", "Level 3", "Level 4"], Subtitles());
+        Assert.Equal(["Empty", "200", "Level 2", "Level 3", "Level 4"], Subtitles());
 
         game.Get<ResourceSystem>().ChangeCap(Factory.SlotResourceCap, 1);
-        Assert.Equal(["Empty", "Empty", "500", "Level 3", "Level 4"], Subtitles());
+        Assert.Equal(["Empty", "Empty", "200", "Level 3", "Level 4"], Subtitles());
 
         Factory.IncreaseCap();
         Assert.Equal(["Empty", "Empty", "Empty", "Level 3", "Level 4"], Subtitles());

@@ -30,7 +30,8 @@ public sealed class ChapterTests(ITestOutputHelper output)
         // Sunniva has kept the east mark white, so nobody burns shells for it; the lamp drives the gull inland.
         Assert.DoesNotContain("raise_the_east_mark#0", playthrough.CardsWorked);
         Assert.Contains("raise_the_east_mark#1", playthrough.CardsWorked);
-        Assert.Contains("ilse_greatcoat", playthrough.Stories);
+        // Her third level has a story, told at the figurehead; whether she gets there depends on the route.
+        Assert.Equal(game.Get<Character>("ilse").CurrentLevel >= 3, playthrough.Stories.Contains("ilse_greatcoat"));
         Assert.Equal(
             "raid_the_nest",
             game.Get<AssignmentSet>().Find(game.Get<Location>("dunes"))?.Peek<DeckWork>()?.Data.Deck.Id

@@ -154,6 +154,14 @@ public sealed partial class FightPopupView : BasePopupView, IPointerDownHandler,
 
         m_Navigation.ClosePopup(m_Type);
         if (m_FightWork is { Data.LogbookFight: var fight } work)
-            m_FightInteraction.End(work, outcome == FightOutcome.Won ? fight.win : fight.fail, outcome);
+        {
+            var exit = outcome switch
+            {
+                FightOutcome.Won => fight.win,
+                FightOutcome.Escaped => fight.escape,
+                _ => fight.fail,
+            };
+            m_FightInteraction.End(work, exit, outcome);
+        }
     }
 }
