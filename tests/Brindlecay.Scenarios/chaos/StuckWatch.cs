@@ -1,16 +1,20 @@
 namespace Brindlecay.Scenarios;
 
 /// <summary>
-/// Tells a screen that a player cannot leave. A screen is suspect once the controls in reach have stayed the same for
-/// a long stretch of random play online (offline, the game may well wait for the network), and stuck only if a deliberate try of each of them, of every crew member dropped on
-/// every place and control, of Escape, of a drag and of a long wait leads nowhere either: a popup that will not close, an overlay
-/// that swallows all input, a logbook that cannot move on.
+/// Tells a screen that a player cannot leave. A screen is suspect once the controls and places in reach have stayed the same for
+/// a long stretch of random play online (offline, the game may well wait for the network), and stuck only if a
+/// deliberate try of each of them and of each place, of every crew member dropped on every place and control, of
+/// Escape, of a drag each way and of a long wait leads nowhere either: a popup that will not close, an overlay that
+/// swallows all input, a logbook that cannot move on.
 /// </summary>
 internal sealed class StuckWatch(TestGame game, Player player)
 {
     private const int SampleEvery = 10;
     private const int SuspectAfterSamples = 30;
     private const float LongWait = 30;
+
+    /// <summary>Each way across the screen, in parts of its size, as a player looks for the places.</summary>
+    private static readonly Vector2[] Swipes = [new(0, 0.4f), new(0, -0.4f), new(0.4f, 0), new(-0.4f, 0)];
 
     private int sameFor;
     private int last;
@@ -34,13 +38,13 @@ internal sealed class StuckWatch(TestGame game, Player player)
     }
 
     /// <summary>
-    /// The names of the controls in reach, which differ on every other screen and after most changes of one. A
-    /// screen that comes back after a restart is the same screen.
+    /// The names of the controls and places in reach, which differ on every other screen, after most changes of one
+    /// and when the map is moved far. A screen that comes back after a restart is the same screen.
     /// </summary>
     private int Fingerprint()
     {
         var hash = new HashCode();
-        foreach (var node in Reachable<Control>())
+        foreach (var node in Reachable<Control>().Concat(Reachable<LocationView>()))
             hash.Add(node.Name, StringComparer.Ordinal);
         return hash.ToHashCode();
     }
@@ -55,12 +59,12 @@ internal sealed class StuckWatch(TestGame game, Player player)
             return Fingerprint() != before;
         }
 
-        foreach (var control in Reachable<Control>())
+        var targets = Reachable<LocationView>().Concat(Reachable<Control>()).ToList();
+        foreach (var target in targets)
         {
-            if (control.Name != Monkey.OutOfBounds && Tried(() => player.Click(Sight.PointOf(control))))
+            if (target.Name != Monkey.OutOfBounds && Tried(() => player.Click(Sight.PointOf(target))))
                 return true;
         }
-        var targets = Reachable<LocationView>().Concat(Reachable<Control>()).ToList();
         foreach (var rune in Reachable<CharacterRune>())
         {
             foreach (var target in targets)
@@ -70,7 +74,9 @@ internal sealed class StuckWatch(TestGame game, Player player)
             }
         }
         return Tried(player.Escape)
-            || Tried(() => player.Drag(Screen.Size * 0.3f, Screen.Size * 0.7f))
+            || Swipes.Any(swipe =>
+                Tried(() => player.Drag(Screen.Size * 0.5f, Screen.Size * (new Vector2(0.5f) + swipe)))
+            )
             || Tried(() => game.Run(LongWait));
     }
 
