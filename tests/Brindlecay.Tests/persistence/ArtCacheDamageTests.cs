@@ -54,6 +54,7 @@ public sealed class ArtCacheDamageTests
             .ToList();
         Assert.Equal(damage == Damage.AFolderInItsPlace, opened.Count == 0);
         Assert.All(opened, i => Assert.True(File.ReadAllBytes(files[i]).SequenceEqual(kept[i]), files[i]));
+        Assert.All(Directory.GetFiles(game.ArtCache()), file => Assert.EndsWith(".v2", file, StringComparison.Ordinal));
     }
 
     private static void Harm(string file, byte[] bytes, byte[] another, Damage damage)

@@ -96,10 +96,10 @@ internal sealed class RasterStore(string? folder)
 
     private static void Write(string path, string key, Raster raster)
     {
+        var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
             using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
             {
                 stream.Write(Encoding.ASCII.GetBytes(key));
@@ -109,7 +109,20 @@ internal sealed class RasterStore(string? folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The picture is simply rasterised again next time.
+            // The picture is simply rasterised again next time, and a draft left at each start would add up.
+            Delete(draft);
+        }
+    }
+
+    private static void Delete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Pruning takes it in the end.
         }
     }
 }
