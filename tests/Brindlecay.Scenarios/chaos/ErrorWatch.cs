@@ -55,12 +55,14 @@ internal sealed class ErrorWatch(TestGame game)
     /// <exception cref="ScenarioException">The game has reported an error.</exception>
     public void Check(bool wasOffline)
     {
-        foreach (var entry in logged)
-        {
-            if (!IsOffline(entry.Exception) && !(wasOffline && IsFailedRequest(entry.Message)))
-                throw new ScenarioException($"The game logged an error: {entry.Message}\n{entry.Exception}");
-        }
+        // All of them, since the backend client tells a failure over several lines.
+        var faults = logged
+            .Where(entry => !IsOffline(entry.Exception) && !(wasOffline && IsFailedRequest(entry.Message)))
+            .Select(entry => $"{entry.Message}\n{entry.Exception}")
+            .ToList();
         logged.Clear();
+        if (faults.Count > 0)
+            throw new ScenarioException($"The game logged an error: {string.Join("\n", faults)}");
 
         var reports = game.CrashReports;
         for (; reportsSeen < reports.Count; reportsSeen++, reportsExcused++)

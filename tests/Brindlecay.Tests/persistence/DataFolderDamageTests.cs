@@ -6,6 +6,7 @@ public sealed class DataFolderDamageTests
     [InlineData("")]
     [InlineData("{ \"cut\": [1, ")]
     [InlineData("null")]
+    [InlineData("{ \"Integers\": null, \"Texts\": { \"a\": 1 }, \"PlayerId\": [] }")]
     public void NoDamagedFileBesideTheSavesCostsTheGame(string damage)
     {
         using var game = TestGame.Start(new TestGameOptions { ExpectsCrashReports = true });

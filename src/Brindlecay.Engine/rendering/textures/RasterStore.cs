@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Brindlecay.Engine;
 
@@ -10,7 +11,7 @@ namespace Brindlecay.Engine;
 internal sealed class RasterStore(string? folder)
 {
     /// <summary>Change this with anything that changes the pixels or the file's layout.</summary>
-    private const string Extension = ".v1";
+    private const string Extension = ".v2";
 
     /// <summary>In bytes. Every changed drawing and every new size of window leaves files that nothing asks for again.</summary>
     private const long Budget = 256 << 20;
@@ -44,19 +45,21 @@ internal sealed class RasterStore(string? folder)
 
         var hash = Convert.ToHexStringLower(SHA256.HashData(source), 0, 16);
         var part = $"{area.X}-{area.Y}-{area.Width}x{area.Height}";
-        var path = Path.Combine(folder, $"{hash}-{size.Width}x{size.Height}-{part}{Extension}");
-        if (Read(path, area) is { } kept)
+        var key = $"{hash}-{size.Width}x{size.Height}-{part}";
+        var path = Path.Combine(folder, key + Extension);
+        if (Read(path, key, area) is { } kept)
         {
             MarkUsed(path);
             return kept;
         }
 
         var raster = SvgRasterizer.Draw(source, size, area);
-        Write(path, raster);
+        Write(path, key, raster);
         return raster;
     }
 
-    private static Raster? Read(string path, PixelRect area)
+    /// <summary>The file starts with its own name, so that one holding another picture is not taken for this.</summary>
+    private static Raster? Read(string path, string key, PixelRect area)
     {
         if (!File.Exists(path))
             return null;
@@ -64,6 +67,10 @@ internal sealed class RasterStore(string? folder)
         {
             var raster = Raster.Around(area.Width, area.Height);
             using var stream = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
+            var named = new byte[Encoding.ASCII.GetByteCount(key)];
+            stream.ReadExactly(named);
+            if (!named.AsSpan().SequenceEqual(Encoding.ASCII.GetBytes(key)))
+                return null;
             stream.ReadExactly(raster.Pixels);
             // Reading to the end is what has the checksum verified.
             return stream.ReadByte() < 0 ? raster : null;
@@ -87,19 +94,35 @@ internal sealed class RasterStore(string? folder)
         }
     }
 
-    private static void Write(string path, Raster raster)
+    private static void Write(string path, string key, Raster raster)
     {
+        var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}";
             using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
+            {
+                stream.Write(Encoding.ASCII.GetBytes(key));
                 stream.Write(raster.Pixels);
+            }
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The picture is simply rasterised again next time.
+            // The picture is simply rasterised again next time, and a draft left at each start would add up.
+            Delete(draft);
+        }
+    }
+
+    private static void Delete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Pruning takes it in the end.
         }
     }
 }

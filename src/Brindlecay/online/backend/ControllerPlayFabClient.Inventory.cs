@@ -167,5 +167,14 @@ public sealed partial class ControllerPlayFabClient
 
     private void ConsumeSaved(SaveLoad written) => ledger.MarkSaved(written).ForEach(Consume);
 
-    private void Consume(string instanceId) => Request(() => Backend.ConsumeItemAsync(instanceId, sessionTicket));
+    // A download that listed the item while its consumption was on the way asks again; the item is gone either way.
+    private void Consume(string instanceId) =>
+        Request(async () =>
+        {
+            try
+            {
+                await Backend.ConsumeItemAsync(instanceId, sessionTicket);
+            }
+            catch (ServiceException error) when (error.Error == ServiceError.ItemNotFound) { }
+        });
 }

@@ -76,6 +76,33 @@ public sealed class PurchaseTests
         Assert.Equal(gems + PouchGems, game.Gems);
     }
 
+    /// <summary>A download that lists the item while its consumption is on the way consumes it a second time.</summary>
+    [Fact]
+    public void AnItemConsumedTwiceIsNoError()
+    {
+        using var game = TestGame.Start();
+        game.Save();
+        List<string> errors = [];
+        Log.Enabled = true;
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                errors.Add(entry.Message);
+        };
+        game.Services.Faults.Backend.Stall(nameof(IBackend.ConsumeItemAsync));
+        game.OpenSheet(game.Get<IAPItem>(Pouch));
+        game.Store.Buy();
+        game.RunUntil(() => game.Services.Faults.Backend.Count(nameof(IBackend.ConsumeItemAsync)) == 1);
+
+        game.Find<ControllerPlayFabClient>().InventoryDownload();
+        game.RunUntil(() => game.Services.Faults.Backend.Count(nameof(IBackend.ConsumeItemAsync)) == 2);
+        game.Services.Faults.Backend.Restore();
+        game.Collect();
+
+        Assert.Empty(game.Backend.Inventory);
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void TheListenerHearsOfASecondPurchaseOnlyWhenItsGemsAreThere()
     {
