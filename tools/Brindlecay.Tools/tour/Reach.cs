@@ -15,10 +15,6 @@ internal sealed class Reach(GameWindow window)
     [
         // Nothing in the tutorials raises the shade that would draw it.
         "Tutorial Vignette",
-        // No view scrolls a picture yet.
-        "Quorvane/Paralax Translate",
-        "Quorvane/Sprite Move/AlphaBlend",
-        "Quorvane/Sprite Move/Opaque",
     ];
 
     private readonly SortedSet<string> popups = new(StringComparer.Ordinal);

@@ -12,7 +12,9 @@ public sealed partial class Loader
             "Loader",
             AboveEverything,
             Kit.Solid(Theme.DeepSea).Fill(),
+            Sky(),
             Kit.Picture("loader/backdrop").Fill(),
+            Swell(),
             Kit.Label(Theme.Logo).Showing(C.NotificationTitle).At(Anchor.Top, y: -62),
             bar,
             Kit.Box().Fill().As(out var textContainer)
@@ -21,6 +23,16 @@ public sealed partial class Loader
             new Loader { Bar = bar.Object.Add(new LoaderBar(bar.progressAnimatorView!)), TextContainer = textContainer }
         );
     }
+
+    // Clouds and swell drift the width of the screen in about a minute: enough to feel the wind, not to draw the eye.
+    private static Image Sky() =>
+        Kit.Picture("loader/sky").Height(352).Across(Anchor.Top).Having(new FXScrollTexture { SpeedX = 0.015f });
+
+    private static Image Swell() =>
+        Kit.Picture("loader/swell")
+            .Height(187)
+            .Across(Anchor.Bottom)
+            .Having(new FXScrollTexture { BlendType = FXTexture.ShaderBlendType.AlphaBlend, SpeedX = -0.01f });
 
     [Template(LoaderTextKey)]
     private static LoaderText BuildText()

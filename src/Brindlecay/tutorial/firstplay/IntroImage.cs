@@ -48,9 +48,23 @@ public sealed class IntroImage : UIComponent
     internal static IntroImage Build()
     {
         var image = Kit.Picture().Size(1000, 667).At(Anchor.Left).Having(new HitArea());
-        image.With(Caption("intro_first", 187), Caption("intro_second", 813));
+        image.With(Rain(), Caption("intro_first", 187), Caption("intro_second", 813));
         var root = Kit.Box(image).Named("Intro").Fill().Group(out var group).Hidden();
         return root.Add(new IntroImage { image = image, group = group });
+
+        // Near rain over far rain, each falling along its streaks; the far layer is smaller, slower and fainter.
+        static Image Rain() =>
+            Kit.Picture("tutorial/rain")
+                .Fill()
+                .Having(
+                    new FXParalaxScroll
+                    {
+                        TileA = 2,
+                        SpeedA = new(-0.2f, -0.85f),
+                        _ColorA = Color.White.WithAlpha(0.55f),
+                        SpeedB = new(-0.254f, -1.1f),
+                    }
+                );
 
         static Label Caption(string key, float x) =>
             Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
