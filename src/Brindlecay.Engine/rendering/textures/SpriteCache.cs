@@ -156,13 +156,13 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
             return;
         }
 
-        var region = atlas.Add(job.Work.Result);
         if (job.Piece.Patch is not { } patch)
         {
             entry.IsWholePending = false;
-            entry.Levels[job.Piece.Grid.Level] = region;
+            entry.Levels[job.Piece.Grid.Level] = atlas.Add(job.Work.Result);
             return;
         }
+        var region = atlas.AddPatch(job.Work.Result);
         var perPixel = new Vector2(region.Placement.Z, region.Placement.W) / patch.Size;
         var origin = new Vector2(region.Placement.X, region.Placement.Y) - patch.Min * perPixel;
         var span = job.Piece.Grid.Whole.Size * perPixel;
