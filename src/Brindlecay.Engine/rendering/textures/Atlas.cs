@@ -69,8 +69,8 @@ internal sealed class Atlas(IGraphicsDevice device)
     private AtlasPage OpenPage()
     {
         var page = NewPage(PageSize, PageSize);
-        var white = Raster.Around(2, 2);
-        Array.Fill(white.Pixels, byte.MaxValue);
+        using var white = Raster.Around(2, 2);
+        white.Pixels.Fill(byte.MaxValue);
         page.Blank = Place(white, page);
         return openPage = page;
     }
