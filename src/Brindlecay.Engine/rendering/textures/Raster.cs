@@ -15,12 +15,21 @@ internal sealed class Raster : IDisposable
     public const int Margin = 1;
     private const int BytesPerPixel = 4;
 
+    /// <summary>
+    /// About as many as the workers have in hand at once, each up to a map's patch; what is larger or more is left to
+    /// the collector, so that the pool itself stays small.
+    /// </summary>
+    private static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create(
+        maxArrayLength: 2 * Atlas.PatchSide * Atlas.PatchSide * BytesPerPixel,
+        maxArraysPerBucket: 4
+    );
+
     private byte[]? lent;
 
     private Raster(int width, int height)
     {
         (Width, Height) = (width, height);
-        lent = ArrayPool<byte>.Shared.Rent(width * height * BytesPerPixel);
+        lent = Pool.Rent(width * height * BytesPerPixel);
         Pixels.Clear();
     }
 
@@ -61,7 +70,7 @@ internal sealed class Raster : IDisposable
     public void Dispose()
     {
         if (lent is not null)
-            ArrayPool<byte>.Shared.Return(lent);
+            Pool.Return(lent);
         lent = null;
     }
 }
