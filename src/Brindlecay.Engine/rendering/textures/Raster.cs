@@ -20,7 +20,7 @@ internal sealed class Raster : IDisposable
     /// the collector, so that the pool itself stays small.
     /// </summary>
     private static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create(
-        maxArrayLength: 2 * Atlas.PatchSide * Atlas.PatchSide * BytesPerPixel,
+        maxArrayLength: Atlas.PatchSide * Atlas.PatchSide * BytesPerPixel,
         maxArraysPerBucket: 4
     );
 
