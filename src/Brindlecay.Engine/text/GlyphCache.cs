@@ -44,7 +44,7 @@ internal sealed class GlyphCache(Atlas atlas)
 
         // A clear pixel all round lets the letter's edge fade out inside its quad.
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, reach + 1, reach + 1), outwards: true);
-        var raster = Raster.Around(box.Width, box.Height);
+        using var raster = Raster.Around(box.Width, box.Height);
         raster.Paint(canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);

@@ -15,7 +15,10 @@ public abstract class DrawingTest : EngineTest, IGraphicsDevice
             3000,
             """<rect width="3000" height="3000" fill="#00f"/><rect width="1500" height="1500" fill="#0f0"/>"""
         );
-        File.WriteAllText(Path.Combine(Folder, "shaders.yaml"), "- { shader: Sprite Effects, floats: { _Grey: 0 } }");
+        File.WriteAllText(
+            Path.Combine(Folder, "shaders.yaml"),
+            "- { shader: Sprite Effects, floats: { _Grey: 0 }, colorArrays: { _Ramp: 2 } }"
+        );
         Boot();
     }
 

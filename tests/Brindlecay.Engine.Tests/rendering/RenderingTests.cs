@@ -36,19 +36,33 @@ public sealed class RenderingTests : DrawingTest
     }
 
     [Fact]
-    public void Sprites_share_a_batch_until_their_materials_differ()
+    public void Sprites_share_a_batch_while_their_materials_draw_alike()
     {
         var grey = new Material();
         grey.SetFloat("_Grey", 1);
         grey.SetFloat("_Unknown", 1);
+        grey.SetColorArray("_Ramp", [Color.White, Color.Black]);
         Put("icons/coin").Material = grey;
         var copy = Put("panel").Material = new Material(grey);
+        copy.SetColorArray("_Ramp", [Color.White, Color.Black]);
         Assert.Equal(1, Draw().Batches.Length);
 
-        copy.SetFloat("_Grey", 0);
-
+        copy.SetColorArray("_Ramp", [Color.White, Color.White]);
         Assert.Equal(2, Draw().Batches.Length);
         Assert.Equal((1, 0), (grey.GetFloat("_Grey"), grey.GetFloat("_Unknown")));
+    }
+
+    [Fact]
+    public void A_value_set_to_what_it_would_resolve_to_anyway_does_not_part_batches()
+    {
+        Put("icons/coin").Material = new Material();
+        var zero = Put("panel").Material = new Material();
+        zero.SetFloat("_Grey", 0);
+        Assert.Equal(1, Draw().Batches.Length);
+
+        App.Graphics.Globals.SetFloat("_Grey", 1);
+
+        Assert.Equal(2, Draw().Batches.Length);
     }
 
     [Fact]

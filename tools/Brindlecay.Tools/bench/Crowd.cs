@@ -5,27 +5,30 @@ namespace Brindlecay.Tools;
 /// <summary>Generated content that brings a game's places, decks and stories to ten times their number.</summary>
 internal static class Crowd
 {
-    /// <summary>Shows all the new places, which stand among those of the cay, and starts a deck at each.</summary>
+    /// <summary>Shows all the new places, and starts decks at them until ten times as many are under way.</summary>
     public const string Recipe = "crowd";
 
     private const int Copies = 9;
     private const int Scatter = 120;
 
+    /// <summary>Nine copies of each place stand around it on its own map, so that every map holds ten times its own.</summary>
     public static string Yaml(TestGame game)
     {
         var assets = game.App.Assets;
-        var places = assets.All<Location>().Count() * Copies;
+        var originals = assets.All<Location>().ToList();
         var decks = assets.All<Deck>().Count() * Copies;
         var stories = assets.All<Story>().Count() * Copies;
-        var spots = assets.All<Location>().Where(place => place.Owner.Id == "cay_map").ToList();
+        var places = originals.Count * Copies;
+        var underWay = Math.Min(places, game.Get<AssignmentSystem>().GetAll<DeckWork>().Count * Copies);
         var random = new Random(1);
 
         var yaml = new StringBuilder();
         for (var i = 0; i < places; i++)
         {
-            var near = spots[i % spots.Count].position;
+            var near = originals[i / Copies];
+            var (x, y) = ((int)near.position.X, (int)near.position.Y);
             yaml.AppendLine(
-                Place(i, (int)near.X + random.Next(-Scatter, Scatter), (int)near.Y + random.Next(-Scatter, Scatter))
+                Place(i, near.Owner.Id, x + random.Next(-Scatter, Scatter), y + random.Next(-Scatter, Scatter))
             );
         }
         for (var i = 0; i < decks; i++)
@@ -35,17 +38,17 @@ internal static class Crowd
 
         yaml.AppendLine($"- recipe: {Recipe}\n  effects:");
         for (var i = 0; i < places; i++)
-        {
             yaml.AppendLine($"    - UnlockLocationPrivately: crowd_place_{i}");
-            yaml.AppendLine($"    - AttachDeck: [crowd_deck_{i % decks}, crowd_place_{i}]");
-        }
+        // Spread over the maps, as the chapter's own decks are.
+        for (var i = 0; i < underWay; i++)
+            yaml.AppendLine($"    - AttachDeck: [crowd_deck_{i % decks}, crowd_place_{i * places / underWay}]");
         return yaml.ToString();
     }
 
-    private static string Place(int number, int x, int y) =>
+    private static string Place(int number, string map, int x, int y) =>
         $$"""
             - location: crowd_place_{{number}}
-              map: cay_map
+              map: {{map}}
               title: Driftwood
               position: [{{x}}, {{y}}]
               radius: 40

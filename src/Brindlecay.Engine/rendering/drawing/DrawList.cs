@@ -182,5 +182,5 @@ public sealed partial class DrawList
         && batch.Clip == clip
         && batch.MaskDepth == maskDepth
         && batch.Role == role
-        && Material.DrawAlike(batch.Material, Material);
+        && Material.DrawAlike(batch.Material, Material, Globals);
 }

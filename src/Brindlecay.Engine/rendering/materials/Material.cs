@@ -73,7 +73,7 @@ public sealed class Material
 
     /// <summary>The array last set; empty when none was.</summary>
     public ReadOnlySpan<Color> GetColorArray(string name) =>
-        Shader.IndexOf(name) is var index and >= 0 ? arrays[index] : default;
+        Shader.IndexOf(name) is var index and >= 0 ? GetColorArray(index) : default;
 
     public void SetColorArray(string name, ReadOnlySpan<Color> colors)
     {
@@ -102,19 +102,29 @@ public sealed class Material
         return on;
     }
 
-    internal static bool DrawAlike(Material? a, Material? b)
+    /// <summary>
+    /// Whether the two draw the same: a value set to what it would resolve to anyway, or an array of equal colours,
+    /// does not part them.
+    /// </summary>
+    internal static bool DrawAlike(Material? a, Material? b, ShaderGlobals globals)
     {
         if (a == b)
             return true;
-        if (a is null || b is null || a.Shader != b.Shader || a.keywords != b.keywords)
+        if (a is null || b is null || a.Shader != b.Shader)
+            return false;
+        if (a.keywords != b.keywords && a.ResolveKeywords(globals) != b.ResolveKeywords(globals))
             return false;
         for (var i = 0; i < a.values.Length; i++)
         {
-            if (a.values[i] != b.values[i] || a.arrays[i] != b.arrays[i])
+            if (a.values[i] != b.values[i] && a.Resolve(i, globals) != b.Resolve(i, globals))
+                return false;
+            if (a.arrays[i] != b.arrays[i] && !a.GetColorArray(i).SequenceEqual(b.GetColorArray(i)))
                 return false;
         }
         return true;
     }
+
+    private ReadOnlySpan<Color> GetColorArray(int index) => arrays[index];
 
     private int BitOf(string keyword) => Array.IndexOf(Shader.Keywords, keyword) is var bit and >= 0 ? 1 << bit : 0;
 }

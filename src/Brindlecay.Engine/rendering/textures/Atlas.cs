@@ -7,11 +7,21 @@ namespace Brindlecay.Engine;
 internal sealed class Atlas(IGraphicsDevice device)
 {
     private const int PageSize = 2048;
+
+    /// <summary>A large sprite's patches are this size with their margins, so that sixteen fill a page.</summary>
+    public const int PatchSide = PageSize / 4;
+
     private const int LargestShared = 500;
     private const long PixelBudget = 4L * PageSize * PageSize;
 
     private readonly List<AtlasPage> pages = [];
     private AtlasPage? openPage;
+
+    /// <summary>
+    /// Patches have pages of their own: the patches of a map's ground in view then draw in a batch or two, and small
+    /// sprites keep to the pages of their neighbours.
+    /// </summary>
+    private AtlasPage? openPatchPage;
     private long frame;
 
     public void BeginFrame() => frame++;
@@ -38,6 +48,11 @@ internal sealed class Atlas(IGraphicsDevice device)
         return (openPage is null ? null : Place(raster, openPage)) ?? Place(raster, OpenPage())!.Value;
     }
 
+    /// <summary>Adds a patch of a large sprite, at most <see cref="PatchSide"/> a side.</summary>
+    public TextureRegion AddPatch(Raster raster) =>
+        (openPatchPage is null ? null : Place(raster, openPatchPage))
+        ?? Place(raster, openPatchPage = NewPage(PageSize, PageSize))!.Value;
+
     private TextureRegion? Place(Raster raster, AtlasPage page)
     {
         if (page.Reserve(raster.Width, raster.Height) is not { } area)
@@ -54,8 +69,8 @@ internal sealed class Atlas(IGraphicsDevice device)
     private AtlasPage OpenPage()
     {
         var page = NewPage(PageSize, PageSize);
-        var white = Raster.Around(2, 2);
-        Array.Fill(white.Pixels, byte.MaxValue);
+        using var white = Raster.Around(2, 2);
+        white.Pixels.Fill(byte.MaxValue);
         page.Blank = Place(white, page);
         return openPage = page;
     }
@@ -64,7 +79,7 @@ internal sealed class Atlas(IGraphicsDevice device)
     {
         var total = (long)width * height + pages.Sum(page => (long)page.Width * page.Height);
         // What the last frame showed is likely to be asked for again later in this one.
-        var idle = pages.Where(page => page != openPage && page.LastUsedFrame < frame - 1);
+        var idle = pages.Where(page => page != openPage && page != openPatchPage && page.LastUsedFrame < frame - 1);
         foreach (var page in idle.OrderBy(page => page.LastUsedFrame).ToList())
         {
             if (total <= PixelBudget)

@@ -3,7 +3,7 @@ namespace Brindlecay.Engine;
 /// <summary>A sprite at one level, cut into square patches that are counted from its lower left.</summary>
 internal readonly record struct PatchGrid(int Level, int Width, int Height)
 {
-    private const int PatchSize = 512;
+    private const int PatchSize = Atlas.PatchSide - 2 * Raster.Margin;
 
     public int Columns => (Width + PatchSize - 1) / PatchSize;
     public int Rows => (Height + PatchSize - 1) / PatchSize;

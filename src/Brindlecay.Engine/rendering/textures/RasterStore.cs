@@ -63,9 +63,9 @@ internal sealed class RasterStore(string? folder)
     {
         if (!File.Exists(path))
             return null;
+        var raster = Raster.Around(area.Width, area.Height);
         try
         {
-            var raster = Raster.Around(area.Width, area.Height);
             using var stream = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
             var named = new byte[Encoding.ASCII.GetByteCount(key)];
             stream.ReadExactly(named);
@@ -73,12 +73,15 @@ internal sealed class RasterStore(string? folder)
                 return null;
             stream.ReadExactly(raster.Pixels);
             // Reading to the end is what has the checksum verified.
-            return stream.ReadByte() < 0 ? raster : null;
+            if (stream.ReadByte() < 0)
+                return raster;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            return null;
+            // Drawn again below.
         }
+        raster.Dispose();
+        return null;
     }
 
     // Many file systems do not record reads.

@@ -156,13 +156,15 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
             return;
         }
 
-        var region = atlas.Add(job.Work.Result);
         if (job.Piece.Patch is not { } patch)
         {
             entry.IsWholePending = false;
-            entry.Levels[job.Piece.Grid.Level] = region;
+            using var whole = job.Work.Result;
+            entry.Levels[job.Piece.Grid.Level] = atlas.Add(whole);
             return;
         }
+        using var raster = job.Work.Result;
+        var region = atlas.AddPatch(raster);
         var perPixel = new Vector2(region.Placement.Z, region.Placement.W) / patch.Size;
         var origin = new Vector2(region.Placement.X, region.Placement.Y) - patch.Min * perPixel;
         var span = job.Piece.Grid.Whole.Size * perPixel;

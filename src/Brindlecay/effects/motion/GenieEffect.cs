@@ -73,6 +73,12 @@ public sealed class GenieEffect : UIComponent
             .WithEase(Ease.InSine)
             .WithDelay(delay)
             .WithTarget(this)
-            .OnUpdate(Aim);
+            .OnUpdate(Aim)
+            .OnComplete(() =>
+            {
+                // Unbent, the target moves nothing; forgetting it lets the pictures at rest share a draw batch.
+                if (progress == 0)
+                    material.SetVector(Target, Vector4.Zero);
+            });
     }
 }
