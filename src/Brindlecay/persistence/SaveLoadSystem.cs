@@ -65,8 +65,9 @@ public sealed partial class SaveLoadSystem : GameSystem
 
     public override bool CanSave => isLoaded && CanLoad && systems.TrueForAll(static system => system.CanSave);
 
+    /// <summary>The driver is never one of the systems that it loads, so it has no share of a save to read.</summary>
     public override Task Load(SaveLoad saveLoad) =>
-        throw new NotImplementedException("The save-load system loads the others; call LoadGame.");
+        throw new NotSupportedException("The save-load system loads the others; call LoadGame.");
 
     public override void Unload()
     {

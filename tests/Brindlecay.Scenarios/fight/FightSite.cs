@@ -54,6 +54,18 @@ internal static class FightSite
         return player.AwaitFight();
     }
 
+    /// <summary>Sends Maren in and has her run as soon as the fight begins.</summary>
+    /// <returns>The outcomes of the story's fights, in the order that they end.</returns>
+    public static List<int> RunAway(Player player)
+    {
+        List<int> outcomes = [];
+        player.Game.Get<Logbook>().OnFightEnd.AddListener((outcome, _) => outcomes.Add(outcome));
+        Enter(player, "maren");
+        player.Tap();
+        player.Click("fight_escape");
+        return outcomes;
+    }
+
     public static void AwaitPage(Player player, string text)
     {
         player.WaitUntilGone(nameof(FightPopupView), seconds: 7);

@@ -7,12 +7,7 @@ internal sealed class FledFightScenario : Scenario
 
     protected override void Play(Player player)
     {
-        List<int> outcomes = [];
-        player.Game.Get<Logbook>().OnFightEnd.AddListener((outcome, _) => outcomes.Add(outcome));
-
-        FightSite.Enter(player, "maren");
-        player.Tap();
-        player.Click("fight_escape");
+        var outcomes = FightSite.RunAway(player);
         FightSite.AwaitPage(player, FightSite.Fled);
         player.Picture("fled");
         player.Check(!player.Reads(FightSite.Lost));

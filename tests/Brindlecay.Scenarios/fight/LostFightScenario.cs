@@ -7,12 +7,7 @@ internal sealed class LostFightScenario : Scenario
 
     protected override void Play(Player player)
     {
-        List<int> outcomes = [];
-        player.Game.Get<Logbook>().OnFightEnd.AddListener((outcome, _) => outcomes.Add(outcome));
-
-        FightSite.Enter(player, "maren");
-        player.Tap();
-        player.Click("fight_escape");
+        var outcomes = FightSite.RunAway(player);
         player.Picture("chicken", settle: 0.7f);
         player.Check(player.Reads("Chicken"));
         FightSite.AwaitPage(player, FightSite.Lost);

@@ -72,6 +72,15 @@ public sealed class FXTweenTests : IDisposable
     }
 
     [Fact]
+    public void ASequenceCannotBeCutShortOnceItReachesASet()
+    {
+        var sequence = new FXTweenSequence { FxTweens = [null, new() { SpecificEffects = [new FXTweenFade()] }] };
+
+        Assert.Throws<NotSupportedException>(sequence.Stop);
+        Assert.Throws<NotSupportedException>(sequence.Finish);
+    }
+
+    [Fact]
     public void ADelayedClipCanBeSkippedToItsEndAndRewindsWhenHidden()
     {
         var (pose, ends) = (-1f, 0);

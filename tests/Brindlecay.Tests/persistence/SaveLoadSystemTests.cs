@@ -6,6 +6,16 @@ namespace Brindlecay.Tests.Persistence;
 public sealed class SaveLoadSystemTests
 {
     [Fact]
+    public async Task TheDriverIsNeverLoadedAsOneOfItsSystems()
+    {
+        using var game = TestGame.Start();
+
+        var saves = game.Get<SaveLoadSystem>();
+
+        await Assert.ThrowsAsync<NotSupportedException>(() => saves.Load(new SaveLoad()));
+    }
+
+    [Fact]
     public void ARestartGivesBackEverySectionThatTimeDoesNotChange()
     {
         using var game = TestGame.Start();

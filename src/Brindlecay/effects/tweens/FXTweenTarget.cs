@@ -14,7 +14,8 @@ public sealed class FXTweenTarget : IFXTween
         }
     }
 
-    public void Stop() => throw new NotImplementedException("A set of tweens cannot be stopped.");
+    // A set only switches its members on; each runs and ends on its own, so there is nothing to stop as one.
+    public void Stop() => throw new NotSupportedException("A set of tweens cannot be stopped.");
 
-    public void Finish() => throw new NotImplementedException("A set of tweens cannot be finished early.");
+    public void Finish() => throw new NotSupportedException("A set of tweens cannot be finished early.");
 }
