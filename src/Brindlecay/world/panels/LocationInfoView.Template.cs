@@ -2,6 +2,9 @@ namespace Brindlecay.View;
 
 public sealed partial class LocationInfoView
 {
+    /// <summary>The gain comes out from under the bar's end.</summary>
+    private static readonly Vector2 GainStart = new(-16, -2);
+
     [Template(nameof(LocationInfoView))]
     private static LocationInfoView Build()
     {
@@ -9,7 +12,11 @@ public sealed partial class LocationInfoView
                 Kit.Row(
                         Kit.Showcase(out var skill, 22, 22),
                         Kit.Bar(height: 16).Flex().As(out var bar),
-                        Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Hug().As(out var gain)
+                        Kit.Box(Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Fill().As(out var gain))
+                            .Named("Gain")
+                            .Size(44, 18)
+                            .Hidden()
+                            .As(out var gainBox)
                     )
                     .Gap(5),
                 Kit.Row(
@@ -54,6 +61,16 @@ public sealed partial class LocationInfoView
                 m_LeftSide = work,
                 m_BarView = bar,
                 indicatorAmountText = gain,
+                IndicatorBox = gainBox,
+                IndicatorTextTween = gain.Object.Add(
+                    new FXTweenRectPosition
+                    {
+                        InitialPosition = GainStart,
+                        Duration = 0.25f,
+                        Curve = Curve.EaseInOut(),
+                    }
+                ),
+                indicatorTextStartPosition = GainStart,
                 m_RequirementView = needs,
                 m_SlotsView = slots,
                 m_IconImage = bookmark,

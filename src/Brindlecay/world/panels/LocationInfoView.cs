@@ -1,7 +1,7 @@
 namespace Brindlecay.View;
 
 /// <summary>A place's panel: its card's progress, needs and slots, what the held survivor would add, and any timer.</summary>
-public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
+public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable, ITranslationView
 {
     [Wired]
     private readonly AssignmentSystem m_TaskSystem = null!;
@@ -26,6 +26,13 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     public required SceneObject m_LeftSide { get; init; }
     public required BarView m_BarView { get; init; }
     public required Label indicatorAmountText { get; init; }
+
+    /// <summary>Holds the gain's room beside the bar while it is shown.</summary>
+    public required SceneObject IndicatorBox { get; init; }
+
+    /// <summary>Slides the held survivor's gain out of the bar each time it appears.</summary>
+    public required FXTweenRectPosition IndicatorTextTween { get; init; }
+    public required Vector2 indicatorTextStartPosition { get; init; }
     public required LocationRequirementView m_RequirementView { get; init; }
     public required LocationInfoSlotsView m_SlotsView { get; init; }
 
@@ -43,18 +50,12 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         Data = assignment;
         Placement.IsSurvivorHeld = rune is not null;
         m_DeckWork = assignment.Peek<DeckWork>();
-        m_TitleText.Text = assignment.Location?.Title.GetText(assignment.Location).ToUpperInvariant() ?? "";
-        var isReturn = assignment.Current is ReturnWork;
+        ShowTexts();
         m_LeftSide.SetActive(assignment.Current is DeckWork { Data.Card.AmountType: not null });
-        m_IconImage.Object.SetActive(isReturn);
-        if (isReturn)
-            TaskText.Text = TranslationProvider.Text("panel_return");
-        shownSeconds = -1;
-        SetCountdown();
+        m_IconImage.Object.SetActive(assignment.Current is ReturnWork);
         if (assignment.Current is not DeckWork { IsActive: true, Data.Card: { } card } work)
             return;
 
-        TaskText.Text = card.ToString();
         m_SlotsView.SetData(work);
         if (card.AmountType is { } skill)
             m_BarView.ShowSkill(skill);
@@ -108,10 +109,18 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
             m_TaskSystem.DetachCharacters(Data);
     }
 
+    /// <summary>Words the panel anew, needs and all, as if nobody were held.</summary>
+    public void OnLocalizationChange()
+    {
+        if (Data is not null)
+            SetData(Data, null);
+    }
+
     public void OnSpawned() { }
 
     public void OnDespawned()
     {
+        HideIndicatorText();
         m_RequirementView.Clear();
         m_SlotsView.Clear();
         m_BarView.Cancel();
@@ -126,9 +135,15 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         subscriptions.Add(m_ActiveAssignments.OnCharacterRemoved, (assignment, _) => Refresh(assignment));
         subscriptions.Add(m_CharacterInteractionSet.OnBeginDrag, drag => FollowDrag(drag, drag.rune.Data));
         subscriptions.Add(m_CharacterInteractionSet.OnEndDrag, drag => FollowDrag(drag, null));
+        TranslationProvider.Register(this);
+        IndicatorTextTween.Initialize();
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        subscriptions.Clear();
+        TranslationProvider.Unregister(this);
+    }
 
     protected override void OnFrame() => SetCountdown();
 
@@ -162,8 +177,38 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         m_BarView.SetProgress(DeckWork.ShownProgress(card));
         m_BarView.SetIndicator(preview);
         // Any one pass finishes an endless card, so there is no sum to show.
-        indicatorAmountText.Object.SetActive(hovering is not null && !DeckWork.IsEndless(card));
-        indicatorAmountText.Text = $"+{preview.Value - card.Progress.Value}<sprite name={card.AmountType?.Icon}>";
+        if (hovering is null || DeckWork.IsEndless(card))
+            HideIndicatorText();
+        else
+            ShowIndicatorText($"+{preview.Value - card.Progress.Value}<sprite name={card.AmountType?.Icon}>");
+    }
+
+    /// <summary>A text that was hidden comes up from its start again; one already shown only changes its words.</summary>
+    private void ShowIndicatorText(string text)
+    {
+        indicatorAmountText.Text = text;
+        if (IndicatorBox.ActiveSelf)
+            return;
+        indicatorAmountText.Rect.AnchoredPosition = indicatorTextStartPosition;
+        IndicatorBox.SetActive(true);
+    }
+
+    private void HideIndicatorText()
+    {
+        IndicatorBox.SetActive(false);
+        indicatorAmountText.Rect.AnchoredPosition = indicatorTextStartPosition;
+    }
+
+    /// <summary>The place's name, the task and the price of a rush, in the current language.</summary>
+    private void ShowTexts()
+    {
+        m_TitleText.Text = Data?.Location?.Title.GetText(Data.Location).ToUpperInvariant() ?? "";
+        if (Data?.Current is ReturnWork)
+            TaskText.Text = TranslationProvider.Text("panel_return");
+        else if (Data?.Current is DeckWork { IsActive: true, Data.Card: { } card })
+            TaskText.Text = card.ToString();
+        shownSeconds = -1;
+        SetCountdown();
     }
 
     private void SetCountdown()

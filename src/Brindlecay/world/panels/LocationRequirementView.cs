@@ -41,12 +41,11 @@ public sealed class LocationRequirementView : Component
         if (mine != request)
             return;
 
-        // With nobody held, the cells keep showing how the last test came out.
         if (card != m_Card)
             Cells.Show(check);
         m_Card = card;
-        if (character is null)
-            return;
+
+        // With nobody held, the test is of those at work there: a level reached since, or the named survivor at work.
         (var former, check.Character) = (check.Character, character);
         Cells.Refresh(check);
         check.Character = former;

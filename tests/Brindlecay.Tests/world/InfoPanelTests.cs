@@ -1,0 +1,109 @@
+namespace Brindlecay.Tests;
+
+public sealed class InfoPanelTests : IDisposable
+{
+    private const string Pine = """
+        - location: pine
+          map: camp_map
+          title: { en: Leaning Pine, de: Schiefe Kiefer }
+          position: [-110, -40]
+          radius: 40
+          interaction: work_site
+          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+        - location: stump
+          map: camp_map
+          title: Old Stump
+          position: [90, 60]
+          radius: 40
+          interaction: work_site
+          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+        - recipe: find_pine
+          effects:
+            - UnlockLocationPrivately: pine
+            - AttachDeck: [pine_deck, pine]
+            - UnlockLocationPrivately: stump
+            - AttachDeck: [stump_deck, stump]
+        - deck: pine_deck
+          cards:
+            - key: fell
+              title: { en: Fell the leaning pine, de: Die schiefe Kiefer fällen }
+              work: { skill: build, slots: 2, progress: 30 }
+        - deck: stump_deck
+          cards: [{ key: dig, title: Dig out the stump, work: { skill: build, slots: 2, progress: 30 }, needs: { age: { Level: 2 } } }]
+        """;
+
+    private readonly TestGame game = TestGame.Start(Pine);
+    private readonly Player player;
+
+    public InfoPanelTests()
+    {
+        player = new Player(game);
+        game.Follow("find_pine");
+
+        // The clouds of the start draw back first, and a change of zoom closes a focused panel.
+        player.Wait(2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private LocationInfoView Panel => game.Find<LocationInfoView>();
+
+    private Assignment At(string place) => game.Get<AssignmentSet>().Find(game.Get<Location>(place))!;
+
+    private bool IsMet(string requirement) =>
+        Panel
+            .Object.GetAllInChildren<RequirementContent>()
+            .Single(cell => cell.GetType().Name == requirement)
+            .Object.GetInChildren<Label>()!
+            .Color == Theme.Ink;
+
+    [Fact]
+    public void TheHeldSurvivorsGainSlidesOutEachTimeItAppears()
+    {
+        player.CarryTo("maren", "pine");
+        var panel = Panel;
+        Assert.True(panel.IndicatorTextTween.isPlaying);
+
+        player.Wait(0.5f);
+        Assert.Equal((false, Vector2.Zero), (panel.IndicatorTextTween.isPlaying, Gain(panel)));
+        var pine = Camera.Main.WorldToScreen(
+            game.Get<LocationViewSet>().Find(game.Get<Location>("pine"))!.Object.Position
+        );
+        player.MoveTo(new Vector2(10, 10));
+        Assert.Equal(panel.indicatorTextStartPosition, Gain(panel));
+
+        player.MoveTo(pine);
+        Assert.True(Panel.IndicatorTextTween.isPlaying);
+
+        static Vector2 Gain(LocationInfoView panel) => panel.indicatorAmountText.Rect.AnchoredPosition;
+    }
+
+    [Fact]
+    public void AnOpenPanelIsWordedAnewInTheNewLanguage()
+    {
+        player.SendTo("maren", "pine");
+        player.Wait(0.5f);
+        Assert.True(player.Reads("LEANING PINE"));
+
+        game.Get<Localization>().SetLanguage(SystemLanguage.German);
+        game.Step();
+
+        Assert.True(player.Reads("SCHIEFE KIEFER") && player.Reads("Die schiefe Kiefer fällen"));
+        Assert.False(player.Reads("LEANING PINE") || player.Reads("Fell the leaning pine"));
+    }
+
+    [Fact]
+    public void ANeedMetSinceTheLastHeldSurvivorTurnsFromRedAtTheNextRefresh()
+    {
+        player.SendTo("maren", "stump");
+        player.Wait(0.5f);
+        Assert.False(IsMet(nameof(LevelRequirementView)));
+        player.Escape();
+
+        game.Get<CharacterSystem>().Upgrade(game.Get<Character>("maren"), null, free: true);
+        Panel.SetData(At("stump"), null);
+        game.Step();
+
+        Assert.True(IsMet(nameof(LevelRequirementView)));
+    }
+}
