@@ -14,6 +14,21 @@ internal sealed class SitePanelScenario : Scenario
                   radius: 40
                   interaction: work_site
                   states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+                - location: cairn
+                  map: camp_map
+                  title: { en: The Cairn, de: Der Steinmann }
+                  position: [60, 90]
+                  radius: 40
+                  interaction: work_site
+                  states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+                - recipe: find_cairn
+                  effects: [{ UnlockLocationPrivately: cairn }, { AttachDeck: [cairn_deck, cairn] }]
+                - deck: cairn_deck
+                  cards: [{ key: climb, work: { skill: build, slots: 3 }, onStart: { OpenStory: cairn_tale } }]
+                - story: cairn_tale
+                  pages:
+                    - { key: top, text: Fog on the top., choices: [{ title: Come back later, bookmark: again }] }
+                    - { key: again, text: Clear at last., choices: [{ title: On, next: end }] }
                 - recipe: find_pine
                   effects: [{ UnlockLocationPrivately: pine }, { AttachDeck: [pine_deck, pine] }, { SetResource: [wood, 30] }]
                 - deck: pine_deck
@@ -59,5 +74,17 @@ internal sealed class SitePanelScenario : Scenario
         player.Check(player.Reads("TRAIN MAREN"));
         player.Click("requirement_upgrade");
         player.Find(nameof(StatuePopupView));
+        player.Escape();
+
+        // Coming back to a story fills the card's places.
+        player.Game.Follow("find_cairn");
+        player.Click("Come back later");
+        player.SendTo("maren", "cairn");
+        player.Picture("return-trip");
+        player.Click("SettingsButton");
+        player.Click("Deutsch");
+        player.Escape();
+        player.Picture("return-trip-german");
+        player.Check(player.Reads("DER STEINMANN") && player.Reads("Besetze diese Plätze"));
     }
 }

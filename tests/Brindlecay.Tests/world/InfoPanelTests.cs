@@ -17,6 +17,21 @@ public sealed class InfoPanelTests : IDisposable
           radius: 40
           interaction: work_site
           states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+        - location: cairn
+          map: camp_map
+          title: The Cairn
+          position: [-60, 150]
+          radius: 40
+          interaction: work_site
+          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+        - recipe: find_cairn
+          effects: [{ UnlockLocationPrivately: cairn }, { AttachDeck: [cairn_deck, cairn] }]
+        - deck: cairn_deck
+          cards: [{ key: climb, work: { skill: build, slots: 2 }, onStart: { OpenStory: cairn_tale } }]
+        - story: cairn_tale
+          pages:
+            - { key: top, text: Fog., choices: [{ title: Come back later, bookmark: again }] }
+            - { key: again, text: Clear., choices: [{ title: On, next: end }] }
         - recipe: find_pine
           effects:
             - UnlockLocationPrivately: pine
@@ -90,6 +105,21 @@ public sealed class InfoPanelTests : IDisposable
 
         Assert.True(player.Reads("SCHIEFE KIEFER") && player.Reads("Die schiefe Kiefer fällen"));
         Assert.False(player.Reads("LEANING PINE") || player.Reads("Fell the leaning pine"));
+    }
+
+    [Fact]
+    public void AReturnTripShowsHowManyMustComeBack()
+    {
+        game.Follow("find_cairn");
+        player.Click("Come back later");
+        player.Wait(1);
+
+        player.SendTo("maren", "cairn");
+        player.Wait(0.5f);
+
+        Assert.True(Panel.m_SlotsView.Object.IsActive);
+        Assert.Equal([true, false], Panel.m_SlotsView.Object.GetAllInChildren<SlotView>().Select(slot => slot.isFull));
+        Assert.True(player.Reads(TranslationProvider.Text("panel_return")));
     }
 
     [Fact]

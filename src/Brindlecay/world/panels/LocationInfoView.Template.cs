@@ -8,31 +8,30 @@ public sealed partial class LocationInfoView
     [Template(nameof(LocationInfoView))]
     private static LocationInfoView Build()
     {
-        var work = Kit.Column(
-                Kit.Row(
-                        Kit.Showcase(out var skill, 22, 22),
-                        Kit.Bar(height: 16).Flex().As(out var bar),
-                        Kit.Box(Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Fill().As(out var gain))
-                            .Named("Gain")
-                            .Size(44, 18)
-                            .Hidden()
-                            .As(out var gainBox)
-                    )
-                    .Gap(5),
-                Kit.Row(
-                        LocationRequirementView.Build().As(out var needs),
-                        Kit.Spacer(),
-                        LocationInfoSlotsView.Build().As(out var slots)
-                    )
-                    .Gap(4)
+        var work = Kit.Row(
+                Kit.Showcase(out var skill, 22, 22),
+                Kit.Bar(height: 16).Flex().As(out var bar),
+                Kit.Box(Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Fill().As(out var gain))
+                    .Named("Gain")
+                    .Size(44, 18)
+                    .Hidden()
+                    .As(out var gainBox)
             )
-            .Gap(6);
+            .Gap(5);
         bar.BarIcon = skill;
+
+        // A return trip keeps the slots, which say how many must come back for the story to go on.
+        var places = Kit.Row(
+                LocationRequirementView.Build().As(out var needs),
+                Kit.Icon("markers/bookmark", 28).As(out var bookmark),
+                Kit.Spacer(),
+                LocationInfoSlotsView.Build().As(out var slots)
+            )
+            .Gap(4);
         var facts = Kit.Column(
                 Kit.Label(Theme.Tiny).As(out var title),
                 Kit.Label(Theme.Strong).As(out var task),
-                work,
-                Kit.Icon("markers/bookmark", 32).As(out var bookmark)
+                Kit.Column(work, places).Gap(6)
             )
             .Gap(3)
             .Group(out var group);

@@ -36,7 +36,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     public required LocationRequirementView m_RequirementView { get; init; }
     public required LocationInfoSlotsView m_SlotsView { get; init; }
 
-    /// <summary>Stands in for the bar while a story waits for someone to come back.</summary>
+    /// <summary>Stands in for the bar and the needs while a story waits for someone to come back.</summary>
     public required Image m_IconImage { get; init; }
     public required SceneObject lockContainer { get; init; }
     public required Label lockText { get; init; }
@@ -51,18 +51,27 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         Placement.IsSurvivorHeld = rune is not null;
         m_DeckWork = assignment.Peek<DeckWork>();
         ShowTexts();
-        m_LeftSide.SetActive(assignment.Current is DeckWork { Data.Card.AmountType: not null });
-        m_IconImage.Object.SetActive(assignment.Current is ReturnWork);
-        if (assignment.Current is not DeckWork { IsActive: true, Data.Card: { } card } work)
+        if (assignment.Current is not { IsActive: true } current || m_DeckWork?.Data.Card is not { } card)
             return;
 
-        m_SlotsView.SetData(work);
+        m_SlotsView.SetData(m_DeckWork);
         if (card.AmountType is { } skill)
             m_BarView.ShowSkill(skill);
+        var isDeck = current == m_DeckWork;
+        m_LeftSide.SetActive(isDeck && card.AmountType is not null);
+        m_IconImage.Object.SetActive(current is ReturnWork);
+        if (!isDeck)
+        {
+            // The needs were met when the card was taken up: only the places count now.
+            m_RequirementView.Clear();
+            m_Card = null;
+            return;
+        }
+
         if (card != m_Card)
             m_BarView.Init(DeckWork.ShownProgress(card), DeckWork.CalculateIndicatorAmount(assignment, card, null));
         m_Card = card;
-        m_RequirementView.SetData(work, rune?.Data);
+        m_RequirementView.SetData(m_DeckWork, rune?.Data);
         Preview(rune?.Data);
     }
 

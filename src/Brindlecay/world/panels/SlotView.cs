@@ -3,7 +3,7 @@ namespace Brindlecay.View;
 /// <summary>One place at a card, into which a small figure rises when it is taken.</summary>
 public sealed class SlotView : Component, IAddressablePoolable
 {
-    private bool isFull;
+    public bool isFull { get; private set; }
 
     public required Image EmptySlotImage { get; init; }
     public required Image FullSlotImage { get; init; }
