@@ -83,6 +83,8 @@ internal sealed class ShopScenario : Scenario
         player.Click("BuyOffer");
         player.Click("store_buy");
         player.WaitUntil(() => player.Game.Stock("gem") == gems + offer.GemAmount);
+        player.ScrollTo("SpecialOffer");
+        player.Picture("offer-bought", settle: 3.5f);
     }
 
     private static void ClaimAndReturn(Player player)
