@@ -29,12 +29,15 @@ internal sealed class ChestScenario : Scenario
         player.Picture("rewards", settle: 0.7f);
         player.Check(coins.Value > 0 && chests.ChestSet.List.Count == 1);
         player.Click("chest_claim");
+        player.Picture("one-left", settle: 1);
+        player.Check(player.Reads("1/1") && player.Sees("arrow_right"));
 
         player.Click("OpenChest");
         player.Click("Chest");
         player.Find("chest_claim", seconds: 0.5f);
         player.Click("chest_claim");
         player.Picture("empty", settle: 1);
+        player.Check(player.Reads("No chests left"));
         game.Get<ResourceSystem>().SetValue(game.Get<Resource>("gem"), 5000);
         player.Picture("offer", settle: 1.6f);
         player.Click("BuyChest");

@@ -83,6 +83,13 @@ internal sealed class ShopScenario : Scenario
         player.Click("BuyOffer");
         player.Click("store_buy");
         player.WaitUntil(() => player.Game.Stock("gem") == gems + offer.GemAmount);
+
+        // A bought offer makes way for the next at once, which runs its full time.
+        player.Escape();
+        player.WaitUntilGone(nameof(ShopPopupView));
+        player.Click("ShopButton");
+        player.Picture("offer-bought", settle: 3.5f);
+        player.Check(player.Reads("11h 59m"));
     }
 
     private static void ClaimAndReturn(Player player)

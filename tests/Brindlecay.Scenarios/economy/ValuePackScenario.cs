@@ -13,6 +13,9 @@ internal sealed class ValuePackScenario : Scenario
         player.Find("castaway_pack");
         player.Picture("starter");
         player.Check(player.Reads("23h 59m") && !player.Sees("NextPack"));
+        player.Click("Unfold");
+        player.Picture("starter-unfolded");
+        player.Check(player.Reads("400x Gem") && player.Reads("500x Coin") && player.Reads("1x Claw Hammer"));
         player.Click("DialogButton0");
         player.Click("store_buy");
         player.WaitUntil(() => game.Stock("gem") == before + 400);

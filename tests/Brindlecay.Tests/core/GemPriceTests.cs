@@ -34,4 +34,20 @@ public sealed class GemPriceTests
 
         Assert.Equal(gems, new ResourceToGemConverter().GetGemCost(resource, amount));
     }
+
+    // A small amount on a shallow first line floors to nothing; it still has to cost something.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 1)]
+    [InlineData(10, 2)]
+    [InlineData(0, 0)]
+    public void A_positive_amount_costs_at_least_one_gem(int amount, int gems)
+    {
+        var converter = new ResourceToGemConverter { Resources = [0, 100, 500], Gems = [0, 20, 70] };
+        var wood = new Resource { Name = "Wood", Type = new ResourceType() };
+
+        Assert.Equal(gems, converter.GetGemCost(wood, amount));
+    }
 }

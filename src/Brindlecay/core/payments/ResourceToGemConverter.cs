@@ -10,7 +10,12 @@ public sealed class ResourceToGemConverter
     public float metalFactor { get; set; } = 0.8f;
     public float coinFactor { get; set; } = 0.7f;
 
-    /// <summary>Dishes and tools have a fixed price each. Past the last breakpoint the last line goes on.</summary>
+    private const int MinimumPrice = 1;
+
+    /// <summary>
+    /// Dishes and tools have a fixed price each. Past the last breakpoint the last line goes on. Any other positive
+    /// amount costs at least one gem: rounding down a few units on a shallow first line would hand them out free.
+    /// </summary>
     public int GetGemCost(Resource resource, int amount)
     {
         if (amount <= 0)
@@ -23,7 +28,8 @@ public sealed class ResourceToGemConverter
             i++;
 
         var amountPerGem = (float)(Resources[i + 1] - Resources[i]) / (Gems[i + 1] - Gems[i]);
-        return Numeric.FloorToInt(((amount - Resources[i]) / amountPerGem + Gems[i]) / FactorOf(resource));
+        var price = Numeric.FloorToInt(((amount - Resources[i]) / amountPerGem + Gems[i]) / FactorOf(resource));
+        return Math.Max(price, MinimumPrice);
     }
 
     private float FactorOf(Resource resource) =>

@@ -19,8 +19,8 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     public string DisplayCost => DisplayAmount;
     public string DisplayName => ShopTitle;
 
-    /// <summary>The name without its line breaks. A word that one of them hyphenates is joined up again.</summary>
-    public string DisplayNameSingleLine => DisplayName.Replace("-<br>", "").Replace("<br>", " ");
+    /// <summary>The name on one line. Titles break between words, so each break becomes a blank.</summary>
+    public string DisplayNameSingleLine => DisplayName.Replace("<br>", " ");
     public object? Data => ChestDefinition;
 
     protected override void Check(ContentNode node)

@@ -45,6 +45,22 @@ public sealed class ShopTests
         );
     }
 
+    // The chest popup titles a chest by its type, so a chest sold under a name of its own needs a type of that name.
+    [Fact]
+    public void AShopChestOpensUnderTheNameItIsSoldBy()
+    {
+        using var game = TestGame.Start();
+        foreach (var item in Assets.All<ChestShopItem>().Where(item => !item.fillRes))
+        {
+            var type = item.ChestDefinition!.Type!;
+            foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.German])
+            {
+                var soldAs = item.Title.GetText(item, language).Replace("<br>", " ");
+                Assert.Equal((item.Id, soldAs), (item.Id, type.Title.GetText(type, language)));
+            }
+        }
+    }
+
     [Fact]
     public void TheDailyOfferOutlastsARestartAndMakesWayWhenItsTimeIsUpOrItIsBought()
     {

@@ -8,6 +8,7 @@ public sealed class ChestRewardView : Component
 {
     private const string Flight = "Flight";
     private const float FlightSeconds = 0.42f;
+    private const float OffsetLead = 1.2f;
 
     [Wired]
     private readonly ResourceSystem m_ResourceSystem = null!;
@@ -50,13 +51,15 @@ public sealed class ChestRewardView : Component
 
     public void Skip() => Player.SkipToEnd();
 
+    /// <summary>The card grows into sight after its delay; its flight from the chest sets off a little sooner.</summary>
     private void FlyFrom(SceneObject chest, float delay)
     {
         var end = delay + FlightSeconds;
+        var setOff = delay / OffsetLead;
         Player
             .Add(
                 new Clip(Flight, end)
-                    .Track(Place, (delay, 0), (end, 1, Ease.OutBack))
+                    .Track(Place, (setOff, 0), (setOff + FlightSeconds, 1, Ease.OutBack))
                     .Scale(Card, (delay, 0), (end, 1, Ease.OutBack))
                     .Rotate(Card, (delay, Object.SiblingIndex % 2 == 0 ? 50 : -50), (end, 0, Ease.OutBack))
                     .Event(delay, () => Audio.Play("Reward Pop"))
