@@ -17,6 +17,10 @@ internal sealed class CharacterBarScenario : Scenario
         player.Picture("crew");
 
         var picture = player.Find<CharacterRune>("maren_rune").characterImage!;
+        player.Press("odd_rune");
+        player.Picture("touched", settle: 0.15f);
+        player.Release();
+        player.Wait(0.5f);
         player.Lift("maren");
         player.MoveTo(new Vector2(300, 480));
         player.Picture("lifted");

@@ -17,8 +17,9 @@ internal sealed class CharacterSheetScenario : Scenario
 
         var button = Camera.Main.WorldToScreen(player.Find("Upgrade").Position);
         player.Click(button);
+        player.Picture("tapped", settle: 0.15f);
         player.Click(button);
-        player.Picture("growing", settle: 2.5f);
+        player.Picture("growing", settle: 2.3f);
         player.CheckEqual((2, 0), (maren.CurrentLevel, announced));
         player.WaitUntil(() => announced == 1);
 

@@ -23,6 +23,12 @@ public sealed class FogScenario : Scenario
 
         game.Get<LocationSystem>().SetState(fire, 1);
         player.Picture("changing", settle: 0.3f);
+        player.Wait(1.5f);
+        fire.UseBluePrint = true;
+        game.Get<LocationSystem>().ChangeState(fire);
+        fire.UseBluePrint = false;
+        game.Get<LocationSystem>().ChangeState(fire);
+        player.Picture("built", settle: 0.2f);
         game.ShowPlaces("isle_shed", "isle_stone");
         game.LookAt(0, -50, 2);
         player.Picture("clearings", settle: 1.2f);

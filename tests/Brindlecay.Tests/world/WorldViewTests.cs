@@ -64,6 +64,30 @@ public sealed class WorldViewTests : IDisposable
     }
 
     [Fact]
+    public void A_place_built_from_its_blueprint_bursts_through_its_frames_once_and_leaves_none_standing()
+    {
+        var system = game.Get<LocationSystem>();
+        Fire.UseBluePrint = true;
+        system.ChangeState(Fire);
+        Fire.UseBluePrint = false;
+        system.ChangeState(Fire);
+        var effects = FireView.Object.GetInChildren<LocationViewEffects>()!;
+        var burst = effects.Object.GetInChildren<FXSpriteSheet>()!;
+
+        List<int> shown = [];
+        for (var step = 0; step < 90; step++)
+        {
+            game.Step();
+            shown.Add(burst.FrameIndex);
+        }
+
+        var frames = shown.Where(frame => frame >= 0).ToList();
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames.Distinct());
+        Assert.Equal(frames.Order(), frames);
+        Assert.Equal(-1, shown[^1]);
+    }
+
+    [Fact]
     public void Neighbours_share_a_clearing_and_no_cloud_stands_in_any()
     {
         game.ShowPlaces("isle_shed", "isle_stone");

@@ -11,6 +11,7 @@ public sealed class CharacterImage : Component
 
     private const float MoveSeconds = 0.3f;
     private const float GreatestLean = 12;
+    private const float TouchSize = 96;
 
     private static readonly Color Pressed = new(0.5f, 0.5f, 0.5f);
 
@@ -18,6 +19,9 @@ public sealed class CharacterImage : Component
 
     public required Image m_Image { get; init; }
     public required GenieEffect m_Effect { get; init; }
+
+    /// <summary>Spreads from the picture when it is touched.</summary>
+    public FXTweenSpriteFrame? m_TouchFX { get; init; }
 
     /// <summary>Shown round the picture while it is carried.</summary>
     public required GenieEffect m_FrameEffect { get; init; }
@@ -44,6 +48,7 @@ public sealed class CharacterImage : Component
             frame = new();
         return Kit.Box(
                 Kit.Picture("band/carried").On(Anchor.Center, offset.X, offset.Y - 5).Having(frame),
+                TouchFX.Build(TouchSize, out var touch).On(Anchor.Center, offset.X, offset.Y),
                 Kit.Picture()
                     .On(Anchor.Center, offset.X, offset.Y)
                     .Set(art => art.Object.LocalScale = new Vector2(ArtScale))
@@ -58,6 +63,7 @@ public sealed class CharacterImage : Component
                     m_Image = image,
                     m_Effect = picture,
                     m_FrameEffect = frame,
+                    m_TouchFX = touch,
                 }
             );
     }
@@ -73,6 +79,9 @@ public sealed class CharacterImage : Component
     }
 
     public void TogglePointerDown(bool toggle) => m_Image.Color = toggle ? Pressed : Color.White;
+
+    /// <summary>Plays the touch effect, and calls back when it ends or, with none, at once.</summary>
+    public void ShowTouchFX(Action? onFinish) => TouchFX.Play(m_TouchFX, onFinish);
 
     public void Lift() => TweenStrength(1);
 

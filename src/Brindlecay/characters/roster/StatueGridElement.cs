@@ -3,6 +3,9 @@ namespace Brindlecay.Popup;
 /// <summary>One survivor in the roster: portrait, level, name, trade and the shards toward the next level.</summary>
 public sealed class StatueGridElement : GridElement<Character>
 {
+    /// <summary>The stored setting that holds the id of the survivor last selected in the roster.</summary>
+    public const string SelectionKey = "roster_selection";
+
     private const string Unknown = "????";
 
     [Wired]
@@ -162,7 +165,7 @@ public sealed class StatueGridElement : GridElement<Character>
 
         var cell = new StatueGridElement
         {
-            SelectedKey = "roster_selection",
+            SelectedKey = SelectionKey,
             Background = card,
             BackgroundSprite = card.Sprite,
             SelectableArea = area,

@@ -14,6 +14,15 @@ public sealed class StatuePopupView : BasePopupView, IDropRune, IButtonTarget, I
         return base.Init();
     }
 
+    /// <summary>A survivor handed over with the request is the one the roster opens on.</summary>
+    public override void SetCustomData(object data)
+    {
+        if (data is not Character character)
+            return;
+        StoredSettings.SetString(StatueGridElement.SelectionKey, character.Id);
+        StoredSettings.Save();
+    }
+
     public void DropRune(CharacterRune rune, PointerEvent data) => m_GridView.DropRune(rune, data);
 
     public SceneObject? GetTarget(string parameter) => m_GridView.GetElementTransform(parameter);

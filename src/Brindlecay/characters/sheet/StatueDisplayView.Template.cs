@@ -2,6 +2,11 @@ namespace Brindlecay.Popup;
 
 public sealed partial class StatueDisplayView
 {
+    private const float TapSize = 120;
+
+    /// <summary>Quick out of nothing, settling gently at full size.</summary>
+    private static readonly Curve Spring = new(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1));
+
     public required StatuePopupLevelUp FxLevelUp { get; init; }
     public required CharacterSkillDisplay CharacterSkillDisplay { get; init; }
     public required CharacterInfoDisplay CharacterInfoDisplay { get; init; }
@@ -47,7 +52,11 @@ public sealed partial class StatueDisplayView
             .Group(out var upgradeGroup);
         var actions = Kit.Row(
                 CharacterItemView.Build().As(out var tool),
-                Kit.Box(Kit.Label("sheet_more_shards", Theme.Tiny).Fill().As(out var hint), upgrade)
+                Kit.Box(
+                        Kit.Label("sheet_more_shards", Theme.Tiny).Fill().As(out var hint),
+                        upgrade,
+                        TouchFX.Build(TapSize, out var tap)
+                    )
                     .Height(Theme.SmallButtonHeight)
                     .Flex(),
                 Kit.IconButton("band/search", Tone.Blue, 31).Named("Search").As(out var search),
@@ -58,7 +67,9 @@ public sealed partial class StatueDisplayView
         var portrait = skills.Portrait;
         portrait.With(Kit.Icon("band/change_skin", 22).On(Anchor.BottomRight, -9, 10).As(out var skinHint));
         var root = Kit.Column(Kit.Box(switcher).Backed("ui/card").Height(180), actions).Named("Sheet").Gap(5);
-        var levelUp = root.Add(BuildLevelUp(skills));
+        var levelUp = root.Add(BuildLevelUp(skills, tap));
+        root.Add(levelUp.colorOverlays);
+        root.Add(levelUp.tweenBaseGroup);
         var view = new StatueDisplayView
         {
             DisplayedItemImage = portrait.Picture,
@@ -90,12 +101,24 @@ public sealed partial class StatueDisplayView
         return root.Add(view);
     }
 
-    private static StatuePopupLevelUp BuildLevelUp(CharacterSkillDisplay skills)
+    private static StatuePopupLevelUp BuildLevelUp(CharacterSkillDisplay skills, FXTweenSpriteFrame tap)
     {
         var window = skills.Portrait.Backdrop;
-        var rays = Kit.Icon("ui/rays", 190).Tint(Theme.Gold).On(Anchor.Center).PopIn().Hidden();
+        var rays = Kit.Icon("ui/rays", 190).Tint(Theme.Gold).On(Anchor.Center).Hidden();
         rays.Object.SetParent(window.Object);
         rays.Object.SetAsFirstSibling();
+        FXTweenBase[] raysAppear =
+        [
+            rays.Object.Add(
+                new FXTweenScale
+                {
+                    CurveX = Spring,
+                    CurveY = Spring,
+                    Duration = 0.35f,
+                }
+            ),
+            rays.Object.Add(new FXTweenFade { Duration = 0.5f }),
+        ];
 
         var sparks = Kit.Box()
             .On(Anchor.Bottom)
@@ -127,8 +150,12 @@ public sealed partial class StatueDisplayView
         {
             currentData = skills,
             ShardLevelUpIcon = shard.Object.Add(flash),
+            colorOverlays = new FXGroupHelper { colorOverlaysOnlyInitialize = [flash] },
+            tweenBaseGroup = new FXTweenBaseGroup { fxTweenBase = [.. raysAppear] },
+            m_TouchFX = tap,
             ObjectsToEnable = [rays.Object, sparks],
         };
+
         levelUp.OnActivate += () => rays.Object.TweenRotation(-180, 4).Relative().WithEase(Ease.InQuad);
         return levelUp;
     }

@@ -46,6 +46,7 @@ public sealed class PopupSamples : Asset
                 Survivor.CurrentLevel + 2,
                 Errand()
             ),
+            "roster_popup" => Survivor,
             "unequip_dialog" => survivors.List.Find(survivor => survivor.Item is not null) ?? Survivor,
             "value_pack_dialog" => Assets.All<ValuePackItem>()[0],
             _ => null,

@@ -4,6 +4,8 @@ public sealed partial class LocationViewEffects
 {
     private const int Puffs = 7;
     private const float PuffSeconds = 1;
+    private const float BurstSeconds = 0.45f;
+    private const float BurstScale = 1.6f;
 
     [Template(Key)]
     private static LocationViewEffects Build()
@@ -17,15 +19,13 @@ public sealed partial class LocationViewEffects
 
         var motes = root.AddChild(new SceneObject("Motes") { LocalPosition = new(0, -25) });
         motes.Add(Sparks(rate: 26, burst: 0, speed: (0, 15))).PlayOnActivation = false;
-        var burst = Sparks(rate: 0, burst: 14, speed: (90, 160));
-        burst.Enabled = false;
 
         return root.Add(
             new LocationViewEffects
             {
                 VolcanoParticles = puffs,
                 PointsParticles = motes.Add(new BoxParticleFX { QuadSize = new(80, 200) }),
-                ExplosionParticles = root.AddChild(new SceneObject("Burst")).Add(burst),
+                ExplosionParticles = Burst(root),
                 BuildingDuration = 0.04f,
                 ParticleDuration = PuffSeconds,
             }
@@ -54,6 +54,32 @@ public sealed partial class LocationViewEffects
                 (PuffSeconds - index % 3 * 0.1f, 0, Ease.InQuad)
             );
         return puff;
+    }
+
+    /// <summary>A flash of the burst sheet, hidden before and after it plays.</summary>
+    private static FXTweenSpriteFrame Burst(SceneObject root)
+    {
+        var frames = root.AddChild(new SceneObject("Burst") { LocalScale = new(BurstScale) })
+            .AddChild(new SceneObject("Frames"));
+        frames.Add(new SpriteRenderer { Sprite = Sprite.Named("effects/burst"), SortingOrder = 1 });
+        frames.Add(
+            new FXSpriteSheet
+            {
+                Columns = 4,
+                Rows = 2,
+                EndFrame = 7,
+                FrameIndex = -1,
+            }
+        );
+        return frames.Add(
+            new FXTweenSpriteFrame
+            {
+                InitialFrame = -1,
+                InitialFrameOnFinish = true,
+                Duration = BurstSeconds,
+                Enabled = false,
+            }
+        );
     }
 
     private static ParticleEmitter Sparks(float rate, int burst, (float, float) speed) =>

@@ -10,7 +10,9 @@ public sealed partial class LocationViewEffects : Component, IAddressablePoolabl
 
     public required SpriteRenderer[] VolcanoParticles { get; init; }
     public required BoxParticleFX PointsParticles { get; init; }
-    public required Component ExplosionParticles { get; init; }
+
+    /// <summary>Plays its burst each time it is enabled.</summary>
+    public required FXTweenSpriteFrame ExplosionParticles { get; init; }
     public float BuildingDuration { get; init; } = 1;
     public float ParticleDuration { get; init; } = 1;
 
@@ -18,7 +20,7 @@ public sealed partial class LocationViewEffects : Component, IAddressablePoolabl
         Tweens
             .Sequence()
             .InsertCallback(BuildingDuration, Explode)
-            .InsertCallback(BuildingDuration + 0.5f * ParticleDuration, () => ExplosionParticles.Enabled = false);
+            .InsertCallback(BuildingDuration + 0.5f * ParticleDuration, () => SwitchExplosion(false));
 
     public Sequence AnimateClouds() =>
         Tweens
@@ -36,13 +38,21 @@ public sealed partial class LocationViewEffects : Component, IAddressablePoolabl
     {
         Navigation.OnCameraChanged.RemoveListener(FollowZoom);
         ShowClouds(false);
-        ExplosionParticles.Enabled = false;
+        SwitchExplosion(false);
     }
 
     private void Explode()
     {
         PointsParticles.ActiveOnlyForDelay(ParticleDuration);
-        ExplosionParticles.Enabled = true;
+        SwitchExplosion(true);
+    }
+
+    // A burst cut short must not leave a frame of it standing over the new look.
+    private void SwitchExplosion(bool on)
+    {
+        if (!on)
+            ExplosionParticles.Stop();
+        ExplosionParticles.Enabled = on;
     }
 
     private void ShowClouds(bool shown)
