@@ -21,13 +21,15 @@ internal sealed class FirstFightScenario : Scenario
 
         player.Tap();
         player.CheckEqual(1, fight.Combo);
+        player.Picture("waiting-targets", settle: 0.3f);
         player.FightUntil(fight, () => fight.OpenHint == FightHint.Defend);
         player.Picture("defence-hint");
         player.FightUntil(fight, () => fight.Combo == 5);
         player.Picture("defending", settle: 0.1f);
 
         player.FightUntil(fight, () => fight.IsEnd);
-        player.Picture("victory", settle: 2.5f);
+        player.Picture("last-blow", settle: 0.1f);
+        player.Picture("victory", settle: 2.4f);
         player.Check(player.Reads("VICTORY") && !player.Sees("fight_escape"));
         FightSite.AwaitPage(player, FightSite.Won);
         player.Picture("story-goes-on", settle: 2);

@@ -24,4 +24,26 @@ public sealed class ExperienceBarTests : IDisposable
         Assert.Equal(share, fill.FillAmount, 0.001f);
         Assert.Equal(0, bar.indicatorBar.Object.Get<Image>()!.FillAmount);
     }
+
+    [Fact]
+    public void TheLeadingLayerShowsWhereItStoodBeforeEachStep()
+    {
+        var table = game.Get<RewardSettings>();
+        game.Get<ResourceSystem>().SetValue(game.Get<Resource>("experience"), table.SumUpToLevel(3));
+        var bar = game.Find<ExperienceBar>();
+        var indicator = bar.indicatorBar.Object.Get<Image>()!;
+        bar.Init();
+        game.Run(1);
+
+        // 45 percent of the level a second.
+        var step = 0.45f / Time.FramesPerSecond;
+        bar.OnXpRecieved(table.ToLevelFrom(3, 1) / 2);
+        List<float> seen = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            seen.Add(indicator.FillAmount);
+        }
+        Assert.Equal([0, step, 2 * step], seen, (a, b) => Math.Abs(a - b) < 1e-5f);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class FightBarView : Component
     private const float TrailDelay = 0.5f;
     private const float TrailSeconds = 1;
 
+    /// <summary>How long a blow takes to show in full: by then the number has counted down to what is left.</summary>
+    public const float SettleSeconds = TrailDelay + TrailSeconds;
+
     private Tween? pendingDecrease;
     private Tween? decrease;
 

@@ -4,6 +4,9 @@ public sealed partial class FightPopupView
 {
     private const float GroundHeight = 240;
 
+    // A won or lost fight is told once the last blow has counted down on the bars and the loser begins to fall.
+    private const float VerdictDelay = FightBarView.SettleSeconds + 0.2f;
+
     [Template(nameof(FightPopupView))]
     private static FightPopupView Build()
     {
@@ -29,11 +32,11 @@ public sealed partial class FightPopupView
             .On(Anchor.Top, 0, -165);
 
         var clips = new ClipPlayer(
-            Verdict("Win", Theme.Gold)
-                .Steps<bool>(rays.Object.SetActive, (0, true))
-                .Rotate(rays.Object, (0, 0), (6, -90, Ease.Linear)),
-            Verdict("Lose", Theme.Missing),
-            Verdict("Chicken", Theme.Paper)
+            Verdict("Win", Theme.Gold, VerdictDelay)
+                .Steps<bool>(rays.Object.SetActive, (0, false), (VerdictDelay, true))
+                .Rotate(rays.Object, (VerdictDelay, 0), (6, -90, Ease.Linear)),
+            Verdict("Lose", Theme.Missing, VerdictDelay),
+            Verdict("Chicken", Theme.Paper, 0)
                 .Track(
                     x => crew.AsRect().AnchoredPosition = new Vector2(x, GroundHeight),
                     (0, -92),
@@ -62,9 +65,9 @@ public sealed partial class FightPopupView
         escape.Clicked += view.Escape;
         return view;
 
-        Clip Verdict(string name, Color color) =>
+        Clip Verdict(string name, Color color, float delay) =>
             new Clip(name, 6)
-                .Scale(outro, (0, 0), (0.5f, 1, Ease.OutBack))
+                .Scale(outro, (delay, 0), (delay + 0.5f, 1, Ease.OutBack))
                 .TrackColor(tint => outroText.Color = tint, (0, color))
                 .Steps<bool>(escape.Object.SetActive, (0, false))
                 .Steps<bool>(minigame.BeginPrompt.SetActive, (0, false));

@@ -3,7 +3,7 @@ namespace Brindlecay.Popup;
 /// <summary>One target slot as it is drawn on the bar.</summary>
 public sealed class FightTargetView : UIComponent
 {
-    private const float Waiting = 0.85f;
+    private const float Waiting = 0.5f;
     private const float Missed = 0.2f;
 
     public required Image image { get; init; }
@@ -17,16 +17,20 @@ public sealed class FightTargetView : UIComponent
     public static FightTargetView Build()
     {
         var light = Kit.Picture("fight/fill").Tint(Theme.Gold).Fill(2);
-        var image = Kit.Sliced("fight/target_attack").Named("Target").On(Anchor.Center).With(light).Hidden();
-        image.Rect.Height = 42;
+        var image = Kit.Sliced("fight/target_attack").Fill().With(light);
+
+        // A waiting target is drawn at half strength, so a pale plate under it keeps it bright on the dark groove;
+        // one that was missed fades to the bare plate.
+        var plate = Kit.Sliced("fight/target_plate").Tint(Theme.PaperShade).Fill();
+        var slot = Kit.Box(plate, image).Named("Target").On(Anchor.Center).Hidden();
+        slot.Height = 42;
         var animator = new ClipPlayer(
             Motion(new Clip("Idle", 0.1f), from: 0.6f, lit: 0),
             Motion(new Clip("Spawn", 0.4f), from: 0, lit: 0),
             Motion(new Clip("Hit", 0.25f), from: 1.4f, lit: 1)
         );
-        return image
-            .Having(animator)
-            .Object.Add(
+        return slot.Having(animator)
+            .Add(
                 new FightTargetView
                 {
                     image = image,
@@ -39,7 +43,7 @@ public sealed class FightTargetView : UIComponent
 
         // Only the height moves: the width is what the player aims at.
         Clip Motion(Clip clip, float from, float lit) =>
-            clip.Track(y => image.Object.LocalScale = new Vector2(1, y), (0, from), (clip.Length, 1, Ease.OutBack))
+            clip.Track(y => slot.LocalScale = new Vector2(1, y), (0, from), (clip.Length, 1, Ease.OutBack))
                 .Track(alpha => light.Alpha = alpha, (0, lit), (clip.Length, lit * 0.7f));
     }
 

@@ -130,10 +130,11 @@ public sealed partial class ExperienceBar : LoadedGameView
             AdvanceGlow();
     }
 
+    // Like the glowing layer, the leading one is drawn where it stood before this frame's step.
     private void AdvanceIndicator()
     {
-        currentXp = Numeric.MoveTowards(currentXp, xpTarget, barSpeed / 100 * xpToNextLevel * Time.Delta);
         indicatorBar.SetProgress(currentXp / xpToNextLevel);
+        currentXp = Numeric.MoveTowards(currentXp, xpTarget, barSpeed / 100 * xpToNextLevel * Time.Delta);
         (timeOut, barIsFilled, glowStartValue) = (0, false, currentGlowXp);
     }
 

@@ -16,6 +16,9 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>, IWorld
     private readonly List<FloatingText> views = [];
     private float scale = 1;
 
+    /// <summary>From the place that a text floats above, on the map.</summary>
+    public Vector2 offset { get; init; }
+
     public static void SpawnFromResourceGains(IEnumerable<ResourceGain> gains, SceneObject transform)
     {
         foreach (var (index, gain) in gains.Index())
@@ -51,7 +54,7 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>, IWorld
     }
 
     private void PositionElement(FloatingText view) =>
-        view.Object.LocalPosition = FloatingView.Above(view.Target, scale);
+        view.Object.LocalPosition = FloatingView.Above(view.Target + offset, scale);
 }
 
 /// <summary>One gain, rising and fading.</summary>
@@ -69,8 +72,8 @@ public sealed class FloatingText : FloatingView
         (completed, Target, m_Text.Text, m_CanvasGroup.Alpha) = (false, target, text, 0);
         m_Text.Style = style;
 
-        // Each text of a batch is on a line of its own, as they overlap in time.
-        m_Text.Rect.AnchoredPosition = new(0, -delay * 48);
+        // Each text of a batch is on a line of its own, above the one before, as they overlap in time.
+        m_Text.Rect.AnchoredPosition = new(0, delay * 48);
         FloatingNumber.RiseAndFade(m_CanvasGroup, duration, delay).OnComplete(() => completed = true);
     }
 

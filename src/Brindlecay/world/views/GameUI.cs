@@ -25,7 +25,7 @@ public sealed class GameUI : Component
             pins,
             Kit.Box().Named("Bubbles").Add(new NotificationManager()),
             panels,
-            Kit.Box().Named("Gains").Add(new FloatingTextManager())
+            Kit.Box().Named("Gains").Add(new FloatingTextManager { offset = new(0, 56) })
         );
         var onScreen = Kit.Screen("MapScreenCanvas", 0, UIFadeCirclesController.Build());
         return new SceneObject("MapInterface")

@@ -1,0 +1,18 @@
+namespace Brindlecay.Tests;
+
+public sealed class FightContentTests
+{
+    /// <summary>Every fight of a tutorial enemy stops to explain the bar, so no later story may send one.</summary>
+    [Fact]
+    public void Only_the_surveyor_s_gull_teaches_the_fight()
+    {
+        using var game = TestGame.Start();
+        var teaching =
+            from story in Assets.All<Story>()
+            from page in story.Pages
+            from fight in page.Items.OfType<StoryFight>()
+            where story.ReadAssetReference(fight.Fight).Asset is FightDefinition { Fight.TutorialFirst: true }
+            select story.Id;
+        Assert.Equal(["the_surveyor"], teaching);
+    }
+}
