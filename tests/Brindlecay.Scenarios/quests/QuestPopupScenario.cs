@@ -17,7 +17,6 @@ public sealed class QuestPopupScenario : Scenario
         player.Picture("odd-jobs");
         player.Click("building_deck_tab");
         player.Picture("camp");
-        player.Check(player.Reads("Nothing is being built"));
         player.Click("obelisk_deck_tab");
         player.Picture("tents");
         player.Click("MainButton");

@@ -69,7 +69,10 @@ public sealed class ToastItemView : Poolable
             .At(Anchor.Top, 0, -120)
             .Group(out var group);
         group.BlocksPointer = false;
-        return Kit.Box(bubble).Named("Toast").Fill().Add(
+        return Kit.Box(bubble)
+            .Named("Toast")
+            .Fill()
+            .Add(
                 new ToastItemView
                 {
                     textField = text,
