@@ -28,7 +28,7 @@ internal sealed class ChapterScenario : Scenario
         player.AwaitMap();
         player.Click("QuestButton");
         player.Find(nameof(QuestPopupView));
-        foreach (var tab in (string[])["quest_deck", "grind_deck", "random_deck", "building_deck"])
+        foreach (var tab in (string[])["quest_deck", "grind_deck", "random_deck", "building_deck", "obelisk_deck"])
         {
             if (!player.Sees($"{tab}_tab"))
                 continue;

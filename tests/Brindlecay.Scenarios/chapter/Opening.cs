@@ -11,6 +11,7 @@ public static class Opening
         BuildShelter(player);
         HaveSupper(player);
 
+        player.Picture("to-the-figurehead", settle: 1);
         player.Click("statue_site");
         player.Picture("first-level", settle: 1);
         player.Click("Upgrade");
@@ -63,6 +64,7 @@ public static class Opening
         player.Wait(6);
         player.Click("Collect");
         player.Wait(1);
+        player.Picture("first-dish-collected");
         player.DropOn("maren", "boiled_limpets");
         player.Wait(1);
         player.Click("Close");

@@ -15,6 +15,10 @@ public sealed class QuestPopupScenario : Scenario
         player.Picture("gathering");
         player.Click("random_deck_tab");
         player.Picture("odd-jobs");
+        player.Click("building_deck_tab");
+        player.Picture("camp");
+        player.Click("obelisk_deck_tab");
+        player.Picture("tents");
         player.Click("MainButton");
         player.WaitUntilGone("QuestPopupView");
         player.Picture("arrived", settle: 4);

@@ -16,6 +16,21 @@ public sealed class HudScenario : Scenario
         player.Check(!player.Reads("The first toast") && player.Reads("cannot store"));
         player.Wait(2.5f);
         player.Check(!player.Reads("cannot store"));
+
+        foreach (
+            var (name, text) in (ReadOnlySpan<(string, string)>)
+                [
+                    ("toast-two-lines", "The stash holds 10% more wood, stone and metal. Improves at level 4."),
+                    (
+                        "toast-two-lines-german",
+                        "Der Vorrat fasst 10 % mehr Holz, Stein und Metall. Wird auf Stufe 4 besser."
+                    ),
+                ]
+        )
+        {
+            Toaster.Spawn(text, 3);
+            player.Picture(name);
+        }
     }
 
     private static void GainWood(Player player)

@@ -38,5 +38,10 @@ internal sealed class SettingsScenario : Scenario
             player.Game.Open<BasePopupView>($"{name}_popup");
             player.Picture($"german-{name}", settle: 0.2f);
         }
+
+        player.Game.SetStock(("plum_duff_stock", 1));
+        player.Game.Open<BasePopupView>("campfire_popup");
+        player.Click("plum_duff");
+        player.Picture("german-off-the-menu");
     }
 }

@@ -125,4 +125,23 @@ public sealed class BuildingTests
         Assert.Equal((Tent.LAST_LEVEL, tent.Location.LocationStates.Count - 1), (tent.Level, tent.Location.State));
         Assert.Null(game.Get<AssignmentSet>().Find(tent.Location));
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void ABuildingGoesByOneNameInThePlansOnTheMapAndInItsPopup(SystemLanguage language)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        string[] popups = ["campfire", "factory", "smithy"];
+
+        foreach (var building in Assets.All<Building>())
+        {
+            var name = building.Title.GetText(building);
+            Assert.All(building.BuildingLevels, level => Assert.Equal(name, level.Title.GetText(building)));
+            Assert.Equal(name, building.Location.Title.GetText(building.Location));
+            if (popups.Contains(building.Id))
+                Assert.Equal(name, TranslationProvider.Text($"{building.Id}_title"));
+        }
+    }
 }

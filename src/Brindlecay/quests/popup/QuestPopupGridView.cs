@@ -34,7 +34,7 @@ public sealed class QuestPopupGridView : Component
     internal static QuestPopupGridView Build(string deckType) =>
         Kit.Box(
                 Kit.Scroll(Kit.Grid(3, 96, 96).Pad(6, Theme.Gap).As(out var cells)).Backed("ui/well").Fill(),
-                Kit.Label("quests_none_here", Theme.Small).Across(Anchor.Center).As(out var note)
+                Kit.Label($"{deckType}_none", Theme.Small).Across(Anchor.Center).As(out var note)
             )
             .Add(
                 new QuestPopupGridView

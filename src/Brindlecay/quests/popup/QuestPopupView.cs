@@ -3,7 +3,14 @@ namespace Brindlecay.Popup;
 /// <summary>Everything there is to do on the map, a tab for each type of deck.</summary>
 public sealed class QuestPopupView : BasePopupView
 {
-    private static readonly string[] DeckTypes = ["quest_deck", "grind_deck", "random_deck", "building_deck"];
+    private static readonly string[] DeckTypes =
+    [
+        "quest_deck",
+        "grind_deck",
+        "random_deck",
+        "building_deck",
+        "obelisk_deck",
+    ];
 
     [Wired]
     private readonly AssignmentSet m_AssignmentSet = null!;

@@ -5,16 +5,20 @@ public sealed class ToastItemView : Poolable
 {
     private const float showDuration = 0.3f;
     private const float hideDuration = 0.15f;
+    private const float widest = 320;
+    private const float padding = 16;
 
     private Sequence? sequence;
 
     public required Label textField { get; init; }
     public required CanvasGroup canvasGroup { get; init; }
+    public required LayoutElement bubbleSize { get; init; }
 
     public void SetData(string content, float duration)
     {
         Audio.Play("Error");
         textField.Text = content;
+        bubbleSize.MaxWidth = EvenWidth() + 2 * padding;
         canvasGroup.Alpha = 0;
         sequence = Tweens
             .Sequence()
@@ -38,15 +42,43 @@ public sealed class ToastItemView : Poolable
 
     protected override void OnInactivated() => canvasGroup.Alpha = 0;
 
+    /// <summary>The narrowest width that keeps the text to as few lines as the widest toast, so that the lines come
+    /// out even and no last word stands alone.</summary>
+    private float EvenWidth()
+    {
+        var most = widest - 2 * padding;
+        var lines = textField.HeightFor(most);
+        var (narrow, wide) = (0f, most);
+        while (wide - narrow > 0.5f)
+        {
+            var width = (narrow + wide) / 2;
+            if (textField.HeightFor(width) > lines)
+                narrow = width;
+            else
+                wide = width;
+        }
+        return MathF.Min(most, wide + 0.5f);
+    }
+
     [Template(nameof(ToastItemView))]
     private static ToastItemView Build()
     {
         var bubble = Kit.Bubble(Kit.Label().As(out var text))
             .Pad(16, 10)
-            .MaxSize(320)
+            .MaxSize(widest)
             .At(Anchor.Top, 0, -120)
             .Group(out var group);
         group.BlocksPointer = false;
-        return Kit.Box(bubble).Named("Toast").Fill().Add(new ToastItemView { textField = text, canvasGroup = group });
+        return Kit.Box(bubble)
+            .Named("Toast")
+            .Fill()
+            .Add(
+                new ToastItemView
+                {
+                    textField = text,
+                    canvasGroup = group,
+                    bubbleSize = bubble.Get<LayoutElement>()!,
+                }
+            );
     }
 }
