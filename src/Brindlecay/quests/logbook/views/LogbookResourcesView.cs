@@ -53,7 +53,8 @@ public sealed class LogbookResourcesView : UIComponent
 
     internal static LogbookResourcesView Build()
     {
-        var grid = Kit.Grid(2, 80, 36).Gap(6).Named("Finds");
+        // Rows touch: each cell keeps its own room around its frame.
+        var grid = Kit.Grid(2, 80, 42).Gap(0).Named("Finds");
         grid.Object.Get<FitToContent>()!.Enabled = false;
         grid.AlignShortRow = true;
         return grid.Object.Add(
@@ -62,10 +63,10 @@ public sealed class LogbookResourcesView : UIComponent
                 GridLayout = grid,
                 resourceViewSettings =
                 [
-                    new(5, 1, new(84, 40), new(-54, 0), [1]),
-                    new(6, 2, new(80, 36), Vector2.Zero),
-                    new(6, 3, new(78, 36), Vector2.Zero, [2, 3, 4]),
-                    new(6, 2, new(80, 36), Vector2.Zero),
+                    new(5, 1, new(84, 44), new(-54, 0), [1]),
+                    new(6, 2, new(80, 42), Vector2.Zero),
+                    new(6, 3, new(78, 42), Vector2.Zero, [2, 3, 4]),
+                    new(6, 2, new(80, 42), Vector2.Zero),
                 ],
             }
         );

@@ -22,13 +22,13 @@ public sealed class LogbookSingleResourceView : PoolableUI
         Sprite[] frames = [.. ((string[])["pill_paper", "card", "pill_paper", "pill_light", "pill_paper"]).Select(
             name => Sprite.Named($"ui/{name}")
         )];
-        var frame = Kit.Sliced("ui/pill_paper").Fill();
+        var frame = Kit.Sliced("ui/pill_paper").Fill(new Insets(0, 3));
         var row = Kit.Row(
                 Kit.Icon().As(out var icon),
                 Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().As(out var amount)
             )
             .Gap(5)
-            .Fill();
+            .Fill(new Insets(0, 3));
         return Kit.Box(frame, row)
             .Named(nameof(LogbookSingleResourceView))
             .Add(
