@@ -43,7 +43,11 @@ public abstract class LogbookElement : PoolableUI
         {
             var slide = container.TweenAnchoredPosition(positions![index], duration).WithTarget(this);
             if (index == 0)
-                slide.WithDelay(delay).WithEase(Ease.OutBack, 1).OnStart(() => Audio.Play("Text Slide")).OnComplete(OnEnterEnd);
+                slide
+                    .WithDelay(delay)
+                    .WithEase(Ease.OutBack, 1)
+                    .OnStart(() => Audio.Play("Text Slide"))
+                    .OnComplete(OnEnterEnd);
             else
                 slide.WithDelay(delay - 0.9f * delayEach).WithEase(Ease.Linear);
         }

@@ -19,9 +19,12 @@ public sealed class LogbookSingleResourceView : PoolableUI
     private static LogbookSingleResourceView Build()
     {
         // The first frame sits in a row of two; the second is a lone find's; the last three go left, middle and right.
-        Sprite[] frames = [.. ((string[])["pill_paper", "card", "pill_paper", "pill_light", "pill_paper"]).Select(
-            name => Sprite.Named($"ui/{name}")
-        )];
+        Sprite[] frames =
+        [
+            .. ((string[])["pill_paper", "card", "pill_paper", "pill_light", "pill_paper"]).Select(name =>
+                Sprite.Named($"ui/{name}")
+            ),
+        ];
         var frame = Kit.Sliced("ui/pill_paper").Fill(new Insets(0, 3));
         var row = Kit.Row(
                 Kit.Icon().As(out var icon),
