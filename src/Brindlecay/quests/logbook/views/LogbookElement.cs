@@ -24,7 +24,7 @@ public abstract class LogbookElement : PoolableUI
 
     /// <summary>
     /// Parks the body off to the side opposite the sign of <paramref name="deltaX"/>, and every further part off to the
-    /// side of it, far enough that none shows.
+    /// side that it points to, far enough that none shows.
     /// </summary>
     public void MoveTransformsX(float deltaX)
     {
