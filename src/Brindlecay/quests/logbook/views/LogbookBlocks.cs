@@ -37,51 +37,31 @@ public sealed class LogbookTextAndIconView : LogbookLeftContentView
     }
 }
 
-/// <summary>A paragraph over the reward that the story will pay.</summary>
-public sealed class LogbookTextGrindView : LogbookLeftContentView
-{
-    public required Label Text { get; init; }
-    public required GridLayout m_ResourcesView { get; init; }
-
-    protected override void Fill(LogbookContent content)
-    {
-        var reward = (LogbookGrindContent)content;
-        Text.Text = reward.text;
-        ViewUtils.DestroyExisting(m_ResourcesView.Object);
-        m_ResourcesView.Columns = reward.Gains.Count > 3 ? 2 : Math.Max(1, reward.Gains.Count);
-        foreach (var gain in reward.Gains)
-            m_ResourcesView.With(
-                Kit.Pill(
-                        Kit.Icon(gain.Resource.Icon?.Id),
-                        Kit.Label(Theme.Number).Tint(Theme.Green).OneLine().Showing($"+{gain.Amount}")
-                    )
-                    .Pad(6, 3)
-            );
-    }
-
-    [Template(nameof(LogbookTextGrindView))]
-    private static LogbookTextGrindView Build()
-    {
-        var column = Kit.Column(Kit.Paragraph().As(out var text), Kit.Grid(1, 78, 36).Gap(4).As(out var gains));
-        return Framed(new LogbookTextGrindView { Text = text, m_ResourcesView = gains }, column);
-    }
-}
-
-/// <summary>An illustration, at its own size or at the page's width.</summary>
+/// <summary>An illustration, at its own size or at the page's width less the room for a frame.</summary>
 public sealed class LogbookGraphicView : LogbookLeftContentView
 {
+    /// <summary>What a picture leaves free of the block's width, so that the page's frame fits beside it.</summary>
+    private const float FrameRoom = 60;
+
     public required RectObject ImageContainter { get; init; }
     public required Image artImage { get; init; }
-
-    protected override bool HasFrame => false;
 
     protected override void Fill(LogbookContent content)
     {
         artImage.Sprite = SpriteOf((LogbookArtContent)content);
-        var size = artImage.Sprite?.Size ?? Vector2.Zero;
+        if (artImage.Sprite is not { Size: { X: > 0, Y: > 0 } size })
+            return;
         MeasureBody();
-        size *= Math.Min(1, Body.Width / Math.Max(1, size.X));
-        ImageContainter.Size(size.X, size.Y);
+        var (available, ratio) = (rectTransform.Width - FrameRoom, size.Y / size.X);
+        if (size.X > available)
+            ImageContainter.Size(available, ratio * available);
+        else if (size.Y >= size.X)
+            ImageContainter.Size(size.X, size.Y);
+        else
+        {
+            ImageContainter.Height(size.Y);
+            ImageContainter.Width(ImageContainter.Height / ratio);
+        }
     }
 
     [Template(nameof(LogbookGraphicView))]

@@ -4,11 +4,17 @@ namespace Brindlecay.Popup;
 public sealed class LogbookChoiceView : LogbookElement
 {
     private const float CollapseSeconds = 0.4f;
+    private const float PortraitSize = 36;
+
+    /// <summary>What the portrait beside the answers takes of the block's width.</summary>
+    private const float PortraitRoom = PortraitSize + Theme.Gap;
 
     [Wired]
     private readonly AvatarSystem m_AvatarSystem = null!;
 
     private readonly List<LogbookChoiceButtonView> buttons = [];
+    private readonly List<RectObject> Rows = [];
+    private ChoiceLayout currentChoiceLayout;
 
     public required RectObject ChoiceHolder { get; init; }
     public required Label ChosenText { get; init; }
@@ -23,22 +29,46 @@ public sealed class LogbookChoiceView : LogbookElement
         Portrait.Sprite = m_AvatarSystem.ChosenAvatar.Icon;
         Portrait.Object.LocalScale = new(m_AvatarSystem.IsDefault ? 1 : -1, 1);
 
-        var perRow = logbookPage.choiceLayout switch
+        currentChoiceLayout = logbookPage.choiceLayout;
+        foreach (var (index, choice) in logbookPage.choices.Index())
         {
-            ChoiceLayout.TwoColumns => 2,
-            ChoiceLayout.SingleRow => Math.Max(1, logbookPage.choices.Count),
-            _ => 1,
-        };
-        foreach (var choices in logbookPage.choices.Chunk(perRow))
-        {
-            var views = Array.ConvertAll(choices, LogbookChoiceButtonView.Build);
-            buttons.AddRange(views);
-            ChoiceHolder.With(
-                Kit.Row([.. views, views.Length < perRow && buttons.Count > 1 ? Kit.Spacer() : null]).Gap(6)
-            );
+            var view = LogbookChoiceButtonView.Build(choice);
+            buttons.Add(view);
+            if (OpensRow(index))
+            {
+                var row = Kit.Row().Gap(6);
+                ChoiceHolder.With(row);
+                Rows.Add(row);
+                // An odd answer out of two columns.
+                if (currentChoiceLayout == ChoiceLayout.TwoColumns && index == logbookPage.choices.Count - 1)
+                    HandleLast(logbookPage.choices.Count);
+            }
+            Rows[^1].With(view);
         }
         logbookPage.choices.ForEach(UpdateChoice);
         Height = MeasureBody();
+    }
+
+    /// <summary>
+    /// Sizes an answer left alone in the last row of two columns: as wide as a column beside the others, or, as the
+    /// only answer, most of the row and centred.
+    /// </summary>
+    public void HandleLast(int count)
+    {
+        var row = Rows[^1].Get<RowLayout>()!;
+        Layout.Flush();
+        var c = Body.Width - PortraitRoom - row.Padding.Right - row.Padding.Left - row.Spacing;
+        if (count > 2)
+        {
+            row.Alignment = Anchor.TopLeft;
+            c /= 2;
+        }
+        else
+        {
+            row.Alignment = Anchor.Top;
+            c *= 0.8f;
+        }
+        buttons[^1].button.Flex(0).Width(c);
     }
 
     public void UpdateChoice(LogbookButton logbookChoice)
@@ -67,12 +97,21 @@ public sealed class LogbookChoiceView : LogbookElement
         base.Destroy();
     }
 
+    private bool OpensRow(int index) =>
+        currentChoiceLayout switch
+        {
+            ChoiceLayout.TwoColumns => index % 2 == 0,
+            ChoiceLayout.SingleRow => index == 0,
+            _ => true,
+        };
+
     private void ClearButtons()
     {
         buttons.ForEach(button => button.Cells.Clear());
         buttons.Clear();
-        foreach (var row in ChoiceHolder.Children)
-            row.Hidden().Destroy();
+        Rows.Reverse();
+        Rows.ForEach(row => row.Hidden().Destroy());
+        Rows.Clear();
         ChoiceHolder.SetActive(false);
     }
 
@@ -83,17 +122,22 @@ public sealed class LogbookChoiceView : LogbookElement
                 Kit.Column().Named("Choices").Gap(6).Flex().As(out var holder),
                 Kit.Bubble(Kit.Label(Theme.Strong).Tint(Theme.DeepSea).As(out var chosen), Kit.Tail(Anchor.Right))
                     .Flex(),
-                Kit.Box(Kit.Icon(size: 36).On(Anchor.Center).As(out var portrait)).Size(36)
+                Kit.Space(PortraitSize).Named("PortraitSlot")
             )
             .Pad(0, 4);
+        var portrait = Kit.Box(Kit.Icon(size: PortraitSize).On(Anchor.Center).As(out var icon))
+            .Named("Portrait")
+            .Size(PortraitSize)
+            .At(Anchor.Right);
         return Block(
             new LogbookChoiceView
             {
                 ChoiceHolder = holder,
                 ChosenText = chosen,
-                Portrait = portrait,
+                Portrait = icon,
             },
-            row
+            row,
+            portrait
         );
     }
 }

@@ -8,7 +8,11 @@ public abstract class LogbookLeftContentView : LogbookElement
 {
     private const float FrameSize = 48;
 
+    /// <summary>What a block is high while its dots play, and the least that a reward block grows to.</summary>
+    protected const float LeastHeight = FrameSize;
+
     private RectObject Frame = null!;
+    private RectObject FrameSlot = null!;
     private Image Portrait = null!;
     private RawImage FramePic = null!;
     private CanvasGroup Content = null!;
@@ -17,14 +21,12 @@ public abstract class LogbookLeftContentView : LogbookElement
     private int loops;
     private float fullHeight;
 
-    /// <summary>A picture needs the whole width.</summary>
-    protected virtual bool HasFrame => true;
-
     public void SetData(LogbookContent content, bool first, Location? location, int loops, Sprite? portrait)
     {
         this.content = content;
         this.loops = first ? loops : 0;
-        Frame.SetActive(first && HasFrame && (portrait is not null || location is not null));
+        Frame.SetActive(first && (portrait is not null || location is not null));
+        FrameSlot.SetActive(Frame.ActiveSelf);
         Portrait.Sprite = portrait;
         FramePic.Object.SetActive(portrait is null);
         if (Frame.ActiveSelf && portrait is null)
@@ -32,9 +34,9 @@ public abstract class LogbookLeftContentView : LogbookElement
 
         Fill(content);
         fullHeight = MeasureBody();
-        Height = this.loops > 0 ? FrameSize : fullHeight;
-        Content.Alpha = this.loops > 0 ? 0 : 1;
-        DotView.Show(this.loops > 0, Frame.ActiveSelf ? FrameSize + Theme.Gap : 0);
+        Height = HasLoops ? LeastHeight : fullHeight;
+        Content.Alpha = HasLoops ? 0 : 1;
+        DotView.Show(HasLoops, Frame.ActiveSelf ? FrameSize + Theme.Gap : 0);
     }
 
     public override void Destroy()
@@ -44,11 +46,14 @@ public abstract class LogbookLeftContentView : LogbookElement
         base.Destroy();
     }
 
+    /// <summary>Whether the block plays typing dots before it grows.</summary>
+    protected bool HasLoops => loops > 0;
+
     protected abstract void Fill(LogbookContent content);
 
     protected override void OnEnterEnd()
     {
-        if (loops > 0)
+        if (HasLoops)
             DotView.Play(loops, OnDotsEnd);
     }
 
@@ -61,21 +66,21 @@ public abstract class LogbookLeftContentView : LogbookElement
     {
         view.FramePic = Kit.Box().Fill().Add(new RawImage());
         view.Frame = Kit.Porthole(
-            FrameSize,
-            Theme.Mist,
-            view.FramePic,
-            Kit.Icon(null, 50, 58).On(Anchor.Center, 0, -2).As(out view.Portrait)
-        );
+                FrameSize,
+                Theme.Mist,
+                view.FramePic,
+                Kit.Icon(null, 50, 58).On(Anchor.Center, 0, -2).As(out view.Portrait)
+            )
+            .At(Anchor.TopLeft);
+        view.FrameSlot = Kit.Space(FrameSize).Named("FrameSlot");
         view.DotView = LogbookDotView.Build();
-        return Block(
-            view,
-            Kit.Row(view.Frame, content.Flex().Group(out view.Content), view.DotView).Align(Anchor.TopLeft)
-        );
+        var body = Kit.Row(view.FrameSlot, content.Flex().Group(out view.Content), view.DotView).Align(Anchor.TopLeft);
+        return Block(view, body, view.Frame);
     }
 
     private void OnDotsEnd()
     {
-        Tweens.Between(FrameSize, fullHeight, LogbookDotView.GrowSeconds, height => Height = height).WithTarget(this);
+        Tweens.Between(LeastHeight, fullHeight, LogbookDotView.GrowSeconds, height => Height = height).WithTarget(this);
         Content.TweenAlpha(1, 0.2f).WithDelay(0.2f).WithTarget(this);
     }
 }

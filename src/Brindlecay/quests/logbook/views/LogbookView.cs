@@ -154,7 +154,7 @@ public sealed class LogbookView : BasePopupView
     private static void Enter(LogbookElement block, float fromX, float delay)
     {
         block.MoveTransformsX(fromX);
-        block.StartEnter(durationEach, delay);
+        block.StartEnter(durationEach, delay, delayEach);
     }
 
     private void OnChoice(LogbookButton choice) => (behaviours.LastOrDefault() as LogbookChoiceView)?.Confirm(choice);
