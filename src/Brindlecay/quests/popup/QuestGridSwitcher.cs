@@ -40,7 +40,18 @@ public sealed class QuestGridSwitcher : Component
         return switcher;
     }
 
-    protected override void OnActivated() => ArrangeTabs(instant: true);
+    protected override void OnActivated()
+    {
+        ShareOutTheRow();
+        ArrangeTabs(instant: true);
+    }
+
+    /// <summary>Each tab is as much wider than the rest as its word is, so a long word need not shrink while a short one has room to spare.</summary>
+    private void ShareOutTheRow()
+    {
+        foreach (var button in Buttons)
+            button.Flex(Layout.PreferredWidth(button.Rect));
+    }
 
     private void ArrangeTabs(bool instant)
     {
