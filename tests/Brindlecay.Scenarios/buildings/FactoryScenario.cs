@@ -35,5 +35,12 @@ internal sealed class FactoryScenario : Scenario
         player.CheckEqual(2, game.Get<FactorySystem>().SetWorking.List.Count);
         player.Click("Slot0");
         player.WaitUntil(() => player.Reads("Rope (+1"), 2);
+        player.Picture("rope");
+        player.Escape();
+        player.SpeakGerman();
+        player.Visit("factory_site");
+        player.Click("make_rope");
+        player.Picture("german-rope");
+        player.Check(player.Reads("Tau (+1"), "the product to be named in German");
     }
 }

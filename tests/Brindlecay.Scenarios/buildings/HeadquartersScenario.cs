@@ -24,6 +24,7 @@ internal sealed class HeadquartersScenario : Scenario
         player.Check(!player.Sees("MainButton") && !player.Sees("Costs") && !player.Reads("Next:"));
         player.Click("HeadquartersPopupGridView/factory");
         player.Picture("waiting");
+        player.Check(player.Reads("Built.") && player.Reads("Done"), "a level waiting for the next to say it is built");
         player.Click("HeadquartersPopupGridView/campfire");
         player.Picture("first-level");
 
@@ -49,5 +50,10 @@ internal sealed class HeadquartersScenario : Scenario
         }
         player.Picture("built", settle: 1);
         player.Check(!campfire.Location.UseBluePrint);
+
+        player.SpeakGerman();
+        player.Visit("headquarters_site");
+        player.Click("HeadquartersPopupGridView/factory");
+        player.Picture("german-waiting");
     }
 }

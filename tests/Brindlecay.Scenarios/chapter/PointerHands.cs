@@ -112,7 +112,7 @@ public sealed class PointerHands(Player player) : IHands
     private void CollectDailyReward(DailyRewardItem day)
     {
         player.AwaitMap();
-        player.Click("DailyRewardButton");
+        player.Click("GiftButton");
         player.Find(nameof(DailyRewardPopupView));
         FirstTime("daily-reward");
         player.Click(day.Id);

@@ -33,12 +33,19 @@ internal sealed class DailyScenario : Scenario
         player.Check(!player.Reads("Done"), "a new day's quests replace the rows of the open popup");
         player.Escape();
 
-        player.Click("DailyRewardButton");
+        player.AwaitMap();
+        player.Picture("rails");
+        player.Click("GiftButton");
         player.Picture("backlog");
         player.Click("reward_day_2");
         player.Click("chest_claim");
         player.Click("ChestPopupView/Close");
         player.Picture("collected", settle: 1.2f);
         player.CheckEqual(2, game.Get<DailyRewardSystem>().AvaliableRewards);
+
+        player.SpeakGerman();
+        player.AwaitMap();
+        player.Click("GiftButton");
+        player.Picture("german-calendar");
     }
 }

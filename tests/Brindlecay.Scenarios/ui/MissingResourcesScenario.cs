@@ -35,6 +35,12 @@ public sealed class MissingResourcesScenario : Scenario
         player.WaitUntilGone(nameof(MissingResourcesDialogView));
         player.CheckEqual((2, 0, gemsBefore - 1), (payments, wood.Value, gems.Value));
 
+        player.SpeakGerman();
+        resources.SetValue(wood, 98);
+        Pay();
+        player.Picture("german-offer");
+        player.Escape();
+
         void Pay() =>
             CostChecker.PayResourceCosts(resources, [new(wood, 100)], "raft", "test", "Map", () => payments++);
     }

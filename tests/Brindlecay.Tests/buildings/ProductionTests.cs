@@ -14,6 +14,18 @@ public sealed class ProductionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EveryProductNamesWhatItMakesByItsPicture()
+    {
+        Assert.All(Factory.FactorySet.List, product =>
+        {
+            var gain = product.GainResource;
+            Assert.Equal($"{product.Title.GetText(product)} (+{product.Value} {gain.TextIcon})", product.ShopTitle);
+            var icon = gain.TextIcon.StartsWith("<sprite name=") ? gain.TextIcon[13..^1] : "";
+            Assert.NotNull(Assets.Find<Sprite>(icon) ?? Assets.Find<Sprite>($"icons/{icon}"));
+        });
+    }
+
+    [Fact]
     public void ADishCooksOnWhileTheGameIsClosedAndIsCollectedOnce()
     {
         Campfire.StartWorking(Stew);

@@ -177,8 +177,9 @@ public sealed class ResourceSystemTests : IDisposable
             Reports.Select(report => ((string)report["item_type"], (long)report["wood"]))
         );
         var last = ((LocalAnalytics)game.Services.Analytics).Events[^1];
+        // A part is named by its text icon, as in the popups.
         Assert.Equal(
-            ("part", "Rope", 2L),
+            ("part", "<sprite name=items/rope>", 2L),
             ((string)last["item_category"], (string)last["item_id"], (long)last["amount"])
         );
     }

@@ -17,7 +17,6 @@ public sealed class MapButtons : Component
                     SettingsButton.Build(),
                     Kit.MapButton("ui/map_quests").Named("QuestButton").Opening("quest_popup"),
                     DailyQuestButtonView.Build(),
-                    DailyRewardButtonView.Build(),
                     UnlockedLocationsButtonView.Build(),
                     DevToolsButton.Build()
                 ),

@@ -51,6 +51,39 @@ public sealed class DailyRewardTests
         Assert.Empty(calendar.Indices);
     }
 
+    [Fact]
+    public void OnlyTheGiftLeadsToTheCalendarAndItGoesOnceNothingWaits()
+    {
+        using var game = Crew.Start("- { recipe: open_stash, effects: [{ UnlockLocationPrivately: stash_site }] }");
+        game.Await(game.Get<EffectSystem>().RunAsync(game.Get<Recipe>("open_stash")));
+        game.Step(2);
+        Assert.Equal(["GiftButton"], ButtonsOpening(game, "daily_reward_popup"));
+
+        game.Get<DailyRewardSystem>().Collect(game.Get<DailyRewardItem>("reward_day_1"));
+        game.Step(2);
+        Assert.Empty(ButtonsOpening(game, "daily_reward_popup"));
+    }
+
+    /// <summary>The map's rail buttons in view whose click asks for that popup.</summary>
+    private static string[] ButtonsOpening(TestGame game, string popup)
+    {
+        var requests = game.Get<Navigation>().OnRequestPopup;
+        List<string> opening = [];
+        foreach (var rail in game.Find<MapButtons>().Object.GetAllInChildren<RailButton>())
+        {
+            if (!rail.Button.Object.IsActive)
+                continue;
+            PopupTypeTarget? asked = null;
+            void Note(PopupTypeTarget? target) => asked = target;
+            requests.AddListener(Note);
+            rail.Button.OnPointerClick(null!);
+            requests.RemoveListener(Note);
+            if (asked?.Name == popup)
+                opening.Add(rail.Object.Name);
+        }
+        return [.. opening];
+    }
+
     private static int[] Collectable(TestGame game)
     {
         var calendar = game.Get<DailyRewardSystem>();
