@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecay.Quests;
 
 /// <summary>How the logbook arranges the buttons of a page.</summary>
@@ -47,7 +49,8 @@ public sealed class StoryPage(int id, string guid) : IBranch
     }
 
     /// <summary>The pages this one leads to directly. Ids may repeat, and may name no page.</summary>
-    public List<int> ChildrenIds { get; set; } = [];
+    [AllowNull]
+    public List<int> ChildrenIds { get; set => field = value ?? []; } = [];
 
     /// <summary>The pages at which the story can go on after the survivors went home from this one.</summary>
     public IEnumerable<int> Bookmarks =>
