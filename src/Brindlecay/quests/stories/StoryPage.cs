@@ -32,12 +32,15 @@ public sealed class StoryPage(int id, string guid) : IBranch
             field = value;
             foreach (var item in value)
                 item.Page = this;
+            // By kind, not by place on the page: a search for a path tries the ways on in this order.
             ChildrenIds =
             [
                 .. GetItems<StoryChoice>().Select(choice => choice.Id),
-                .. GetItems<IAutoChoose>().SelectMany(item => item.Ids),
+                .. GetItems<StorySplitter>().SelectMany(fork => fork.Ids),
+                .. GetItems<StoryRandom>().SelectMany(draw => draw.Ids),
                 .. GetItems<StoryFight>().SelectMany(fight => fight.Ids),
                 .. GetItems<StoryReturn>().Select(button => button.Id),
+                .. GetItems<StoryEffect>().SelectMany(effect => effect.Ids),
             ];
         }
     } = [];
