@@ -68,7 +68,10 @@ public sealed class ContentTests : EngineTest
 
     [Theory]
     [InlineData("  labels: [dry, wet", "this '[' opens a list that is never closed (did you forget a ']'?)")]
-    [InlineData("  portions: [{ size: [2, 3], guests: 4 ]", "this '{' opens a map that is never closed (did you forget a '}'?)")]
+    [InlineData(
+        "  portions: [{ size: [2, 3], guests: 4 ]",
+        "this '{' opens a map that is never closed (did you forget a '}'?)"
+    )]
     [InlineData("  labels: [dry]]", "this ']' closes no list (is it one too many?)")]
     public void A_stray_bracket_is_reported_on_its_own_line(string line, string message)
     {

@@ -21,7 +21,13 @@ public sealed class UtilityTests
         var tree = new Tree<Node>([new(0, 1), new(1) { ChildrenIds = null }]);
 
         Assert.Empty(tree.Get(1)!.Children);
-        Assert.Equal([[1], []], tree.List.Select(node => node.ChildrenIds));
+        Assert.Equal(
+            [
+                [1],
+                [],
+            ],
+            tree.List.Select(node => node.ChildrenIds)
+        );
     }
 
     [Fact]

@@ -24,16 +24,13 @@ public sealed class ConnectingOverlayTests
         container.SetActive(true);
         game.Run(0.76f);
 
-        Assert.All(
-            notes.Zip(tints),
-            pair =>
-            {
-                var (lit, tint) = (pair.First.Color, pair.Second);
-                var brightness = Max(lit);
-                Assert.InRange(brightness, 0.5f, 1);
-                Assert.Equal(tint * (brightness / Max(tint)), lit.WithAlpha(tint.A), new ColourComparer());
-            }
-        );
+        Assert.All(notes.Zip(tints), pair =>
+        {
+            var (lit, tint) = (pair.First.Color, pair.Second);
+            var brightness = Max(lit);
+            Assert.InRange(brightness, 0.5f, 1);
+            Assert.Equal(tint * (brightness / Max(tint)), lit.WithAlpha(tint.A), new ColourComparer());
+        });
     }
 
     private static float Max(Color colour) => MathF.Max(colour.R, MathF.Max(colour.G, colour.B));

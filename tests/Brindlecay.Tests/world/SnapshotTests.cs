@@ -23,9 +23,6 @@ public sealed class SnapshotTests
         game.RunUntil(() => ready);
 
         var snapshot = game.Find<MapSnapshot>();
-        Assert.Equal(
-            (215, new Rect(new(-97, -127), new(118, 88))),
-            (snapshot.size, snapshot.CurrentWorldRect)
-        );
+        Assert.Equal((215, new Rect(new(-97, -127), new(118, 88))), (snapshot.size, snapshot.CurrentWorldRect));
     }
 }

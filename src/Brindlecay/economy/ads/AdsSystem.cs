@@ -105,7 +105,8 @@ public sealed class AdsSystem : GameSystem
             );
     }
 
-    private static bool IsReached(Location? location) => location is not null && location.Visibility != WorldVisibility.None;
+    private static bool IsReached(Location? location) =>
+        location is not null && location.Visibility != WorldVisibility.None;
 
     private bool IsOfferOpen(DateTime lastSeen) =>
         (hourglassSystem.UtcNow - lastSeen).TotalSeconds > GlobalSettings.Instance.Settings.AdSeconds

@@ -17,5 +17,9 @@ public sealed class ConditionNode(QuestValueHandle command, QuestValueHandle[] h
     public int NodeId { get; set; }
 
     [AllowNull]
-    public List<int> ChildrenIds { get; set => field = value ?? []; } = [];
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 }

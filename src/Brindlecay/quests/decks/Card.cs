@@ -41,7 +41,11 @@ public sealed class Card : IBranch, IRequirement
 
     /// <summary>The cards that may follow, in order of priority.</summary>
     [AllowNull]
-    public List<int> ChildrenIds { get; set => field = value ?? []; } = [];
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     public bool UseTimer { get; set; }
 

@@ -8,7 +8,11 @@ public sealed class HistoryStep(int id, string? guid) : IBranch, IEqualityCompar
     public int NodeId { get; set; } = id;
 
     [AllowNull]
-    public List<int> ChildrenIds { get; set => field = value ?? []; } = [];
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     /// <summary>A step read from a save may have none.</summary>
     public string? Guid { get; set; } = guid;

@@ -53,7 +53,11 @@ public sealed class StoryPage(int id, string guid) : IBranch
 
     /// <summary>The pages this one leads to directly. Ids may repeat, and may name no page.</summary>
     [AllowNull]
-    public List<int> ChildrenIds { get; set => field = value ?? []; } = [];
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     /// <summary>The pages at which the story can go on after the survivors went home from this one.</summary>
     public IEnumerable<int> Bookmarks =>

@@ -47,12 +47,12 @@ public sealed class AdsTests
             new TestGameOptions
             {
                 Yaml = """
-                    - adsSystem: AdsSystem
-                      locations: [tideline, ~, burn_bridge, ~]
-                      adRewardChests:
-                        - [ad_shards_first, ad_shards_1, ad_shards_2, ad_shards_3]
-                        - [ad_parts_first, ad_parts_1, ad_parts_2, ad_parts_3]
-                    """,
+                - adsSystem: AdsSystem
+                  locations: [tideline, ~, burn_bridge, ~]
+                  adRewardChests:
+                    - [ad_shards_first, ad_shards_1, ad_shards_2, ad_shards_3]
+                    - [ad_parts_first, ad_parts_1, ad_parts_2, ad_parts_3]
+                """,
             }
         );
         var ads = game.Get<AdsSystem>();

@@ -81,7 +81,12 @@ public sealed class StoryContentTests
                 new StoryReturn(bookmark: 0),
                 new StoryEffect([], 9),
                 new StoryRandom([7, 8], [1, 1]),
-                new StoryFight(default) { winId = 4, failId = 5, escapeId = 6 },
+                new StoryFight(default)
+                {
+                    winId = 4,
+                    failId = 5,
+                    escapeId = 6,
+                },
                 new StorySplitter(default, [1, 2], null!),
                 new StoryChoice(3),
             ],
