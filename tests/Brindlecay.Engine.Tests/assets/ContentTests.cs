@@ -49,7 +49,10 @@ public sealed class ContentTests : EngineTest
 
         var lines = error.Message.Split('\n');
         Assert.StartsWith("content/art/pot.svg:2:", lines[0]);
-        Assert.Matches(@"^content/broken.yaml:\d+: bad YAML", lines[1]);
+        Assert.Equal(
+            "content/broken.yaml:1: this '[' opens a list that is never closed (did you forget a ']'?)",
+            lines[1]
+        );
         Assert.Equal(
             [
                 "content/food.yaml:2: unknown ingredient 'slat' (did you mean 'salt'?)",
@@ -61,6 +64,20 @@ public sealed class ContentTests : EngineTest
             ],
             lines[2..]
         );
+    }
+
+    [Theory]
+    [InlineData("  labels: [dry, wet", "this '[' opens a list that is never closed (did you forget a ']'?)")]
+    [InlineData(
+        "  portions: [{ size: [2, 3], guests: 4 ]",
+        "this '{' opens a map that is never closed (did you forget a '}'?)"
+    )]
+    [InlineData("  labels: [dry]]", "this ']' closes no list (is it one too many?)")]
+    public void A_stray_bracket_is_reported_on_its_own_line(string line, string message)
+    {
+        var error = Assert.Throws<ContentException>(() => Load($"- ingredient: salt\n{line}\n- ingredient: fish\n"));
+
+        Assert.Equal($"content/food.yaml:2: {message}", Assert.Single(error.Errors).ToString());
     }
 
     [Fact]

@@ -6,7 +6,7 @@ internal sealed class ShopScenario : Scenario
     protected override void Play(Player player)
     {
         var game = player.Game;
-        game.ShowPlaces([.. game.Get<AdsSystem>().Milestones.Take(2).Select(place => place.Id)]);
+        game.ShowPlaces([.. game.Get<AdsSystem>().Milestones.Take(2).OfType<Location>().Select(place => place.Id)]);
         player.Picture("buttons", settle: 1.2f);
         player.Click("GiftButton");
         player.Find(nameof(DailyRewardPopupView));

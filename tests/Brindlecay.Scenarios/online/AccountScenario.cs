@@ -22,6 +22,8 @@ internal sealed class AccountScenario : Scenario
         player.Picture("register");
         player.Check(player.Reads("differ") && !player.Reads(Password));
         player.Type("email_password_again", Password);
+        player.Picture("passwords-match");
+        player.Check(!player.Reads("differ"));
         player.Click("Register");
         player.WaitUntilGone(nameof(EmailPasswordDialogView));
         player.Picture("signed-in");

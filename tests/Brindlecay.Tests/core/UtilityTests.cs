@@ -11,7 +11,22 @@ public sealed class UtilityTests
         Assert.Null(tree.Get(9)!.Value);
         Assert.Equal(
             ["0:2,1", "2:1", "1:0,-1,9"],
-            tree.List.Select(node => $"{node.NodeId}:{string.Join(',', node.ChildrenIds)}")
+            tree.List.Select(node => $"{node.NodeId}:{string.Join(',', node.ChildrenIds!)}")
+        );
+    }
+
+    [Fact]
+    public void A_node_with_no_child_list_is_a_leaf()
+    {
+        var tree = new Tree<Node>([new(0, 1), new(1) { ChildrenIds = null }]);
+
+        Assert.Empty(tree.Get(1)!.Children);
+        Assert.Equal(
+            [
+                [1],
+                [],
+            ],
+            tree.List.Select(node => node.ChildrenIds)
         );
     }
 
@@ -62,6 +77,6 @@ public sealed class UtilityTests
     private sealed class Node(int id, params int[] children) : IBranch
     {
         public int NodeId { get; set; } = id;
-        public List<int> ChildrenIds { get; set; } = [.. children];
+        public List<int>? ChildrenIds { get; set; } = [.. children];
     }
 }

@@ -120,4 +120,24 @@ public sealed class LoginTests
         var bytes = File.ReadAllBytes(file);
         return Encoding.UTF8.GetString(file.EndsWith(".bk2") ? SaveLoad.UncompressBytes(bytes, repeat: 1)! : bytes);
     }
+
+    [Fact]
+    public void A_complaint_of_the_account_form_stands_only_until_a_field_is_typed_again()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        player.Click("SettingsButton");
+        player.Click("account_email");
+        player.Type("email_address", "maren@petrel.sea");
+        player.Type("email_password", Password);
+        player.Type("email_password_again", Password + "x");
+        player.Click("Register");
+        Assert.True(player.Reads("The two passwords differ."));
+
+        player.Type("email_password_again", Password);
+        Assert.False(player.Reads("differ"));
+        player.Click("Register");
+        player.WaitUntilGone(nameof(EmailPasswordDialogView));
+        Assert.Equal("maren@petrel.sea", game.Find<ControllerLogin>().User?.Email);
+    }
 }

@@ -180,9 +180,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException)
         {
-            binder.Report(
-                new(source.Name, (int)((error as YamlException)?.Start.Line ?? 1), $"bad YAML: {error.Message}")
-            );
+            binder.Report(YamlFault.Describe(source.Name, source.Yaml, error));
             return null;
         }
 

@@ -17,9 +17,10 @@ public sealed class AdsSystem : GameSystem
     [Authored]
     private readonly List<List<ChestDefinition>> adRewardChests = [];
 
-    /// <summary>The player's way through the story. Reaching the second opens the offers; each later one improves their chests.</summary>
+    /// <summary>The player's way through the story. Reaching the second opens the offers; each later one improves their chests.
+    /// An entry may be left empty (<c>~</c>); it counts as never reached.</summary>
     [Authored]
-    private readonly List<Location> locations = [];
+    private readonly List<Location?> locations = [];
 
     private readonly int[] firstRewardsGiven = new int[2];
 
@@ -27,7 +28,7 @@ public sealed class AdsSystem : GameSystem
     public RuntimeSetEvent<AdData> OnAdStart { get; } = new();
     public RuntimeSetEvent<AdData> OnAdEnd { get; } = new();
 
-    public IReadOnlyList<Location> Milestones => locations;
+    public IReadOnlyList<Location?> Milestones => locations;
     public AdsManager? Manager { get; private set; }
     public int adsWatched { get; private set; }
     public DateTime LastSeenAd { get; private set; }
@@ -104,7 +105,8 @@ public sealed class AdsSystem : GameSystem
             );
     }
 
-    private static bool IsReached(Location location) => location.Visibility != WorldVisibility.None;
+    private static bool IsReached(Location? location) =>
+        location is not null && location.Visibility != WorldVisibility.None;
 
     private bool IsOfferOpen(DateTime lastSeen) =>
         (hourglassSystem.UtcNow - lastSeen).TotalSeconds > GlobalSettings.Instance.Settings.AdSeconds

@@ -15,12 +15,14 @@ public sealed class VibeCat : Component
 
     private static readonly Vector2 top = new(2.5f, 1.2f);
     private static readonly Vector2 bottom = new(2.5f, -6.2f);
-    private static readonly Color[] noteColours = [Theme.Shallows, Theme.Grass, Theme.Gold, Theme.Ember, Theme.Gem];
+    private static readonly Color[] NoteTints = [Theme.Shallows, Theme.Grass, Theme.Gold, Theme.Ember, Theme.Gem];
 
     [Wired]
     private readonly HourglassSystem _hourglassSystem = null!;
 
     private readonly Subscriptions subscriptions = new();
+    private readonly List<Color> noteColours = [];
+    private readonly List<float> noteFactors = [];
     private float timer;
 
     /// <summary>The showing or hiding that is waiting for its time. A newer one replaces it.</summary>
@@ -38,7 +40,7 @@ public sealed class VibeCat : Component
     {
         Image[] notes =
         [
-            .. noteColours.Select(
+            .. NoteTints.Select(
                 (colour, i) =>
                     Kit.Picture("ui/note").Tint(colour).On(Anchor.Top, (i - 2) * 40, -14 - 9 * (i - 2) * (i - 2))
             ),
@@ -64,7 +66,19 @@ public sealed class VibeCat : Component
             );
     }
 
-    protected override void OnCreated() => Hide();
+    /// <summary>Each note keeps the colour it was drawn in, and the light reaches it a tenth of a bar after the one before.</summary>
+    protected override void OnCreated()
+    {
+        for (var i = 0; i < noteImages.Length; i++)
+        {
+            noteColours.Add(noteImages[i].Color);
+            noteFactors.Add(i * NoteSpacing);
+        }
+        Hide();
+        SetTexts();
+        timer = 0;
+        UpdateColours(0);
+    }
 
     protected override void OnStarted() => StartRoutine(ListenOnceConfirmed());
 
@@ -140,14 +154,17 @@ public sealed class VibeCat : Component
     {
         for (var i = 0; i < noteImages.Length; i++)
         {
-            var distance = MathF.Abs(phase - i * NoteSpacing);
+            var distance = MathF.Abs(phase - noteFactors[i]);
             if (distance >= colourDistanceEffect)
                 continue;
-            var colour = noteColours[i];
-            var brightness = 1 - 0.5f * distance / colourDistanceEffect;
-            noteImages[i].Color = (
-                colour * (brightness / MathF.Max(colour.R, MathF.Max(colour.G, colour.B)))
-            ).WithAlpha(1);
+            noteImages[i].Color = WithBrightness(noteColours[i], 1 - 0.5f * distance / colourDistanceEffect);
         }
+    }
+
+    /// <summary>The same hue and saturation at another value; a black note turns grey.</summary>
+    private static Color WithBrightness(Color colour, float brightness)
+    {
+        var value = MathF.Max(colour.R, MathF.Max(colour.G, colour.B));
+        return value > 0 ? (colour * (brightness / value)).WithAlpha(1) : new Color(brightness, brightness, brightness);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecay.Quests;
 
 /// <summary>One node of a condition tree: a call when it has no children, otherwise a combination of them.</summary>
@@ -14,5 +16,10 @@ public sealed class ConditionNode(QuestValueHandle command, QuestValueHandle[] h
 
     public int NodeId { get; set; }
 
-    public List<int> ChildrenIds { get; set; } = [];
+    [AllowNull]
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecay.Quests;
 
 /// <summary>
@@ -38,7 +40,12 @@ public sealed class Card : IBranch, IRequirement
     public List<RequirementValue> Requirements { get; set; } = [];
 
     /// <summary>The cards that may follow, in order of priority.</summary>
-    public List<int> ChildrenIds { get; set; } = [];
+    [AllowNull]
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     public bool UseTimer { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecay.Quests;
 
 /// <summary>One step of a walk: the card or page it stood on. As a comparer, it tells steps apart by guid.</summary>
@@ -5,7 +7,12 @@ public sealed class HistoryStep(int id, string? guid) : IBranch, IEqualityCompar
 {
     public int NodeId { get; set; } = id;
 
-    public List<int> ChildrenIds { get; set; } = [];
+    [AllowNull]
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     /// <summary>A step read from a save may have none.</summary>
     public string? Guid { get; set; } = guid;

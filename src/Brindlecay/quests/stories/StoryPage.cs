@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecay.Quests;
 
 /// <summary>How the logbook arranges the buttons of a page.</summary>
@@ -30,12 +32,15 @@ public sealed class StoryPage(int id, string guid) : IBranch
             field = value;
             foreach (var item in value)
                 item.Page = this;
+            // By kind, not by place on the page: a search for a path tries the ways on in this order.
             ChildrenIds =
             [
                 .. GetItems<StoryChoice>().Select(choice => choice.Id),
-                .. GetItems<IAutoChoose>().SelectMany(item => item.Ids),
+                .. GetItems<StorySplitter>().SelectMany(fork => fork.Ids),
+                .. GetItems<StoryRandom>().SelectMany(draw => draw.Ids),
                 .. GetItems<StoryFight>().SelectMany(fight => fight.Ids),
                 .. GetItems<StoryReturn>().Select(button => button.Id),
+                .. GetItems<StoryEffect>().SelectMany(effect => effect.Ids),
             ];
         }
     } = [];
@@ -47,7 +52,12 @@ public sealed class StoryPage(int id, string guid) : IBranch
     }
 
     /// <summary>The pages this one leads to directly. Ids may repeat, and may name no page.</summary>
-    public List<int> ChildrenIds { get; set; } = [];
+    [AllowNull]
+    public List<int> ChildrenIds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     /// <summary>The pages at which the story can go on after the survivors went home from this one.</summary>
     public IEnumerable<int> Bookmarks =>

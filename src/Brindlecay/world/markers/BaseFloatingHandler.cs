@@ -11,6 +11,8 @@ public abstract class BaseFloatingHandler : Component
 
     /// <summary>The marker goes while its location's info panel is open.</summary>
     public bool HideOnInfoView { get; init; } = true;
+
+    /// <summary>Moves every marker of this kind off its usual spot, in map units.</summary>
     public Vector2 offset { get; init; }
 
     protected abstract AssetRef<Template> Template { get; }

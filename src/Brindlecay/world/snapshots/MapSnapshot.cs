@@ -83,6 +83,13 @@ public sealed class MapSnapshot : Poolable
     private static Vector2 CentreOf(Location location) =>
         location.Owner.position + location.position + (location.Art?.Offset ?? Vector2.Zero) * new Vector2(1, -1);
 
+    /// <summary>The area whose art is copied. Its corner is found in whole units, so an odd side reaches one unit further up and right.</summary>
+    private static Rect ShownArea(Vector2 target, int size)
+    {
+        var corner = target - new Vector2(size / 2);
+        return new Rect(corner, corner + new Vector2(size));
+    }
+
     private static void PutOnLayer(SceneObject copy)
     {
         copy.Layer = Layer;
@@ -94,8 +101,9 @@ public sealed class MapSnapshot : Poolable
     {
         ReleasePicture();
         size = SideFor(location);
-        CurrentWorldRect = Rect.FromCenter(CentreOf(location), new(size));
-        var built = scenery = Object.AddChild(new SceneObject("Scenery") { LocalPosition = -CurrentWorldRect.Center });
+        var target = CentreOf(location);
+        CurrentWorldRect = ShownArea(target, size);
+        var built = scenery = Object.AddChild(new SceneObject("Scenery") { LocalPosition = -target });
 
         m_Camera.Target = new RenderTexture(size * PixelsPerUnit, size * PixelsPerUnit);
         m_Camera.OrthographicSize = size / 2f;

@@ -41,6 +41,30 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AMissingLocationGivesNoChestAndOpensNoOffer()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = """
+                - adsSystem: AdsSystem
+                  locations: [tideline, ~, burn_bridge, ~]
+                  adRewardChests:
+                    - [ad_shards_first, ad_shards_1, ad_shards_2, ad_shards_3]
+                    - [ad_parts_first, ad_parts_1, ad_parts_2, ad_parts_3]
+                """,
+            }
+        );
+        var ads = game.Get<AdsSystem>();
+        game.RunUntil(() => ads.HasRewardedAds.Available);
+        string Next() => ads.GetCurrentReward(AdsSystem.ShardsOffer).Id;
+        game.Get<Location>("burn_bridge").Visibility = WorldVisibility.Complete;
+
+        Assert.False(ads.HasShopRewardedAd);
+        Assert.Equal(["ad_shards_first", "ad_shards_first", "ad_shards_2"], [Next(), Next(), Next()]);
+    }
+
+    [Fact]
     public void FailedLoadsAreRetriedEverMoreSlowly()
     {
         using var game = TestGame.Start(

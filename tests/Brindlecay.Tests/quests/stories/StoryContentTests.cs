@@ -72,6 +72,30 @@ public sealed class StoryContentTests
     }
 
     [Fact]
+    public void A_page_lists_its_ways_on_by_kind_whatever_their_order_on_the_page()
+    {
+        var page = new StoryPage(0, "tale/a")
+        {
+            Items =
+            [
+                new StoryReturn(bookmark: 0),
+                new StoryEffect([], 9),
+                new StoryRandom([7, 8], [1, 1]),
+                new StoryFight(default)
+                {
+                    winId = 4,
+                    failId = 5,
+                    escapeId = 6,
+                },
+                new StorySplitter(default, [1, 2], null!),
+                new StoryChoice(3),
+            ],
+        };
+
+        Assert.Equal([3, 1, 2, 7, 8, 4, 5, 6, Story.RETURN, 9], page.ChildrenIds);
+    }
+
+    [Fact]
     public void A_draw_never_lands_on_a_weight_of_zero()
     {
         var draw = new StoryRandom([10, 11, 12], [1, 0, 3]);

@@ -4,5 +4,7 @@ namespace Quorvane.Utils;
 public interface IBranch
 {
     int NodeId { get; set; }
-    List<int> ChildrenIds { get; set; }
+
+    /// <summary>Absent for a node without children.</summary>
+    List<int>? ChildrenIds { get; set; }
 }

@@ -57,7 +57,7 @@ public sealed class Tree<T>
 
         var branch = new Branch<T>(current);
         branchDict.Add(branch.Id, branch);
-        foreach (var id in current.ChildrenIds)
+        foreach (var id in current.ChildrenIds ?? [])
             Add(branch, valueDict.TryGetValue(id, out var child) ? Construct(child) : Get(id) ?? new Branch<T>(id));
         return branch;
     }

@@ -82,6 +82,7 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
         }
         if (FindFault() is var (complaint, input))
         {
+            // Emptied before the complaint is said, which emptying the field would otherwise take back.
             input.Text = "";
             Say(complaint, Theme.Red);
             return;
@@ -106,6 +107,9 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
         : PassVerify.Text == "" ? ("password_unconfirmed", PassVerify)
         : PassVerify.Text != Pass.Text ? ("passwords_differ", PassVerify)
         : null;
+
+    /// <summary>A complaint is about what was sent, so it goes as soon as the player types again.</summary>
+    private void OnEdited() => message.Text = "";
 
     private void OnInfoChanged(string id)
     {
@@ -145,7 +149,10 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
             confirmMessage = note.Object,
         };
         foreach (var input in (TextInput[])[email, password, again])
+        {
             input.Submitted += _ => view.Submit();
+            input.Changed += _ => view.OnEdited();
+        }
         return frame.Hosting(view);
     }
 }

@@ -1,0 +1,80 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Tokens;
+
+namespace Brindlecay.Engine;
+
+/// <summary>
+/// Says where a YAML file that cannot be read goes wrong, as its author would put it. A bracket left open is the usual
+/// cause, and the parser notices it only lines later, if it can say anything at all.
+/// </summary>
+internal static class YamlFault
+{
+    public static ContentError Describe(string file, string yaml, Exception error)
+    {
+        var (bracket, lastLine) = FirstUnmatched(yaml);
+        if (bracket is { } culprit && (error is not YamlException || IsAboutBrackets(error.Message)))
+            return new(file, culprit.Line, culprit.Complaint);
+        if (error is YamlException { Start.Line: var line })
+            return new(file, (int)line, $"bad YAML: {error.Message}");
+        return new(file, lastLine, "bad YAML: the file cannot be read past this line");
+    }
+
+    private static bool IsAboutBrackets(string message) =>
+        message.Contains("flow sequence", StringComparison.Ordinal)
+        || message.Contains("flow mapping", StringComparison.Ordinal)
+        || message.Contains("expected node content", StringComparison.Ordinal)
+        || message.Contains("expected key", StringComparison.Ordinal);
+
+    /// <summary>A closing bracket that closes nothing, else the innermost one still open where reading stops; and the last line read.</summary>
+    private static (Bracket? Culprit, int LastLine) FirstUnmatched(string yaml)
+    {
+        var open = new Stack<Bracket>();
+        var scanner = new Scanner(new StringReader(yaml));
+        var lastLine = 1;
+        try
+        {
+            while (scanner.MoveNext())
+            {
+                var token = scanner.Current!;
+                // The scanner repeats an error token for ever rather than stop at it.
+                if (token is StreamEnd or Error)
+                    break;
+                var line = (int)token.Start.Line;
+                switch (token)
+                {
+                    case FlowSequenceStart:
+                        open.Push(new('[', line, IsOpen: true));
+                        break;
+                    case FlowMappingStart:
+                        open.Push(new('{', line, IsOpen: true));
+                        break;
+                    case FlowSequenceEnd or FlowMappingEnd:
+                        var closer = token is FlowSequenceEnd ? ']' : '}';
+                        if (open.Count == 0)
+                            return (new(closer, line, IsOpen: false), lastLine);
+                        if (open.Peek().Closer != closer)
+                            return (open.Peek(), lastLine);
+                        open.Pop();
+                        break;
+                }
+                lastLine = (int)token.End.Line;
+            }
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException) { }
+        return (open.Count > 0 ? open.Peek() : null, lastLine);
+    }
+
+    private readonly record struct Bracket(char Symbol, int Line, bool IsOpen)
+    {
+        public char Closer => Symbol == '[' ? ']' : '}';
+
+        public string Complaint =>
+            (Symbol, IsOpen) switch
+            {
+                ('[', true) => "this '[' opens a list that is never closed (did you forget a ']'?)",
+                (_, true) => "this '{' opens a map that is never closed (did you forget a '}'?)",
+                (']', _) => "this ']' closes no list (is it one too many?)",
+                _ => "this '}' closes no map (is it one too many?)",
+            };
+    }
+}
