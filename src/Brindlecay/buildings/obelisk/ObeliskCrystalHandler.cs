@@ -28,6 +28,9 @@ public sealed class ObeliskCrystalHandler : BaseFloatingHandler
 
     protected override AssetRef<Template> Template => new(nameof(ObeliskCrystalView));
 
+    /// <summary>The crystal stands off to the side of its tent's bar.</summary>
+    protected override bool ReadsOffset => true;
+
     public override int Score(LocationView locationView) =>
         locationView.Data is { } location
         && Worlds.Contains(location.Owner.Owner)

@@ -12,8 +12,11 @@ public abstract class BaseFloatingHandler : Component
     /// <summary>The marker goes while its location's info panel is open.</summary>
     public bool HideOnInfoView { get; init; } = true;
 
-    /// <summary>Moves every marker of this kind off its usual spot, in map units.</summary>
+    /// <summary>Moves the markers of a handler that reads it off their usual spot, in map units.</summary>
     public Vector2 offset { get; init; }
+
+    /// <summary>Whether <see cref="offset"/> moves this handler's markers; the bar, timer and return markers keep to their spot.</summary>
+    protected virtual bool ReadsOffset => false;
 
     protected abstract AssetRef<Template> Template { get; }
 
@@ -62,7 +65,7 @@ public abstract class BaseFloatingHandler : Component
     {
         if (locationView.Data is { } location)
             view.Object.LocalPosition = FloatingView.Above(
-                location.position + location.FloatingBarPosition() + offset,
+                location.position + location.FloatingBarPosition() + (ReadsOffset ? offset : Vector2.Zero),
                 scale
             );
     }

@@ -5,6 +5,8 @@ public sealed class FloatingTapHandler : BaseFloatingHandler
 {
     protected override AssetRef<Template> Template => new(nameof(FloatingLocationTap));
 
+    protected override bool ReadsOffset => true;
+
     public override int Score(LocationView locationView) => Portal(locationView) is null ? -1 : 1000;
 
     public override void SetData(LocationView locationView, FloatingView view)

@@ -69,7 +69,7 @@ public sealed class MapIndicatorHandler : BaseFloatingHandler
     public override void PositionElement(LocationView locationView, FloatingView view)
     {
         if (locationView.Data is { } location)
-            view.Object.LocalPosition = scale * (location.position + location.GetSelectedPosition() + offset);
+            view.Object.LocalPosition = scale * (location.position + location.GetSelectedPosition());
     }
 
     protected override void Resize(FloatingView view) => ((MapIndicator)view).Scale(1 / scale);
