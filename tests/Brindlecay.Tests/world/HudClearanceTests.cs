@@ -1,6 +1,6 @@
 namespace Brindlecay.Tests;
 
-/// <summary>Wherever the game itself takes the camera, the places in view and their markers stand clear of the map's buttons.</summary>
+/// <summary>Wherever the game itself takes the camera, the places in view and their markers stand clear of the HUD.</summary>
 public sealed class HudClearanceTests : IDisposable
 {
     /// <summary>About the size of a marker over a place, whose tail tip is at its foot.</summary>
@@ -9,41 +9,116 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>The lift of a marker over its place at the map's own scale.</summary>
     private const float MarkerLift = 19.01f;
 
-    private readonly TestGame game = TestGame.Start();
+    /// <summary>How long the camera must have stood still before a tutorial's step counts as shown where it stands.</summary>
+    private const int CalmFrames = 30;
+
+    private TestGame game = null!;
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The tower's rooms all share the screen, so here every place must stay clear wherever a flight ends.</summary>
     [Theory]
     [InlineData("lighthouse")]
     public void No_place_lies_under_a_button_at_the_start_or_after_a_flight_to_any_place(string world)
     {
-        var places = Assets.All<Location>().Where(place => place.Owner.Owner.Id == world).ToList();
+        game = TestGame.Start();
+        var places = PlacesOf(world);
+        game.TravelTo(world);
+        game.ShowPlaces([.. places.Select(place => place.Id)]);
+        game.Run(1);
+
+        var overlaps = Overlaps("the start", places, Buttons());
+        foreach (var place in places)
+        {
+            FlyTo(place);
+            overlaps.AddRange(Overlaps(place.Id, places, Buttons()));
+        }
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+    }
+
+    /// <summary>Places stand closer than the screen is wide, so only the place flown to must be clear of the HUD.</summary>
+    [Theory]
+    [InlineData("camp")]
+    [InlineData("cay")]
+    public void A_flight_leaves_its_place_clear_of_the_hud(string world)
+    {
+        game = TestGame.Start();
+        var places = PlacesOf(world);
         game.TravelTo(world);
         game.ShowPlaces([.. places.Select(place => place.Id)]);
         game.Run(1);
 
         var overlaps = new List<string>();
-        Look("the start");
         foreach (var place in places)
         {
             FlyTo(place);
-            Look(place.Id);
+            overlaps.AddRange(Overlaps($"the end of a flight to {place.Id}", [place], Hud()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+    }
 
-        void Look(string stop)
+    /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
+    [Fact]
+    public void The_opening_shows_every_place_it_can_use_clear_of_the_hud()
+    {
+        var overlaps = new List<string>();
+        var (said, calm) = ((string?)null, 0);
+        game = new TestGame(new TestGameOptions { KeepsIntro = true, AfterStep = _ => LookOnceStill() });
+        game.Launch();
+        game.FinishLoading();
+        var tutorials = game.Get<TutorialSystem>();
+        tutorials.OnPanelContent.AddListener((text, _) => said = text);
+        tutorials.OnTutorialReady.AddListener(() => calm = 0);
+
+        var player = new Player(game);
+        player.PlayOpening();
+        said = null;
+        player.AwaitMap();
+        overlaps.AddRange(Overlaps("the cay's start", UsablePlaces(), Hud()));
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+
+        // A step's words come before the flight that goes with them, so the camera is given time to arrive.
+        void LookOnceStill()
         {
-            var buttons = Buttons();
-            foreach (var place in places)
+            if (said is null || ++calm < CalmFrames)
+                return;
+            var camera = game.Find<CameraController>();
+            if (camera.IsAutoScrolling || camera.m_CloudAnimation.TransitionHappening)
             {
-                foreach (var (part, area) in Areas(place))
-                {
-                    foreach (var (name, _) in buttons.Where(button => button.Area.Overlaps(area)))
-                        overlaps.Add($"at {stop}, the {part} of {place.Id} is under {name}");
-                }
+                calm = 0;
+                return;
             }
+            if (game.Get<PopupSystem>().CurrentPopup is null)
+                overlaps.AddRange(Overlaps($"\"{said}\"", UsablePlaces(), Hud()));
+            said = null;
         }
     }
+
+    private static List<Location> PlacesOf(string world) =>
+        [.. Assets.All<Location>().Where(place => place.Owner.Owner.Id == world)];
+
+    /// <summary>The places of the open world that are drawn and do something when a survivor or a finger comes.</summary>
+    private List<Location> UsablePlaces()
+    {
+        var world = game.Get<WorldSet>().CurrentWorld;
+        return
+        [
+            .. game.Get<LocationViewSet>()
+                .List.Select(view => view.Data)
+                .OfType<Location>()
+                .Where(place => place.Owner.Owner == world && place.IsVisible)
+                .Where(place => place.InteractionType is { m_Effects.Count: > 0 }),
+        ];
+    }
+
+    private List<string> Overlaps(string stop, List<Location> places, List<(string Name, Rect Area)> hud) =>
+        [
+            .. from place in places
+            from part in Areas(place)
+            from button in hud
+            where button.Area.Overlaps(part.Area)
+            select $"at {stop}, the {part.Part} of {place.Id} is under {button.Name}",
+        ];
 
     private void FlyTo(Location place)
     {
@@ -61,6 +136,10 @@ public sealed class HudClearanceTests : IDisposable
                 .Where(button => button.Object is RectObject { IsActive: true })
                 .Select(button => (button.Object.Name, OnScreen(((RectObject)button.Object).WorldBounds))),
         ];
+
+    /// <summary>The buttons, and the counters along the top.</summary>
+    private List<(string Name, Rect Area)> Hud() =>
+        [.. Buttons(), ("the resource bar", OnScreen(((RectObject)game.Find<Hud>().Object).WorldBounds))];
 
     private IEnumerable<(string Part, Rect Area)> Areas(Location location)
     {
