@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlecay.Tests.Buildings;
 
 public sealed class ProductionPopupTests : IDisposable
@@ -93,6 +95,23 @@ public sealed class ProductionPopupTests : IDisposable
         game.Run(1.1f);
 
         Assert.Equal(isStopped, Factory.IsWorking(Tar));
+    }
+
+    [Fact]
+    public void AnOpenPopupRewordsItsPanelAndSlotsWhenTheLanguageChanges()
+    {
+        StartTar();
+        game.Get<Localization>().SetLanguage(SystemLanguage.German);
+        var switched = Words();
+
+        game.Get<PopupSystem>().CloseAllPopups();
+        game.Run(1);
+        game.Open<TimedShopPopupView>("factory_popup");
+
+        Assert.Empty(switched.Except(Words()));
+
+        // The countdowns go on meanwhile, so only words are compared.
+        IEnumerable<string> Words() => player.Texts.Where(text => !Regex.IsMatch(text, @"\d+[hms]\b"));
     }
 
     private void StartTar()

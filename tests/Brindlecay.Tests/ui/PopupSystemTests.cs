@@ -25,6 +25,24 @@ public sealed class PopupSystemTests : IDisposable
     }
 
     [Fact]
+    public void APopupOnItsWayOutLetsATapThroughToTheMapButtonsItPasses()
+    {
+        var player = new Player(game);
+        player.Advance(TimeSpan.FromDays(1));
+        var gift = game.App.Scene.Find("GiftButton")!.GetInChildren<Button>()!;
+        game.App.MakeCurrent();
+        var point = Camera.Main.WorldToScreen(((RectObject)gift.Object).WorldCenter);
+        game.Open<BasePopupView>("daily_quest_popup");
+
+        player.Escape();
+        game.Run(0.15f);
+        player.Click(point);
+        game.Run(1);
+
+        Assert.Equal("daily_reward_popup", game.TopPopup);
+    }
+
+    [Fact]
     public void ACloseAskedForWhileAViewIsBeingMadeWaitsForIt()
     {
         game.Open<BasePopupView>("smithy_popup");

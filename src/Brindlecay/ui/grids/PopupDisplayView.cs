@@ -1,7 +1,7 @@
 namespace Brindlecay.UI;
 
 /// <summary>The detail panel beside a grid: the selected item's name and picture, and the popup's main button.</summary>
-public abstract partial class PopupDisplayView : Component
+public abstract partial class PopupDisplayView : Component, ITranslationView
 {
     [Wired]
     protected readonly TalentSet m_TalentSet = null!;
@@ -42,6 +42,8 @@ public abstract partial class PopupDisplayView : Component
         canvasGroup?.Interactable = active;
     }
 
+    public void OnLocalizationChange() => RefreshView();
+
     public void ToggleMainButton(bool active) => ToggleButton(MainButtonCanvas, active);
 
     public string GetTranslation(int index, params object?[] arguments) =>
@@ -53,10 +55,12 @@ public abstract partial class PopupDisplayView : Component
         subscriptions.Add(m_DisplaySwitcher.OnFinish, OnSwitchComplete);
         Listen(subscriptions);
         MainButton.Clicked += OnMainButtonClick;
+        TranslationProvider.Register(this);
     }
 
     protected override void OnInactivated()
     {
+        TranslationProvider.Unregister(this);
         subscriptions.Clear();
         MainButton.Clicked -= OnMainButtonClick;
     }

@@ -72,6 +72,8 @@ public abstract class BasePopupView : Component
         // Covered before its content came, the view must not slide in after all.
         waitCoroutine?.Stop();
         isClosing = true;
+        // On its way out it may slide over the map's buttons, and a tap meant for them must reach them.
+        (Object.Get<CanvasGroup>() ?? Object.Add(new CanvasGroup())).BlocksPointer = false;
         HideStart();
     }
 

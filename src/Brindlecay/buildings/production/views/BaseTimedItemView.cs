@@ -1,7 +1,7 @@
 namespace Brindlecay.UI;
 
 /// <summary>One production slot. A tap collects its item, starts it again, selects it, or buys the slot.</summary>
-public abstract partial class BaseTimedItemView : Component
+public abstract partial class BaseTimedItemView : Component, ITranslationView
 {
     [Wired]
     private readonly TutorialSystem m_TutorialSystem = null!;
@@ -12,6 +12,9 @@ public abstract partial class BaseTimedItemView : Component
     private readonly Subscriptions subscriptions = new();
     private TimedItemState previousState = TimedItemState.Empty;
     private bool canBeBought;
+
+    /// <summary>Which opening level a locked cell names, if it is one.</summary>
+    private int? lockedInfoIndex;
 
     public ShopItemWithTime? ItemData { get; private set; }
 
@@ -30,7 +33,7 @@ public abstract partial class BaseTimedItemView : Component
     /// <summary>Makes this a slot in use, with an item or empty.</summary>
     public void SetData(ShopItemWithTime? item)
     {
-        (ItemData, IsPlaceHolder, canBeBought) = (item, false, false);
+        (ItemData, IsPlaceHolder, canBeBought, lockedInfoIndex) = (item, false, false, null);
         ItemImage.Sprite = item?.Icon;
         Draw(m_System.GetState(item));
     }
@@ -44,16 +47,32 @@ public abstract partial class BaseTimedItemView : Component
     public void ShowLocked(int infoIndex)
     {
         ShowPlaceHolder(forSale: false);
+        lockedInfoIndex = infoIndex;
         Subtitle.Text = TranslationProvider.Text("slot_level", InfoLevels[infoIndex]);
+    }
+
+    public void OnLocalizationChange()
+    {
+        if (lockedInfoIndex is { } infoIndex)
+            ShowLocked(infoIndex);
+        else if (canBeBought)
+            ShowForSale();
+        else
+            Draw(m_System.GetState(ItemData));
     }
 
     protected override void OnActivated()
     {
         subscriptions.Add(m_System.SetAll.OnChangeState, OnStateChanged);
         subscriptions.Add(m_System.SetWorking.OnTick, OnTick);
+        TranslationProvider.Register(this);
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        TranslationProvider.Unregister(this);
+        subscriptions.Clear();
+    }
 
     /// <summary>Has the popup show the item.</summary>
     protected abstract void Select(ShopItemWithTime item);
@@ -62,7 +81,7 @@ public abstract partial class BaseTimedItemView : Component
 
     private void ShowPlaceHolder(bool forSale)
     {
-        (ItemData, IsPlaceHolder, canBeBought) = (null, true, forSale);
+        (ItemData, IsPlaceHolder, canBeBought, lockedInfoIndex) = (null, true, forSale, null);
         Draw(TimedItemState.Empty);
     }
 
