@@ -37,10 +37,27 @@ internal sealed class FactoryScenario : Scenario
         player.WaitUntil(() => player.Reads("Rope (+1"), 2);
         player.Picture("rope");
         player.Escape();
+
+        // The bench's ready tick, seen from the driftwood, where the player keeps coming back.
+        game.ShowPlaces("driftwood");
+        player.Advance(TimeSpan.FromMinutes(2));
+        LookFrom("driftwood");
+        player.Find("factory_site");
+        player.Picture("ready-from-driftwood");
         player.SpeakGerman();
+        player.Picture("ready-from-driftwood-german");
+        LookFrom("factory_site");
         player.Visit("factory_site");
         player.Click("make_rope");
         player.Picture("german-rope");
         player.Check(player.Reads("Tau (+1"), "the product to be named in German");
+
+        void LookFrom(string place)
+        {
+            var navigation = game.Get<Navigation>();
+            navigation.OnSetCameraTarget.Invoke(game.Get<Location>(place), true);
+            navigation.StartCameraToLocation.Invoke(false, false);
+            player.WaitUntil(() => !navigation.IsAnimating, seconds: 10);
+        }
     }
 }

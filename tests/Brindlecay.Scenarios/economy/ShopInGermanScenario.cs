@@ -21,6 +21,8 @@ internal sealed class ShopInGermanScenario : Scenario
 
         player.Click("ShopButton");
         player.Picture("top");
+        player.ScrollTo("deckhand_pack");
+        player.Picture("crew-pack");
         player.ScrollTo("Section_Parts");
         player.Picture("chests");
 

@@ -31,5 +31,16 @@ internal sealed class MissingSearchScenario : Scenario
         player.WaitUntilGone("MissingSearchDialogView");
         player.WaitUntil(() => !game.Get<Navigation>().IsAnimating, seconds: 10);
         player.Find(place.Id);
+
+        // Nails are made at the workbench only once it has been upgraded.
+        Pay("nails");
+        player.Find("BuyChest");
+        player.Picture("part-needs-upgrade");
+        player.Escape();
+        player.WaitUntilGone("MissingSearchDialogView");
+        player.SpeakGerman();
+        Pay("nails");
+        player.Find("BuyChest");
+        player.Picture("part-needs-upgrade-de");
     }
 }

@@ -14,6 +14,9 @@ public sealed class MissingSearchDialogView : BaseDialogView
     [Wired]
     private readonly ShopSystem m_ShopSystem = null!;
 
+    [Wired]
+    private readonly FactorySystem m_FactorySystem = null!;
+
     [Wired("bosuns_box_offer")]
     private readonly ChestShopItem ChestShopItem = null!;
 
@@ -55,10 +58,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
         m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
         infoText.Text = location is null
             ? TranslationProvider.Text("search_chests")
-            : TranslationProvider.Text(
-                location.IsVisible ? "search_place" : "search_far_place",
-                location.Title.GetText(location)
-            );
+            : TranslationProvider.Text(PlaceHint(lack!, location), location.Title.GetText(location));
 
         if (location is null)
             SetAllButtons([TranslationProvider.Text("search_dismiss")], null, [RequestHide], false);
@@ -92,6 +92,20 @@ public sealed class MissingSearchDialogView : BaseDialogView
             ? new(gain, found, found.PartTier.Location)
             : null;
     }
+
+    /// <summary>
+    /// A part that only a workbench of a later level makes sends the player to upgrade it, not to look for it there.
+    /// </summary>
+    private string PlaceHint(Lack lack, Location location)
+    {
+        if (!location.IsVisible)
+            return "search_far_place";
+        return lack.Item is Part && MadeOnlyLater(lack.Gain.Resource) ? "search_upgrade" : "search_place";
+    }
+
+    private bool MadeOnlyLater(Resource part) =>
+        !m_FactorySystem.FactorySetUnlocked.List.Any(product => product.GainResource == part)
+        && m_FactorySystem.FactorySet.List.Any(product => product.GainResource == part);
 
     private void Search(Location location)
     {
