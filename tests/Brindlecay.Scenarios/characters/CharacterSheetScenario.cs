@@ -8,10 +8,19 @@ internal sealed class CharacterSheetScenario : Scenario
         var game = player.Game;
         var (maren, hammer) = (game.Get<Character>("maren"), game.Get<SmithyItem>("claw_hammer"));
         var announced = 0;
+
+        // Short of shards, the sheet says where the search button leads.
+        game.Get<CharacterSystem>().Change(maren, hammer);
+        game.ShowPlaces("gull_stack");
+        RosterScenario.Open(player);
+        player.Picture("shards-short");
+        player.Check(player.Reads("More shards at") && player.Reads("Gull Stack"));
+        player.Click("StatuePopupView/Close");
+        player.Wait(0.6f);
+
         game.Get<CharacterSet>(CharacterSet.AllId).OnUpgrade.AddListener((_, _) => announced++);
         game.Get<ResourceSystem>().ChangeValue(maren.Shard, 100);
         game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("coin"), 2000);
-        game.Get<CharacterSystem>().Change(maren, hammer);
         RosterScenario.Open(player);
         player.Picture("ready");
 

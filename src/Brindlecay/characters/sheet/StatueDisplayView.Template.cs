@@ -20,6 +20,9 @@ public sealed partial class StatueDisplayView
     /// <summary>Stands in for the main button while shards are short.</summary>
     public required SceneObject shardHint { get; init; }
 
+    /// <summary>Names the place the search button leads to, where more shards are found.</summary>
+    public required Label shardHintText { get; init; }
+
     /// <summary>Shown only for a survivor who has been seen.</summary>
     public required SceneObject[] UnknownToggle { get; init; }
 
@@ -52,11 +55,7 @@ public sealed partial class StatueDisplayView
             .Group(out var upgradeGroup);
         var actions = Kit.Row(
                 CharacterItemView.Build().As(out var tool),
-                Kit.Box(
-                        Kit.Label("sheet_more_shards", Theme.Tiny).Fill().As(out var hint),
-                        upgrade,
-                        TouchFX.Build(TapSize, out var tap)
-                    )
+                Kit.Box(Kit.Label(Theme.Tiny).Fill().As(out var hint), upgrade, TouchFX.Build(TapSize, out var tap))
                     .Height(Theme.SmallButtonHeight)
                     .Flex(),
                 Kit.IconButton("band/search", Tone.Blue, 31).Named("Search").As(out var search),
@@ -91,6 +90,7 @@ public sealed partial class StatueDisplayView
             SearchButton = search,
             energyText = energy,
             shardHint = hint.Object,
+            shardHintText = hint,
             UnknownToggle = [infoButton.Object, tool.UnequipButton.Object.Parent!],
         };
         levelUp.OnActivate += view.OnPresentationStart;

@@ -148,6 +148,9 @@ public sealed partial class StatueDisplayView : PopupDisplayView
         MainButton.Object.SetActive(isPrepared);
         upgradeButtonView.SetBlinking(isPrepared);
         shardHint.SetActive(seen && !isPrepared);
+        shardHintText.Text = SearchLocation is { } place
+            ? TranslationProvider.Text("sheet_shards_at", place.Title.GetText(place))
+            : TranslationProvider.Text("sheet_more_shards");
     }
 
     private void OnChange(Character? character)
