@@ -45,5 +45,8 @@ internal sealed class CharacterBarScenario : Scenario
             "maren odd ilse tavish pim",
             string.Join(' ', game.Find<CharacterDialView>().Runes.Select(rune => rune.Data?.Id))
         );
+        player.Picture("five");
+        player.SpeakGerman();
+        player.Picture("five_de");
     }
 }

@@ -144,4 +144,23 @@ public sealed class BuildingTests
                 Assert.Equal(name, TranslationProvider.Text($"{building.Id}_title"));
         }
     }
+
+    /// <summary>A built level whose next one another building opens names that building and its level.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Upgrade The Boat to level 4")]
+    [InlineData(SystemLanguage.German, "Bau Das Boot auf Stufe 4 aus")]
+    public void AWaitingLevelSaysWhichLevelOfWhichBuildingOpensTheNext(SystemLanguage language, string words)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        game.Raise("headquarters", 3);
+        game.Raise("factory", 3);
+        var player = new Player(game);
+
+        player.Visit("headquarters_site");
+        player.Click("HeadquartersPopupGridView/factory");
+        player.Wait(1);
+
+        Assert.True(player.Reads(words), string.Join(" | ", player.Texts));
+    }
 }

@@ -69,4 +69,28 @@ public sealed class CharacterBarTests
         player.Wait(0.5f);
         Assert.DoesNotContain(bars, bar => bar.isShown);
     }
+
+    /// <summary>Five survivors and a slot for sale are wider than the screen: the bar is scrolled from its start.</summary>
+    [Fact]
+    public void ABarWiderThanTheScreenRestsWithItsFirstSurvivorWhole()
+    {
+        using var game = Crew.Start();
+        game.Get<ResourceSystem>().ChangeCap(game.Get<ResourceCap>("character_slots_cap"), 2);
+        game.Get<CharacterSystem>().EnableExtraSlotPurchases();
+        foreach (var id in new[] { "odd", "ilse", "tavish", "pim" })
+            game.Recruit(id);
+        game.Run(1);
+
+        var player = new Player(game);
+        var (first, last) = (player.Find<CharacterRune>("maren_rune"), game.Find<CharacterDialView>().Runes[^1]);
+        Assert.True(last.CanBuy && OnScreen(last).Max.X > Screen.Width, "the bar is wider than the screen");
+        Assert.InRange(OnScreen(first).Min.X, 0, Screen.Width);
+    }
+
+    private static Rect OnScreen(CharacterRune rune)
+    {
+        var area = rune.Rect.WorldBounds;
+        var (a, b) = (Camera.Main.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 }

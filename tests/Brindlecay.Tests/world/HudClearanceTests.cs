@@ -57,6 +57,22 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
+    /// <summary>Where a neighbour stands near a corner of the screen, its marker must stay readable beside the HUD.</summary>
+    [Theory]
+    [InlineData("petrel_wreck", "boiler_cove")]
+    public void A_flight_leaves_the_markers_of_its_close_neighbours_clear_of_the_hud(string flownTo, string neighbour)
+    {
+        game = TestGame.Start();
+        var (place, near) = (game.Get<Location>(flownTo), game.Get<Location>(neighbour));
+        game.TravelTo(place.Owner.Owner.Id);
+        game.ShowPlaces(flownTo, neighbour);
+        game.Run(1);
+
+        FlyTo(place);
+        var marker = Areas(near).Single(part => part.Part == "marker").Area;
+        Assert.Empty(from button in Hud() where button.Area.Overlaps(marker) select button.Name);
+    }
+
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
     [Fact]
     public void The_opening_shows_every_place_it_can_use_clear_of_the_hud()

@@ -12,7 +12,8 @@ public sealed partial class CharacterDialView
 
     internal static CharacterDialView Build()
     {
-        var runes = Kit.Row().Named("Runes").Gap(8).Pad(RuneSortingButton.Width + 1, 0).At(Anchor.Bottom, 0, 5);
+        // The row grows to the right from the first survivor, who is whole at rest however many follow.
+        var runes = Kit.Row().Named("Runes").Gap(8).Pad(RuneSortingButton.Width + 1, 0).At(Anchor.BottomLeft, 0, 5);
         var root = Kit.Box(Kit.Picture("band/deck").At(Anchor.Bottom), runes)
             .Named("CharacterBar")
             .Height(GameScreen.BarHeight)

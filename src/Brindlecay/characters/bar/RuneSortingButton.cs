@@ -21,11 +21,12 @@ public sealed class RuneSortingButton : Component
 
     protected override void OnLateFrame()
     {
-        var (runes, scrolled) = (ContentRectTransform.Bounds, ContentRectTransform.AnchoredPosition.X);
-        var x = onLeft
-            ? MathF.Min(runes.Min.X + scrolled + Width / 2, -maxOffset)
-            : MathF.Max(runes.Max.X + scrolled - Width / 2, maxOffset);
+        // Measured from the middle of the bar, where the button hangs.
         var rect = this.AsRect();
+        var bar = (RectObject)rect.Parent!;
+        var runes = ContentRectTransform.BoundsIn(bar);
+        var (left, right) = (runes.Min.X - bar.Bounds.Center.X, runes.Max.X - bar.Bounds.Center.X);
+        var x = onLeft ? MathF.Min(left + Width / 2, -maxOffset) : MathF.Max(right - Width / 2, maxOffset);
         rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
     }
 }

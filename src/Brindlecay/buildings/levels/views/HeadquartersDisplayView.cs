@@ -132,18 +132,23 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
         m_PopupCostView.RefreshRequirements(CostColumns);
 
         HitpointTransform.SetActive(!isForSale);
-        HitpointInfo.Text = TranslationProvider.Text(
-            building.BuildState switch
-            {
-                BuildState.Building => "headquarters_building",
-                BuildState.Completed => "headquarters_completed",
-                _ => "headquarters_waiting",
-            }
-        );
+        HitpointInfo.Text = building.BuildState switch
+        {
+            BuildState.Building => TranslationProvider.Text("headquarters_building"),
+            BuildState.Completed => TranslationProvider.Text("headquarters_completed"),
+            _ => WaitingText(building),
+        };
         var isBuilding = building.BuildState == BuildState.Building;
         SkillBar.Init(isBuilding ? building.ProgressIn(m_AssignmentSet) : new Amount(building.HitPoints));
         SkillBar.SetIcon(Sprite.Named(building.HitPoints > 0 ? "icons/build" : "ui/lock"));
     }
+
+    /// <summary>Names the level that opens the next one, where another building's level does.</summary>
+    private string WaitingText(Building building) =>
+        LevelUnlocks.UnlockerOf(m_BuildingSystem.BuildingSetAll.List, building, building.CurrentMaxLevel + 1)
+            is var (unlocker, level)
+            ? TranslationProvider.Text("headquarters_waiting_for", unlocker.Title.GetText(unlocker), level)
+            : TranslationProvider.Text("headquarters_waiting");
 
     private void OnChanged(Building building)
     {
