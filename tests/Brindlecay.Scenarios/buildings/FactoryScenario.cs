@@ -52,6 +52,14 @@ internal sealed class FactoryScenario : Scenario
         player.Picture("german-rope");
         player.Check(player.Reads("Tau (+1"), "the product to be named in German");
 
+        // Without stone for the tar, its stone still looks like stone: only the amount says it is short.
+        game.SetStock(("wood", 40), ("stone", 0));
+        player.Click("make_tar");
+        player.Picture("german-missing-stone-flash", settle: 1.05f);
+        player.Picture("german-missing-stone", settle: 1.5f);
+        game.Get<Localization>().SetLanguage(SystemLanguage.English);
+        player.Picture("missing-stone");
+
         void LookFrom(string place)
         {
             var navigation = game.Get<Navigation>();
