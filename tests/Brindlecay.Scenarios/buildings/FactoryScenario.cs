@@ -60,6 +60,23 @@ internal sealed class FactoryScenario : Scenario
         game.Get<Localization>().SetLanguage(SystemLanguage.English);
         player.Picture("missing-stone");
 
+        // A collected product waits in its slot to be made again; the slot says it is free for anything else.
+        player.Click("Slot0");
+        player.Picture("waiting-slot");
+        player.SpeakGerman();
+        player.Picture("german-waiting-slot");
+
+        // With every slot waiting, another product simply takes the first of them.
+        player.Click("Slot1");
+        game.SetStock(("wood", 40), ("metal", 10));
+        player.Click("make_nails");
+        player.Picture("german-all-waiting");
+        player.Click("MainButton");
+        var factory = game.Get<FactorySystem>();
+        player.CheckEqual(TimedItemState.Working, factory.GetState(game.Get<FactoryItem>("make_nails")));
+        player.CheckEqual(TimedItemState.Locked, factory.GetState(game.Get<FactoryItem>("make_rope")));
+        player.Picture("german-waiting-slot-taken");
+
         void LookFrom(string place)
         {
             var navigation = game.Get<Navigation>();
