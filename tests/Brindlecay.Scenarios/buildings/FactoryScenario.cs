@@ -52,6 +52,31 @@ internal sealed class FactoryScenario : Scenario
         player.Picture("german-rope");
         player.Check(player.Reads("Tau (+1"), "the product to be named in German");
 
+        // Without stone for the tar, its stone still looks like stone: only the amount says it is short.
+        game.SetStock(("wood", 40), ("stone", 0));
+        player.Click("make_tar");
+        player.Picture("german-missing-stone-flash", settle: 1.05f);
+        player.Picture("german-missing-stone", settle: 1.5f);
+        game.Get<Localization>().SetLanguage(SystemLanguage.English);
+        player.Picture("missing-stone");
+
+        // A collected product waits in its slot to be made again; the slot says it is free for anything else.
+        player.Click("Slot0");
+        player.Picture("waiting-slot");
+        player.SpeakGerman();
+        player.Picture("german-waiting-slot");
+
+        // With every slot waiting, another product simply takes the first of them.
+        player.Click("Slot1");
+        game.SetStock(("wood", 40), ("metal", 10));
+        player.Click("make_nails");
+        player.Picture("german-all-waiting");
+        player.Click("MainButton");
+        var factory = game.Get<FactorySystem>();
+        player.CheckEqual(TimedItemState.Working, factory.GetState(game.Get<FactoryItem>("make_nails")));
+        player.CheckEqual(TimedItemState.Locked, factory.GetState(game.Get<FactoryItem>("make_rope")));
+        player.Picture("german-waiting-slot-taken");
+
         void LookFrom(string place)
         {
             var navigation = game.Get<Navigation>();

@@ -6,11 +6,14 @@ internal sealed class TentScenario : Scenario
     protected override void Play(Player player)
     {
         var game = player.Game;
-        player.Recruit("maren");
+        foreach (var survivor in new[] { "maren", "odd", "ilse" })
+            player.Recruit(survivor);
         game.TravelTo("camp");
         var tent = game.Get<ObeliskSet>().Find(game.Get<Character>("maren"))!;
         game.LookAt(tent.Location.position.X, tent.Location.position.Y, 1);
-        player.Picture("plot");
+        player.Picture("plots");
+        player.SpeakGerman();
+        player.Picture("plots-german");
 
         for (var trip = 0; !tent.HasCrystal; trip++)
         {

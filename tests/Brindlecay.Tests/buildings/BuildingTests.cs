@@ -126,6 +126,27 @@ public sealed class BuildingTests
         Assert.Null(game.Get<AssignmentSet>().Find(tent.Location));
     }
 
+    [Fact]
+    public void EveryTentLooksLikeNoOtherAtEachStepSoItsOwnerCanFindIt()
+    {
+        using var game = TestGame.Start();
+        var tents = Assets.All<Tent>();
+        var steps = tents.Max(tent => tent.Location.LocationStates.Count);
+
+        for (var step = 0; step < steps; step++)
+        {
+            var looks = tents.Select(tent => Look(tent, step)).ToList();
+            Assert.Equal(looks.Count, looks.Distinct().Count());
+        }
+
+        static string Look(Tent tent, int step)
+        {
+            var states = tent.Location.LocationStates;
+            var pieces = states[Math.Min(step, states.Count - 1)].Art?.ArtPieces ?? [];
+            return string.Join(" ", pieces.Select(piece => piece.Sprite?.Path));
+        }
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.German)]

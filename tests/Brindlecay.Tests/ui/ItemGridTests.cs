@@ -43,6 +43,27 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
+    public void AFlashTintsTheCellsPlateAndLeavesTheResourceAndItsAmountAsTheyAre()
+    {
+        var mallet = Tool("driftwood_mallet");
+        mallet.ResourceCosts[1].Resource.Value = 0;
+        StoredSettings.SetString("SelectedTool", mallet.Id);
+        var costs = OpenSmithy().m_DisplayView.m_PopupCostView;
+
+        costs.PunchUnavailable();
+        game.Run(0.5f);
+
+        var cell = costs.Requirements[1];
+        Assert.True(cell.overlayImage!.Alpha > 0);
+        var drawn = Drawn(cell.Object).ToList();
+        Assert.True(drawn.IndexOf(cell.BackgroundImage.Object) < drawn.IndexOf(cell.overlayImage.Object));
+        Assert.True(drawn.IndexOf(cell.overlayImage.Object) < drawn.IndexOf(cell.MainImage.Object));
+        Assert.True(drawn.IndexOf(cell.overlayImage.Object) < drawn.IndexOf(cell.MainText.Object));
+
+        static IEnumerable<SceneObject> Drawn(SceneObject root) => [root, .. root.Children.SelectMany(Drawn)];
+    }
+
+    [Fact]
     public void TheTutorialsTargetIsScrolledIntoView()
     {
         var adze = Tool("shipwrights_adze");

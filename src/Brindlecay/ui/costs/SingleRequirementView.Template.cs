@@ -22,7 +22,8 @@ public partial class SingleRequirementView
 
         var picture = Kit.Showcase(out var main, 0, 0).Fill(new Insets(6, 6, 6, 21));
         var caption = Kit.Box(cell.MainText).Height(18).Across(Anchor.Bottom, 9.5f, 3);
-        var root = Kit.Box(cell.BackgroundImage, picture, caption, cell.overlayImage).Named(Key);
+        // The flash tints the plate under the picture, so that a resource keeps its own colours while it is short.
+        var root = Kit.Box(cell.BackgroundImage, cell.overlayImage, picture, caption).Named(Key);
         cell.MainImage = main;
         (cell.CornerImages, cell.CornerTexts) = (new Image[Corners.Length], new Label[Corners.Length]);
         for (var i = 0; i < Corners.Length; i++)

@@ -121,6 +121,8 @@ public abstract partial class BaseTimedItemView : Component, ITranslationView
         );
         Emblem.Object.SetActive(!isFilled);
         ItemImage.Object.SetActive(isFilled);
+        // A waiting product only remembers the slot's last job: shown faintly, the slot reads as free.
+        ItemImage.Alpha = isWaiting ? 0.5f : 1;
         OutlineFrame.Object.SetActive(isWorking || isDone);
         OutlineFrame.Sprite = Sprite.Named(isDone ? "ui/selection" : "ui/selection_blue");
         BarView.Object.SetActive(isWorking);
