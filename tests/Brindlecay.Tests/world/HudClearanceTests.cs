@@ -57,21 +57,92 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
-    /// <summary>Where a neighbour stands near a corner of the screen, its marker must stay readable beside the HUD.</summary>
+    /// <summary>
+    /// Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD. The
+    /// pairs listed sit where no marker that still points at its own place can keep clear; the list may only shrink.
+    /// </summary>
     [Theory]
-    [InlineData("petrel_wreck", "boiler_cove")]
-    public void A_flight_leaves_the_markers_of_its_close_neighbours_clear_of_the_hud(string flownTo, string neighbour)
+    [InlineData("camp")]
+    [InlineData("cay")]
+    public void A_flight_leaves_the_markers_of_the_places_beside_it_clear_of_the_hud(string world)
     {
         game = TestGame.Start();
-        var (place, near) = (game.Get<Location>(flownTo), game.Get<Location>(neighbour));
-        game.TravelTo(place.Owner.Owner.Id);
-        game.ShowPlaces(flownTo, neighbour);
+        var places = PlacesOf(world).Where(place => !OpeningOnly.Contains(place.Id)).ToList();
+        game.TravelTo(world);
+        game.ShowPlaces([.. places.Select(place => place.Id)]);
         game.Run(1);
 
-        FlyTo(place);
-        var marker = Areas(near).Single(part => part.Part == "marker").Area;
-        Assert.Empty(from button in Hud() where button.Area.Overlaps(marker) select button.Name);
+        var found = new SortedSet<string>();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var place in places)
+        {
+            FlyTo(place);
+            var hud = Hud();
+            foreach (var near in places.Where(near => near != place && Areas(near).First().Area.Overlaps(screen)))
+            foreach (var state in Enumerable.Range(0, near.LocationStates.Count))
+                if (hud.Any(button => button.Area.Overlaps(Marker(near, state))))
+                    found.Add($"{place.Id} -> {near.Id}");
+        }
+        var known = KnownCrowded[world];
+        Assert.Multiple(
+            () =>
+                Assert.True(found.IsSubsetOf(known), "newly under the HUD: " + string.Join(", ", found.Except(known))),
+            () =>
+                Assert.True(
+                    known.IsSubsetOf(found),
+                    "clear now, so off the list: " + string.Join(", ", known.Except(found))
+                )
+        );
     }
+
+    /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
+    private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
+
+    /// <summary>
+    /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
+    /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
+    /// would hide the art.
+    /// </summary>
+    private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
+    {
+        ["camp"] =
+        [
+            "campfire_site -> smithy_site",
+            "campfire_site -> stash_site",
+            "campfire_site -> statue_site",
+            "driftwood -> factory_site",
+            "driftwood -> smithy_site",
+            "factory_site -> headquarters_site",
+            "factory_site -> mill_site",
+            "pim_tent_site -> campfire_site",
+            "pim_tent_site -> driftwood",
+            "pim_tent_site -> ilse_tent_site",
+            "smithy_site -> headquarters_site",
+            "sunniva_tent_site -> campfire_site",
+            "sunniva_tent_site -> driftwood",
+            "sunniva_tent_site -> tavish_tent_site",
+        ],
+        ["cay"] =
+        [
+            "boiler_cove -> scree",
+            "burn_bridge -> sheepfold",
+            "dunes -> burn_bridge",
+            "dunes -> scree",
+            "gull_stack -> warren",
+            "kirkyard -> headland_gate",
+            "kirkyard -> west_mark",
+            "peat_moss -> kirkyard",
+            "peat_moss -> quarry",
+            "petrel_wreck -> dunes",
+            "quarry -> east_mark",
+            "rock_pools -> gull_stack",
+            "scree -> burn_bridge",
+            "sheepfold -> peat_moss",
+            "tideline -> dunes",
+            "warren -> kittiwake",
+            "warren -> pinewood",
+        ],
+    };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
     [Fact]
@@ -164,10 +235,19 @@ public sealed class HudClearanceTests : IDisposable
         if (outline.Count > 0)
             yield return ("outline", new Rect(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)));
 
+        yield return ("marker", Marker(location));
+    }
+
+    /// <summary>Where the marker of a location stands, in its present look or another.</summary>
+    private Rect Marker(Location location, int? state = null)
+    {
+        var view = game.Get<LocationViewSet>().Find(location)!;
         var foot = Camera.Main.WorldToScreen(
-            view.Object.Position + location.FloatingBarPosition() + new Vector2(0, MarkerLift)
+            view.Object.Position
+                + (state is { } look ? location.FloatingBarPosition(look) : location.FloatingBarPosition())
+                + new Vector2(0, MarkerLift)
         );
-        yield return ("marker", new Rect(foot.X - MarkerSize.X / 2, foot.Y, MarkerSize.X, MarkerSize.Y));
+        return new Rect(foot.X - MarkerSize.X / 2, foot.Y, MarkerSize.X, MarkerSize.Y);
     }
 
     private static Rect OnScreen(Rect world)
