@@ -101,7 +101,7 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
     /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
-    /// would hide the art.
+    /// would hide the art (the figure on the gull stack, the carving on the obelisk).
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
@@ -114,12 +114,14 @@ public sealed class HudClearanceTests : IDisposable
             "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
             "factory_site -> mill_site",
+            "headquarters_site -> obelisk_site",
             "pim_tent_site -> campfire_site",
             "pim_tent_site -> driftwood",
             "pim_tent_site -> ilse_tent_site",
             "smithy_site -> headquarters_site",
-            "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> driftwood",
+            "statue_site -> obelisk_site",
+            "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
         ],
         ["cay"] =
@@ -139,6 +141,7 @@ public sealed class HudClearanceTests : IDisposable
             "scree -> burn_bridge",
             "sheepfold -> peat_moss",
             "tideline -> dunes",
+            "tideline -> gull_stack",
             "warren -> kittiwake",
             "warren -> pinewood",
         ],
