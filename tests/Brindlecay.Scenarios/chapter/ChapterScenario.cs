@@ -22,9 +22,7 @@ internal sealed class ChapterScenario : Scenario
     /// <summary>The chapter's names in German, where they run longest: the quest list's tabs and a place's panel.</summary>
     private static void InGerman(Player player)
     {
-        player.Click("SettingsButton");
-        player.Click("Deutsch");
-        player.Escape();
+        player.ChooseGerman();
         player.AwaitMap();
         player.Click("QuestButton");
         player.Find(nameof(QuestPopupView));

@@ -12,7 +12,7 @@ internal sealed class CharacterSheetScenario : Scenario
         // Short of shards, the sheet says where the search button leads.
         game.Get<CharacterSystem>().Change(maren, hammer);
         game.ShowPlaces("gull_stack");
-        RosterScenario.Open(player);
+        player.OpenStatue();
         player.Picture("shards-short");
         player.Check(player.Reads("More shards at") && player.Reads("Gull Stack"));
         player.Click("StatuePopupView/Close");
@@ -21,7 +21,7 @@ internal sealed class CharacterSheetScenario : Scenario
         game.Get<CharacterSet>(CharacterSet.AllId).OnUpgrade.AddListener((_, _) => announced++);
         game.Get<ResourceSystem>().ChangeValue(maren.Shard, 100);
         game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("coin"), 2000);
-        RosterScenario.Open(player);
+        player.OpenStatue();
         player.Picture("ready");
 
         var button = Camera.Main.WorldToScreen(player.Find("Upgrade").Position);
@@ -38,7 +38,7 @@ internal sealed class CharacterSheetScenario : Scenario
         player.Wait(0.6f);
         player.CheckEqual((3, 2, 1), (maren.CurrentLevel, announced, maren.Skin));
 
-        RosterScenario.Open(player);
+        player.OpenStatue();
         player.Click("Upgrade");
         player.CheckEqual(3, maren.CurrentLevel);
         player.Picture("highest-level");

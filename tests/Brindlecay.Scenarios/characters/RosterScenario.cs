@@ -3,25 +3,13 @@ namespace Brindlecay.Scenarios;
 /// <summary>The roster is sorted by a skill and a survivor is swapped into the band, where a restart finds them.</summary>
 internal sealed class RosterScenario : Scenario
 {
-    public static void Open(Player player)
-    {
-        var game = player.Game;
-        game.ShowPlaces("statue_site");
-        game.TravelTo("camp");
-        var statue = game.Get<Location>("statue_site").position;
-        game.LookAt(statue.X, statue.Y, 1);
-        player.Click("statue_site");
-        player.Find("StatuePopupView/Sheet");
-        player.Wait(0.5f);
-    }
-
     protected override void Play(Player player)
     {
         var game = player.Game;
         player.Recruit("odd", "ilse", "tavish");
         game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("pim_shard"), 3);
         game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("odd_shard"), 6);
-        Open(player);
+        player.OpenStatue();
         player.Picture("roster");
         player.Check(player.Reads("Maren / Bosun"));
         player.CheckEqual("odd ilse maren tavish pim sunniva", Order(game));

@@ -6,9 +6,7 @@ internal sealed class ShopInGermanScenario : Scenario
     protected override void Play(Player player)
     {
         var game = player.Game;
-        player.Click("SettingsButton");
-        player.Click("Deutsch");
-        player.Escape();
+        player.ChooseGerman();
         player.AwaitMap();
 
         game.Get<ShopSystem>().ShowStarterButton();

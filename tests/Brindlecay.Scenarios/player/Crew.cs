@@ -38,6 +38,19 @@ public static class Crew
             player.Release();
         }
 
+        /// <summary>Taps the statue in the camp and waits for the crew sheet it opens to settle.</summary>
+        public void OpenStatue()
+        {
+            var game = player.Game;
+            game.ShowPlaces("statue_site");
+            game.TravelTo("camp");
+            var statue = game.Get<Location>("statue_site").position;
+            game.LookAt(statue.X, statue.Y, 1);
+            player.Click("statue_site");
+            player.Find("StatuePopupView/Sheet");
+            player.Wait(0.5f);
+        }
+
         /// <summary>Drags a survivor from the bar onto a part of a popup.</summary>
         public void DropOn(string survivor, Target target)
         {

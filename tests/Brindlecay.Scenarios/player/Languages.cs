@@ -5,6 +5,14 @@ public static class Languages
 {
     extension(Player player)
     {
+        /// <summary>Picks German in the settings, as a player would, and closes them again.</summary>
+        public void ChooseGerman()
+        {
+            player.Click("SettingsButton");
+            player.Click("Deutsch");
+            player.Escape();
+        }
+
         /// <summary>Switches the game to German; open views reword themselves.</summary>
         public void SpeakGerman()
         {

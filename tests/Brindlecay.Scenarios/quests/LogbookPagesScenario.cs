@@ -65,9 +65,7 @@ internal sealed class LogbookPagesScenario : Scenario
         player.Game.Follow("find_hut");
         Read(player, "en", "Look under", "Keep looking", "Open the sea chest", "Take it all");
 
-        player.Click("SettingsButton");
-        player.Click("Deutsch");
-        player.Escape();
+        player.ChooseGerman();
         player.AwaitMap();
         Read(player, "de", "Unter den Netzen", "Weitersuchen", "Die Seekiste", "Alles mitnehmen");
     }

@@ -58,9 +58,7 @@ internal sealed class RefusalsScenario : Scenario
         player.Escape();
         player.Wait(1);
 
-        player.Click("SettingsButton");
-        player.Click("Deutsch");
-        player.Escape();
+        player.ChooseGerman();
         player.AwaitMap();
         Trained(player, "level-german", "FÖRDERE MAREN", "Stufe 4");
         Trained(player, "skill-german", "FÖRDERE MAREN", "12");

@@ -6,45 +6,26 @@ internal sealed class SitePanelScenario : Scenario
     protected override TestGameOptions Options =>
         new()
         {
-            Yaml = """
-                - location: pine
-                  map: camp_map
-                  title: Leaning Pine
-                  position: [-110, -40]
-                  radius: 40
-                  interaction: work_site
-                  states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-                - location: cairn
-                  map: camp_map
-                  title: { en: The Cairn, de: Der Steinmann }
-                  position: [60, 90]
-                  radius: 40
-                  interaction: work_site
-                  states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-                - recipe: find_cairn
-                  effects: [{ UnlockLocationPrivately: cairn }, { AttachDeck: [cairn_deck, cairn] }]
-                - deck: cairn_deck
-                  cards: [{ key: climb, work: { skill: build, slots: 3 }, onStart: { OpenStory: cairn_tale } }]
-                - story: cairn_tale
-                  pages:
-                    - { key: top, text: Fog on the top., choices: [{ title: Come back later, bookmark: again }] }
-                    - { key: again, text: Clear at last., choices: [{ title: On, next: end }] }
-                - recipe: find_pine
-                  effects: [{ UnlockLocationPrivately: pine }, { AttachDeck: [pine_deck, pine] }, { SetResource: [wood, 30] }]
-                - deck: pine_deck
-                  cards:
-                    - key: fell
-                      title: Fell the leaning pine
-                      work: { skill: build, progress: 12 }
-                      needs: { effort: { Energy: 4 }, wedges: { Resource: [wood, 5] } }
-                      onEnd: { OpenChest: wooden_chest }
-                      next: dry
-                    - { key: dry, title: Let it dry, timer: 600, work: { skill: build, progress: 1 }, next: saw }
-                    - key: saw
-                      title: Saw it up
-                      work: { skill: build, slots: 2, progress: 30 }
-                      needs: { arm: { Skill: [build, 9] }, age: { Level: 1 }, who: { Character: maren } }
-                """,
+            Yaml =
+                CampSites.Cairn
+                + CampSites.Site("pine", "Leaning Pine", -110, -40)
+                + """
+                    - recipe: find_pine
+                      effects: [{ UnlockLocationPrivately: pine }, { AttachDeck: [pine_deck, pine] }, { SetResource: [wood, 30] }]
+                    - deck: pine_deck
+                      cards:
+                        - key: fell
+                          title: Fell the leaning pine
+                          work: { skill: build, progress: 12 }
+                          needs: { effort: { Energy: 4 }, wedges: { Resource: [wood, 5] } }
+                          onEnd: { OpenChest: wooden_chest }
+                          next: dry
+                        - { key: dry, title: Let it dry, timer: 600, work: { skill: build, progress: 1 }, next: saw }
+                        - key: saw
+                          title: Saw it up
+                          work: { skill: build, slots: 2, progress: 30 }
+                          needs: { arm: { Skill: [build, 9] }, age: { Level: 1 }, who: { Character: maren } }
+                    """,
         };
 
     protected override void Play(Player player)
@@ -81,9 +62,7 @@ internal sealed class SitePanelScenario : Scenario
         player.Click("Come back later");
         player.SendTo("maren", "cairn");
         player.Picture("return-trip");
-        player.Click("SettingsButton");
-        player.Click("Deutsch");
-        player.Escape();
+        player.ChooseGerman();
         player.Picture("return-trip-german");
         player.Check(player.Reads("DER STEINMANN") && player.Reads("Besetze diese Plätze"));
     }

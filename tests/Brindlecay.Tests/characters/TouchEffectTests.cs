@@ -2,26 +2,6 @@ namespace Brindlecay.Tests;
 
 public sealed class TouchEffectTests
 {
-    /// <summary>The frames a touch effect shows over the coming steps; −1 is hidden.</summary>
-    private static List<int> FramesOver(TestGame game, FXSpriteSheet ring, int steps)
-    {
-        List<int> shown = [];
-        for (var step = 0; step < steps; step++)
-        {
-            game.Step();
-            shown.Add(ring.FrameIndex);
-        }
-        return shown;
-    }
-
-    private static void AssertPlayedOnce(List<int> shown)
-    {
-        var frames = shown.Where(frame => frame >= 0).ToList();
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames.Distinct());
-        Assert.Equal(frames.Order(), frames);
-        Assert.Equal(-1, shown[^1]);
-    }
-
     [Fact]
     public void A_touched_survivor_sends_a_ring_out_once()
     {
@@ -31,10 +11,10 @@ public sealed class TouchEffectTests
         var ring = rune.characterImage!.Object.GetInChildren<FXSpriteSheet>()!;
 
         player.Press(rune.Object);
-        var shown = FramesOver(game, ring, 40);
+        var shown = SheetPlayback.FramesOver(game, ring, 40);
         player.Release();
 
-        AssertPlayedOnce(shown);
+        SheetPlayback.AssertPlayedOnce(shown);
     }
 
     [Fact]
@@ -47,16 +27,12 @@ public sealed class TouchEffectTests
         game.Get<CharacterSet>(CharacterSet.AllId).OnUpgrade.AddListener((_, _) => announced++);
         game.Get<ResourceSystem>().ChangeValue(maren.Shard, 100);
         game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("coin"), 2000);
-        game.ShowPlaces("statue_site");
-        var statue = game.Get<Location>("statue_site").position;
-        game.LookAt(statue.X, statue.Y, 1);
-        player.Click("statue_site");
-        player.Find("StatuePopupView/Sheet");
-        player.Wait(1);
+        player.OpenStatue();
+        player.Wait(0.5f);
         var ring = game.Find<StatueDisplayView>().Object.GetInChildren<FXSpriteSheet>()!;
 
         player.Click("Upgrade");
-        AssertPlayedOnce(FramesOver(game, ring, 30));
+        SheetPlayback.AssertPlayedOnce(SheetPlayback.FramesOver(game, ring, 30));
 
         // The presentation lasts 3.9 s from the end of the ring, not from the tap.
         player.Wait(3.6f);

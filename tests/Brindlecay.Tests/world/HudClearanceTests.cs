@@ -21,11 +21,7 @@ public sealed class HudClearanceTests : IDisposable
     [InlineData("lighthouse")]
     public void No_place_lies_under_a_button_at_the_start_or_after_a_flight_to_any_place(string world)
     {
-        game = TestGame.Start();
-        var places = PlacesOf(world);
-        game.TravelTo(world);
-        game.ShowPlaces([.. places.Select(place => place.Id)]);
-        game.Run(1);
+        var places = Open(world);
 
         var overlaps = Overlaps("the start", places, Buttons());
         foreach (var place in places)
@@ -42,11 +38,7 @@ public sealed class HudClearanceTests : IDisposable
     [InlineData("cay")]
     public void A_flight_leaves_its_place_clear_of_the_hud(string world)
     {
-        game = TestGame.Start();
-        var places = PlacesOf(world);
-        game.TravelTo(world);
-        game.ShowPlaces([.. places.Select(place => place.Id)]);
-        game.Run(1);
+        var places = Open(world);
 
         var overlaps = new List<string>();
         foreach (var place in places)
@@ -66,11 +58,7 @@ public sealed class HudClearanceTests : IDisposable
     [InlineData("cay")]
     public void A_flight_leaves_the_markers_of_the_places_beside_it_clear_of_the_hud(string world)
     {
-        game = TestGame.Start();
-        var places = PlacesOf(world).Where(place => !OpeningOnly.Contains(place.Id)).ToList();
-        game.TravelTo(world);
-        game.ShowPlaces([.. places.Select(place => place.Id)]);
-        game.Run(1);
+        var places = Open(world, place => !OpeningOnly.Contains(place.Id));
 
         var found = new SortedSet<string>();
         var screen = new Rect(Vector2.Zero, Screen.Size);
@@ -182,6 +170,17 @@ public sealed class HudClearanceTests : IDisposable
                 overlaps.AddRange(Overlaps($"\"{said}\"", UsablePlaces(), Hud()));
             said = null;
         }
+    }
+
+    /// <summary>Starts a game in the world with the places shown, once the camera has settled on its start.</summary>
+    private List<Location> Open(string world, Func<Location, bool>? keep = null)
+    {
+        game = TestGame.Start();
+        List<Location> places = [.. PlacesOf(world).Where(keep ?? (_ => true))];
+        game.TravelTo(world);
+        game.ShowPlaces([.. places.Select(place => place.Id)]);
+        game.Run(1);
+        return places;
     }
 
     private static List<Location> PlacesOf(string world) =>

@@ -2,52 +2,27 @@ namespace Brindlecay.Tests;
 
 public sealed class InfoPanelTests : IDisposable
 {
-    private const string Pine = """
-        - location: pine
-          map: camp_map
-          title: { en: Leaning Pine, de: Schiefe Kiefer }
-          position: [-110, -40]
-          radius: 40
-          interaction: work_site
-          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-        - location: stump
-          map: camp_map
-          title: Old Stump
-          position: [90, 60]
-          radius: 40
-          interaction: work_site
-          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-        - location: cairn
-          map: camp_map
-          title: The Cairn
-          position: [-60, 150]
-          radius: 40
-          interaction: work_site
-          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-        - recipe: find_cairn
-          effects: [{ UnlockLocationPrivately: cairn }, { AttachDeck: [cairn_deck, cairn] }]
-        - deck: cairn_deck
-          cards: [{ key: climb, work: { skill: build, slots: 2 }, onStart: { OpenStory: cairn_tale } }]
-        - story: cairn_tale
-          pages:
-            - { key: top, text: Fog., choices: [{ title: Come back later, bookmark: again }] }
-            - { key: again, text: Clear., choices: [{ title: On, next: end }] }
-        - recipe: find_pine
-          effects:
-            - UnlockLocationPrivately: pine
-            - AttachDeck: [pine_deck, pine]
-            - UnlockLocationPrivately: stump
-            - AttachDeck: [stump_deck, stump]
-        - deck: pine_deck
-          cards:
-            - key: fell
-              title: { en: Fell the leaning pine, de: Die schiefe Kiefer fällen }
-              work: { skill: build, slots: 2, progress: 30 }
-        - deck: stump_deck
-          cards: [{ key: dig, title: Dig out the stump, work: { skill: build, slots: 2, progress: 30 }, needs: { age: { Level: 2 } } }]
-        """;
+    private static readonly string Sites =
+        CampSites.Cairn
+        + CampSites.Site("pine", "{ en: Leaning Pine, de: Schiefe Kiefer }", -110, -40)
+        + CampSites.Site("stump", "Old Stump", 90, 60)
+        + """
+            - recipe: find_pine
+              effects:
+                - UnlockLocationPrivately: pine
+                - AttachDeck: [pine_deck, pine]
+                - UnlockLocationPrivately: stump
+                - AttachDeck: [stump_deck, stump]
+            - deck: pine_deck
+              cards:
+                - key: fell
+                  title: { en: Fell the leaning pine, de: Die schiefe Kiefer fällen }
+                  work: { skill: build, slots: 2, progress: 30 }
+            - deck: stump_deck
+              cards: [{ key: dig, title: Dig out the stump, work: { skill: build, slots: 2, progress: 30 }, needs: { age: { Level: 2 } } }]
+            """;
 
-    private readonly TestGame game = TestGame.Start(Pine);
+    private readonly TestGame game = TestGame.Start(Sites);
     private readonly Player player;
 
     public InfoPanelTests()
@@ -118,7 +93,10 @@ public sealed class InfoPanelTests : IDisposable
         player.Wait(0.5f);
 
         Assert.True(Panel.m_SlotsView.Object.IsActive);
-        Assert.Equal([true, false], Panel.m_SlotsView.Object.GetAllInChildren<SlotView>().Select(slot => slot.isFull));
+        Assert.Equal(
+            [true, false, false],
+            Panel.m_SlotsView.Object.GetAllInChildren<SlotView>().Select(slot => slot.isFull)
+        );
         Assert.True(player.Reads(TranslationProvider.Text("panel_return")));
     }
 

@@ -74,17 +74,7 @@ public sealed class WorldViewTests : IDisposable
         var effects = FireView.Object.GetInChildren<LocationViewEffects>()!;
         var burst = effects.Object.GetInChildren<FXSpriteSheet>()!;
 
-        List<int> shown = [];
-        for (var step = 0; step < 90; step++)
-        {
-            game.Step();
-            shown.Add(burst.FrameIndex);
-        }
-
-        var frames = shown.Where(frame => frame >= 0).ToList();
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], frames.Distinct());
-        Assert.Equal(frames.Order(), frames);
-        Assert.Equal(-1, shown[^1]);
+        SheetPlayback.AssertPlayedOnce(SheetPlayback.FramesOver(game, burst, 90));
     }
 
     [Fact]
