@@ -37,7 +37,6 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
         m_Interactions[pointer] = interaction;
         m_CharacterInteractions.Add(interaction);
         interaction.image?.TogglePointerDown(true);
-        interaction.image?.ShowTouchFX(null);
         m_CharacterInteractions.OnPointerDown.Invoke(interaction);
     }
 
