@@ -170,6 +170,7 @@ public sealed class RosterTests
 
         public void Init(Action onFinish) => Finish = onFinish;
     }
+
     /// <summary>6.112 and 6.113 both show the current level and (shards, that level's shard cost).</summary>
     [Fact]
     public void ASurvivorsCellAndSheetAgreeBeforeAndAfterTheyJoin()

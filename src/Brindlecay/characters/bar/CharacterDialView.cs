@@ -75,6 +75,7 @@ public sealed partial class CharacterDialView : Component
     protected override void OnLateFrame()
     {
         MoveHeldRune();
+        RestAtStart();
         FollowRunes();
     }
 
