@@ -37,8 +37,21 @@ public sealed partial class CharacterDialView
             RuneSortingButton.Build(runes, onLeft: true),
             RuneSortingButton.Build(runes, onLeft: false),
         ];
-        var sorting = new RuneSortingManager { dialView = bar, buttons = sortButtons };
+        // What sort mode leaves to us (6.111): a line over the bar that says it is being sorted and how to stop.
+        var hint = Kit.DarkPill(
+                Kit.Label("band_sorting", Theme.Light).OneLine(),
+                Kit.Icon("band/sort_done", 18)
+            )
+            .Named("SortingHint")
+            .On(Anchor.Top, 0, 14)
+            .Hidden();
+        var sorting = new RuneSortingManager
+        {
+            dialView = bar,
+            buttons = sortButtons,
+            hint = hint,
+        };
         Array.ForEach(sortButtons, button => button.OnClick(sorting.OnClick));
-        return bar.With(sortButtons).Having(scroll).Having(sorting);
+        return bar.With(sortButtons).With(hint).Having(scroll).Having(sorting);
     }
 }
