@@ -79,7 +79,7 @@ public sealed partial class CharacterRune : Component, IData<Character>
     /// <summary>Draws the whole rune afresh from its survivor and what they are doing.</summary>
     public void HandleCharacterState()
     {
-        buyButton.Object.SetActive(CanBuy);
+        buyButton.Object.Parent!.SetActive(CanBuy);
         emptySlot.SetActive(Data is null && !CanBuy);
         card.SetActive(Data is not null);
         if (Data is not { } character)
