@@ -81,4 +81,20 @@ public sealed class BarEdgeDropTests
 
         Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("maren")));
     }
+
+    /// <summary>A bubble over a place is not the place (7.126, 7.140), and while a survivor is carried it says so.</summary>
+    [Fact]
+    public void Markers_and_bubbles_fade_while_a_survivor_is_carried()
+    {
+        using var game = Start();
+        PutSiteAt(game, 300);
+        var groups = game.App.Scene.GetAllInChildren<CarriedFade>().Single().groups;
+        var player = new Player(game);
+
+        player.Lift("maren");
+        Assert.All(groups, group => Assert.Equal(CarriedFade.CarriedAlpha, group.Alpha));
+        player.Release();
+        player.Wait(0.5f);
+        Assert.All(groups, group => Assert.Equal(1, group.Alpha));
+    }
 }
