@@ -171,7 +171,7 @@ public sealed class RosterTests
         public void Init(Action onFinish) => Finish = onFinish;
     }
 
-    /// <summary>6.112 and 6.113 both show the current level and (shards, that level's shard cost).</summary>
+    /// <summary>The roster and the sheet both show the current level and (shards, that level's shard cost).</summary>
     [Fact]
     public void ASurvivorsCellAndSheetAgreeBeforeAndAfterTheyJoin()
     {
@@ -192,7 +192,7 @@ public sealed class RosterTests
         Assert.Equal(("1", "8/5"), SheetOf(game));
     }
 
-    /// <summary>The new level waits for the presentation's end (6.113), but the shards paid are gone at once.</summary>
+    /// <summary>The new level waits for the presentation's end, but the shards paid are gone at once.</summary>
     [Fact]
     public void APaidLevelTakesItsShardsOffTheSheetAtOnce()
     {

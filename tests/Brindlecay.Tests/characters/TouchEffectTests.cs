@@ -2,7 +2,7 @@ namespace Brindlecay.Tests;
 
 public sealed class TouchEffectTests
 {
-    /// <summary>No Part has the bar play a touch effect on a press (6.108); only the sheet's upgrade rings.</summary>
+    /// <summary>A press on the bar plays no touch effect; only the sheet's upgrade rings do.</summary>
     [Fact]
     public void A_pressed_survivor_sends_no_ring()
     {

@@ -1,6 +1,6 @@
 namespace Brindlecay.Tests;
 
-/// <summary>What hides a place from a drop is the bar as it is drawn (5.104), not the bar's taller rectangle.</summary>
+/// <summary>What hides a place from a drop is the bar as it is drawn, not the bar's taller rectangle.</summary>
 public sealed class BarEdgeDropTests
 {
     private const string Site = "test_site";
@@ -82,7 +82,7 @@ public sealed class BarEdgeDropTests
         Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("maren")));
     }
 
-    /// <summary>A bubble over a place is not the place (7.126, 7.140), and while a survivor is carried it says so.</summary>
+    /// <summary>A bubble over a place is not the place, and while a survivor is carried it says so.</summary>
     [Fact]
     public void Markers_and_bubbles_fade_while_a_survivor_is_carried()
     {

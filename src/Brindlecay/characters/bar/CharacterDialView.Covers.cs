@@ -1,6 +1,6 @@
 namespace Brindlecay;
 
-// What the player sees as the bar, for the map input (5.104) to tell a drop on the bar and a place hidden behind it.
+// What the player sees as the bar, for the map input to tell a drop on the bar and a place hidden behind it.
 public sealed partial class CharacterDialView
 {
     // The deck's art (band/deck) is 112 high and its top edge is a curve from 17 below the top at either end
@@ -16,12 +16,12 @@ public sealed partial class CharacterDialView
     /// </summary>
     public bool Covers(Vector2 screenPoint)
     {
-        if (m_Views.Exists(rune => rune.Object.IsActive && rune.Rect.ContainsScreenPoint(screenPoint)))
-            return true;
-        if (
-            Object.GetAllInChildren<RuneSortingButton>().Any(button => button.AsRect().ContainsScreenPoint(screenPoint))
-        )
-            return true;
+        foreach (var rune in m_Views)
+            if (rune.Object.IsActive && rune.Rect.ContainsScreenPoint(screenPoint))
+                return true;
+        foreach (var button in Object.GetAllInChildren<RuneSortingButton>())
+            if (button.AsRect().ContainsScreenPoint(screenPoint))
+                return true;
 
         var (point, box) = (deck.ScreenToLocal(screenPoint), deck.Bounds);
         if (point.Y < box.Min.Y || !this.AsRect().ContainsScreenPoint(screenPoint))

@@ -1,7 +1,7 @@
 namespace Brindlecay;
 
 // A bar longer than the screen glides back to its start when left alone, so that the first survivor and the sort
-// buttons, which ride on the ends of the row (6.111), come back into view after the player has scrolled to the last.
+// buttons, which ride on the ends of the row, come back into view after the player has scrolled to the last.
 public sealed partial class CharacterDialView
 {
     /// <summary>How long the bar must be left alone before it glides back to its start.</summary>

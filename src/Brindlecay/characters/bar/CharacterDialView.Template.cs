@@ -41,7 +41,7 @@ public sealed partial class CharacterDialView
             RuneSortingButton.Build(runes, onLeft: true),
             RuneSortingButton.Build(runes, onLeft: false),
         ];
-        // What sort mode leaves to us (6.111): a line over the bar that says it is being sorted and how to stop.
+        // A line over the bar says that the crew is being sorted and how to stop.
         var hint = Kit.DarkPill(Kit.Label("band_sorting", Theme.Light).OneLine(), Kit.Icon("band/sort_done", 18))
             .Named("SortingHint")
             .On(Anchor.Top, 0, 14)

@@ -19,7 +19,7 @@ public sealed class CharacterImage : Component
     public required Image m_Image { get; init; }
     public required GenieEffect m_Effect { get; init; }
 
-    /// <summary>An optional touch effect. No Part plays it from the bar, so the bar's pictures have none.</summary>
+    /// <summary>An optional touch effect; the bar's pictures have none, since a press on the bar only lifts the card.</summary>
     public FXTweenSpriteFrame? m_TouchFX { get; init; }
 
     /// <summary>Shown round the picture while it is carried.</summary>

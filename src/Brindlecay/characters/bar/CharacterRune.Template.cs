@@ -79,7 +79,7 @@ public sealed partial class CharacterRune
                     .On(Anchor.Center, 0, -1)
                     .With(Kit.Picture("band/empty_seat").On(Anchor.Center))
                     .As(out var empty),
-                // A tap on it spends at once (6.109), so it is a priced button under the words that it buys, not
+                // A tap on it spends at once, so it is a priced button under the words that it buys, not
                 // a slot that a tap would pick.
                 Kit.Picture("band/empty_slot")
                     .Named("SlotForSale")

@@ -120,7 +120,7 @@ public sealed class StatueGridElement : GridElement<Character>
         ItemImage.Enabled = seen;
         Lock.SetActive(!seen);
         Backdrop.Color = isUnlocked ? Theme.BackdropOf(character.Order) : Theme.PaperShade;
-        // As on the sheet (6.112, 6.113): the current level, 0 for one seen but not yet in the crew.
+        // As on the sheet: the current level, 0 for one seen but not yet in the crew.
         NumberIndicator.Object.Parent!.SetActive(seen);
         Highlighted.SetActive(canUpgrade && !isSelected);
         SlotImage.SetActive(isActive);

@@ -104,7 +104,7 @@ public sealed partial class StatueDisplayView : PopupDisplayView
             return;
         }
 
-        // The payment refreshes the page with the shards that are left (6.113: the shard listener, then the
+        // The payment refreshes the page with the shards that are left (the shard listener, then the
         // presentation's start, which hands the page to it); the new level comes when the presentation ends.
         showInfo = false;
         RefreshView();

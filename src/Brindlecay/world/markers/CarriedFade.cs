@@ -2,7 +2,7 @@ namespace Brindlecay.View;
 
 /// <summary>
 /// Fades the markers and bubbles over the places while a survivor is carried. A drop finds a place by its own area or
-/// its spot (5.104); a marker or a bubble over it is not the place (7.126, 7.140), so it must not look like a target.
+/// its spot; a marker or a bubble over it is not the place, so it must not look like a target.
 /// </summary>
 public sealed class CarriedFade : Component
 {
