@@ -89,11 +89,18 @@ public sealed class InteractionController : Component
         effect.Type == LocationInteractionEffectType.Assign;
 
     /// <summary>Of the work sites under the finger or the picture and clear of the bar, the nearest to the picture.</summary>
+    /// <remarks>
+    /// "The bar" is the bar as it is drawn (<see cref="CharacterDialView.Covers"/>), not its rectangle, which reaches
+    /// above the deck: a place whose spot shows just over the deck takes drops.
+    /// </remarks>
     private LocationView? Raycast(CharacterInteraction interaction)
     {
-        var dial = interaction.DialTransform.WorldBounds;
+        var bar = interaction.DialTransform.Get<CharacterDialView>();
+        bool Covered(Vector2 screenPoint) =>
+            bar?.Covers(screenPoint) ?? interaction.DialTransform.ContainsScreenPoint(screenPoint);
+
         var finger = interaction.eventData.WorldPosition;
-        if (interaction.DialTransform.ContainsScreenPoint(interaction.eventData.Position))
+        if (Covered(interaction.eventData.Position))
             return null;
 
         var picture = interaction.image?.Object.Position ?? finger;
@@ -105,7 +112,7 @@ public sealed class InteractionController : Component
                 distance < nearest.Distance
                 && (IsUnder(view, finger) || IsUnder(view, picture))
                 && m_Assignments.Find(view.Data) is not null
-                && !dial.Contains(view.ActiveAreaTransform.Position)
+                && !Covered(Camera.Main.WorldToScreen(view.ActiveAreaTransform.Position))
             )
                 nearest = (view, distance);
         }

@@ -12,6 +12,7 @@ internal sealed class SortModeScenario : Scenario
 
         var start = Camera.Main.WorldToScreen(player.Find("maren_rune").Position);
         player.Click("SortRight");
+        player.Check(player.Reads("Sorting the crew"));
         player.Press(start);
         player.MoveTo(start + new Vector2(0, 20));
         player.MoveTo(start + new Vector2(180, 20));
@@ -19,6 +20,7 @@ internal sealed class SortModeScenario : Scenario
         player.Release();
         player.Click("SortLeft");
         player.Picture("sorted");
+        player.Check(!player.Reads("Sorting the crew"));
 
         player.Restart();
         player.CheckEqual(

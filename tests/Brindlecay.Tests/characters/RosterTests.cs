@@ -170,4 +170,58 @@ public sealed class RosterTests
 
         public void Init(Action onFinish) => Finish = onFinish;
     }
+
+    /// <summary>The roster and the sheet both show the current level and (shards, that level's shard cost).</summary>
+    [Fact]
+    public void ASurvivorsCellAndSheetAgreeBeforeAndAfterTheyJoin()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var pim = game.Get<Character>("pim");
+        game.Get<ResourceSystem>().ChangeValue(pim.Shard, 5);
+        player.OpenStatue();
+        player.Click("StatuePopupGridView/pim");
+        player.Wait(1);
+        Assert.Equal(("0", "5/40"), CellOf(game, "pim"));
+        Assert.Equal(("0", "5/40"), SheetOf(game));
+
+        game.Get<CharacterSystem>().Unlock(pim);
+        game.Get<ResourceSystem>().ChangeValue(pim.Shard, 3);
+        player.Wait(1);
+        Assert.Equal(("1", "8/5"), CellOf(game, "pim"));
+        Assert.Equal(("1", "8/5"), SheetOf(game));
+    }
+
+    /// <summary>The new level waits for the presentation's end, but the shards paid are gone at once.</summary>
+    [Fact]
+    public void APaidLevelTakesItsShardsOffTheSheetAtOnce()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var maren = game.Get<Character>("maren");
+        game.Get<ResourceSystem>().ChangeValue(maren.Shard, 7);
+        game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("coin"), 2000);
+        player.OpenStatue();
+        player.Wait(0.5f);
+
+        player.Click("Upgrade");
+        player.Wait(0.2f);
+        Assert.Equal(("1", "2/5"), SheetOf(game));
+
+        player.Wait(5);
+        Assert.Equal(("2", "2/10"), SheetOf(game));
+    }
+
+    private static (string Level, string? Shards) CellOf(TestGame game, string id)
+    {
+        var cell = game.Find<StatuePopupGridView>().GridViews.First(each => each.Data?.Id == id);
+        var level = cell.NumberIndicator;
+        return (level.Object.Parent!.IsActive ? level.Text : "", ((StatueGridElement)cell).Bar.DisplayText?.Text);
+    }
+
+    private static (string Level, string? Shards) SheetOf(TestGame game)
+    {
+        var skills = game.Find<StatueDisplayView>().Object.GetInChildren<CharacterSkillDisplay>()!;
+        return (skills.LevelText.Text, skills.ShardCost.DisplayText?.Text);
+    }
 }

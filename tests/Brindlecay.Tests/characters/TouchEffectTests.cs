@@ -2,19 +2,20 @@ namespace Brindlecay.Tests;
 
 public sealed class TouchEffectTests
 {
+    /// <summary>A press on the bar plays no touch effect; only the sheet's upgrade rings do.</summary>
     [Fact]
-    public void A_touched_survivor_sends_a_ring_out_once()
+    public void A_pressed_survivor_sends_no_ring()
     {
         using var game = TestGame.Start();
         var player = new Player(game);
         var rune = player.Find<CharacterRune>("maren_rune");
-        var ring = rune.characterImage!.Object.GetInChildren<FXSpriteSheet>()!;
 
         player.Press(rune.Object);
-        var shown = SheetPlayback.FramesOver(game, ring, 40);
+        player.Wait(0.3f);
         player.Release();
 
-        SheetPlayback.AssertPlayedOnce(shown);
+        Assert.Null(rune.characterImage!.m_TouchFX);
+        Assert.Null(rune.characterImage.Object.GetInChildren<FXSpriteSheet>());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        Touched();
         if (IsBlocked || RuneUnder(pointer) is not { } rune)
             return;
         if (isInSortMode)
@@ -37,12 +38,12 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
         m_Interactions[pointer] = interaction;
         m_CharacterInteractions.Add(interaction);
         interaction.image?.TogglePointerDown(true);
-        interaction.image?.ShowTouchFX(null);
         m_CharacterInteractions.OnPointerDown.Invoke(interaction);
     }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
+        Touched();
         if (IsBlocked)
             return;
 
@@ -65,12 +66,14 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnDrag(PointerEvent pointer)
     {
+        Touched();
         if (!IsBlocked && m_Interactions.TryGetValue(pointer, out var interaction))
             m_CharacterInteractions.OnDrag.Invoke(interaction);
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        Touched();
         WaitAndHideSkillBars(skillBarsHideDelay);
         ReleaseRune(pointer);
         if (!m_Interactions.TryGetValue(pointer, out var interaction))
@@ -85,6 +88,7 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        Touched();
         if (!m_Interactions.TryGetValue(pointer, out var interaction))
             return;
 

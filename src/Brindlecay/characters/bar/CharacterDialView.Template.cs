@@ -7,6 +7,9 @@ public sealed partial class CharacterDialView
     /// <summary>Shares the bar's object, so that both see every drag. Its content is the row of runes.</summary>
     public required ScrollView scrollRect { get; init; }
 
+    /// <summary>The plank under the runes, whose top edge bows up toward the middle.</summary>
+    public required RectObject deck { get; init; }
+
     /// <summary>The skills that rise from the runes while a survivor is lifted.</summary>
     public required AmountType[] Skills { get; init; }
 
@@ -14,7 +17,7 @@ public sealed partial class CharacterDialView
     {
         // The row grows to the right from the first survivor, who is whole at rest however many follow.
         var runes = Kit.Row().Named("Runes").Gap(8).Pad(RuneSortingButton.Width + 1, 0).At(Anchor.BottomLeft, 0, 5);
-        var root = Kit.Box(Kit.Picture("band/deck").At(Anchor.Bottom), runes)
+        var root = Kit.Box(Kit.Picture("band/deck").At(Anchor.Bottom).As(out var deck), runes)
             .Named("CharacterBar")
             .Height(GameScreen.BarHeight)
             .Across(Anchor.Bottom);
@@ -28,6 +31,7 @@ public sealed partial class CharacterDialView
             new CharacterDialView
             {
                 scrollRect = scroll,
+                deck = deck.Rect,
                 Skills = Array.ConvertAll(ComparedSkills, Assets.Get<AmountType>),
             }
         );
@@ -37,8 +41,18 @@ public sealed partial class CharacterDialView
             RuneSortingButton.Build(runes, onLeft: true),
             RuneSortingButton.Build(runes, onLeft: false),
         ];
-        var sorting = new RuneSortingManager { dialView = bar, buttons = sortButtons };
+        // A line over the bar says that the crew is being sorted and how to stop.
+        var hint = Kit.DarkPill(Kit.Label("band_sorting", Theme.Light).OneLine(), Kit.Icon("band/sort_done", 18))
+            .Named("SortingHint")
+            .On(Anchor.Top, 0, 14)
+            .Hidden();
+        var sorting = new RuneSortingManager
+        {
+            dialView = bar,
+            buttons = sortButtons,
+            hint = hint,
+        };
         Array.ForEach(sortButtons, button => button.OnClick(sorting.OnClick));
-        return bar.With(sortButtons).Having(scroll).Having(sorting);
+        return bar.With(sortButtons).With(hint).Having(scroll).Having(sorting);
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class CharacterDialView : Component
     protected override void OnLateFrame()
     {
         MoveHeldRune();
+        RestAtStart();
         FollowRunes();
     }
 
@@ -103,6 +104,7 @@ public sealed partial class CharacterDialView : Component
         FitRunesToSlots();
         foreach (var character in m_ActiveCharacterSet.List)
             Place(character);
+        SetMaxSkillHeight();
         m_Views.ForEach(static rune => rune.HandleCharacterState());
     }
 
@@ -193,13 +195,10 @@ public sealed partial class CharacterDialView : Component
     private void SetMaxSkillHeight()
     {
         var runes = m_ActiveRunesSet.List;
-        if (runes.Count == 0)
-            return;
-
         foreach (var skill in Skills)
         {
-            var values = runes.ConvertAll(rune => rune.Data!.GetSkill(skill).Value);
-            runes.ForEach(rune => rune.SetSkillExtremes(skill, values.Min(), values.Max()));
+            var (lowest, highest) = CharacterRune.SkillExtremesOf(runes, skill);
+            runes.ForEach(rune => rune.SetSkillExtremes(skill, lowest, highest));
         }
     }
 

@@ -11,7 +11,6 @@ public sealed class CharacterImage : Component
 
     private const float MoveSeconds = 0.3f;
     private const float GreatestLean = 12;
-    private const float TouchSize = 96;
 
     private static readonly Color Pressed = new(0.5f, 0.5f, 0.5f);
 
@@ -20,7 +19,7 @@ public sealed class CharacterImage : Component
     public required Image m_Image { get; init; }
     public required GenieEffect m_Effect { get; init; }
 
-    /// <summary>Spreads from the picture when it is touched.</summary>
+    /// <summary>An optional touch effect; the bar's pictures have none, since a press on the bar only lifts the card.</summary>
     public FXTweenSpriteFrame? m_TouchFX { get; init; }
 
     /// <summary>Shown round the picture while it is carried.</summary>
@@ -48,7 +47,6 @@ public sealed class CharacterImage : Component
             frame = new();
         return Kit.Box(
                 Kit.Picture("band/carried").On(Anchor.Center, offset.X, offset.Y - 5).Having(frame),
-                TouchFX.Build(TouchSize, out var touch).On(Anchor.Center, offset.X, offset.Y),
                 Kit.Picture()
                     .On(Anchor.Center, offset.X, offset.Y)
                     .Set(art => art.Object.LocalScale = new Vector2(ArtScale))
@@ -63,7 +61,6 @@ public sealed class CharacterImage : Component
                     m_Image = image,
                     m_Effect = picture,
                     m_FrameEffect = frame,
-                    m_TouchFX = touch,
                 }
             );
     }

@@ -79,13 +79,22 @@ public sealed partial class CharacterRune
                     .On(Anchor.Center, 0, -1)
                     .With(Kit.Picture("band/empty_seat").On(Anchor.Center))
                     .As(out var empty),
+                // A tap on it spends at once, so it is a priced button under the words that it buys, not
+                // a slot that a tap would pick.
                 Kit.Picture("band/empty_slot")
-                    .Named("BuySlot")
+                    .Named("SlotForSale")
                     .On(Anchor.Center, 0, -1)
-                    .Clickable(out var buy)
                     .With(
-                        Kit.Icon("ui/plus").On(Anchor.Center, 0, 12),
-                        Kit.Label(Theme.Caption).OneLine().On(Anchor.Center, 0, -20).As(out var price)
+                        Kit.Label("band_buy_slot", Theme.TinyStrong with { Color = Color.White })
+                            .Align(Anchor.Center)
+                            .Size(64, 40)
+                            .On(Anchor.Center, 0, 16),
+                        Kit.ButtonOf(Tone.Green, Kit.Label(Theme.SmallCaption).OneLine().As(out var price))
+                            .Named("BuySlot")
+                            .Height(Theme.SmallButtonHeight)
+                            .MinSize(60, Theme.SmallButtonHeight)
+                            .On(Anchor.Bottom, 0, 22)
+                            .As(out var buy)
                     ),
                 card
             )

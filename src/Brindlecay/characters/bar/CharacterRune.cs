@@ -14,6 +14,10 @@ public sealed partial class CharacterRune : Component, IData<Character>
     [Wired]
     private readonly CharacterInteractionSet m_ActiveInteractions = null!;
 
+    /// <summary>The runes that show a survivor, whose skills the bars stand against.</summary>
+    [Wired]
+    private readonly CharacterRuneSet m_ActiveRunes = null!;
+
     [Wired]
     private readonly AssignmentSet m_AssignmentSet = null!;
 
@@ -75,7 +79,7 @@ public sealed partial class CharacterRune : Component, IData<Character>
     /// <summary>Draws the whole rune afresh from its survivor and what they are doing.</summary>
     public void HandleCharacterState()
     {
-        buyButton.Object.SetActive(CanBuy);
+        buyButton.Object.Parent!.SetActive(CanBuy);
         emptySlot.SetActive(Data is null && !CanBuy);
         card.SetActive(Data is not null);
         if (Data is not { } character)
@@ -106,6 +110,20 @@ public sealed partial class CharacterRune : Component, IData<Character>
             characterShadow.ShowShadow(isFlat: true, canUpgrade);
     }
 
+    /// <summary>The lowest and highest value of a skill among the survivors on the bar, read as they are now.</summary>
+    public static (int Lowest, int Highest) SkillExtremesOf(IReadOnlyList<CharacterRune> runes, AmountType skill)
+    {
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        foreach (var rune in runes)
+        {
+            if (rune.Data is not { } character)
+                continue;
+            var value = character.GetSkill(skill).Value;
+            (lowest, highest) = (Math.Min(lowest, value), Math.Max(highest, value));
+        }
+        return lowest > highest ? (0, 0) : (lowest, highest);
+    }
+
     /// <summary>Tells the bar of one skill the lowest and highest value among the runes.</summary>
     public void SetSkillExtremes(AmountType skill, int lowest, int highest)
     {
@@ -116,6 +134,10 @@ public sealed partial class CharacterRune : Component, IData<Character>
         }
     }
 
+    /// <summary>
+    /// The extremes are read afresh here, whoever asks: the ones stored at placing can predate a load, and those
+    /// stored at a level-up predate its new skills.
+    /// </summary>
     public void ShowSkillBars(bool justRefresh)
     {
         if (Data is null)
@@ -123,6 +145,7 @@ public sealed partial class CharacterRune : Component, IData<Character>
 
         foreach (var bar in skillBars)
         {
+            (bar.MinSkillValue, bar.MaxSkillValue) = SkillExtremesOf(m_ActiveRunes.List, bar.SkillType);
             var skill = Data.GetSkill(bar.SkillType).Value;
             bar.Show(skill, justRefresh, skill == bar.MaxSkillValue, bar.SkillType == m_HealthAmountType);
         }

@@ -20,11 +20,15 @@ public sealed class RuneSortingManager : Component
     public required CharacterDialView dialView { get; init; }
     public required Button[] buttons { get; init; }
 
+    /// <summary>Says, over the bar, that it is being sorted and how to finish.</summary>
+    public required SceneObject hint { get; init; }
+
     public void OnClick()
     {
         dialView.ToggleSort(!dialView.isInSortMode);
         foreach (var button in buttons)
             button.Object.Get<ButtonSkin>()!.Face.OverrideSprite = dialView.isInSortMode ? doneSprite : null;
+        hint.SetActive(dialView.isInSortMode);
     }
 
     protected override void OnActivated()

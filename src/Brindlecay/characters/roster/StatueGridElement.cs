@@ -120,7 +120,8 @@ public sealed class StatueGridElement : GridElement<Character>
         ItemImage.Enabled = seen;
         Lock.SetActive(!seen);
         Backdrop.Color = isUnlocked ? Theme.BackdropOf(character.Order) : Theme.PaperShade;
-        NumberIndicator.Object.Parent!.SetActive(isUnlocked);
+        // As on the sheet: the current level, 0 for one seen but not yet in the crew.
+        NumberIndicator.Object.Parent!.SetActive(seen);
         Highlighted.SetActive(canUpgrade && !isSelected);
         SlotImage.SetActive(isActive);
         AddButton.SetActive(isUnlocked && !isActive && !m_CharacterSystem.SlotsFull);

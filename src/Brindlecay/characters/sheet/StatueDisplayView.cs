@@ -104,9 +104,10 @@ public sealed partial class StatueDisplayView : PopupDisplayView
             return;
         }
 
+        // The payment refreshes the page with the shards that are left (the shard listener, then the
+        // presentation's start, which hands the page to it); the new level comes when the presentation ends.
         showInfo = false;
         RefreshView();
-        upgrading = character;
         m_SkinSelectorView.SetPress(false);
         m_CharacterSystem.Upgrade(character, DisplayedItemImage.Object, free: false, FxLevelUp);
         if (!FxLevelUp.IsBusy)

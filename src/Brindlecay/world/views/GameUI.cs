@@ -19,15 +19,18 @@ public sealed class GameUI : Component
         panels.OnRemovedInfoView.AddListener(markers.OnInfoViewRemoved);
 
         // What stands on the map, from the lowest up.
+        var bubbles = Kit.Box().Named("Bubbles").Group(out var bubbleGroup).Add(new NotificationManager());
+        markers.Group(out var markerGroup);
         var onMap = Kit.OnMap(
             "MapCanvas",
             markers,
             pins,
-            Kit.Box().Named("Bubbles").Add(new NotificationManager()),
+            bubbles,
             panels,
             Kit.Box().Named("Gains").Add(new FloatingTextManager { offset = new(0, 56) })
         );
         var onScreen = Kit.Screen("MapScreenCanvas", 0, UIFadeCirclesController.Build());
+        onMap.Object.Add(new CarriedFade { groups = [markerGroup, bubbleGroup] });
         return new SceneObject("MapInterface")
             .With(onMap, onScreen)
             .Add(new GameUI { m_CanvasReference = onScreen, m_CanvasTarget = onMap });

@@ -1,0 +1,100 @@
+namespace Brindlecay.Tests;
+
+/// <summary>What hides a place from a drop is the bar as it is drawn, not the bar's taller rectangle.</summary>
+public sealed class BarEdgeDropTests
+{
+    private const string Site = "test_site";
+
+    private static TestGame Start() =>
+        TestGame.Start(
+            $$"""
+            - location: {{Site}}
+              map: camp_map
+              title: Stranded Spar
+              position: [0, -60]
+              interaction: work_site
+              art: places/driftwood
+            - deck: test_deck
+              type: grind_deck
+              icon: build_icon
+              cards:
+                - { key: haul, title: Haul the spar, behaviour: Repeatable, work: { skill: build, slots: 2, progress: 4 }, needs: { effort: { Energy: 5 } } }
+            - recipe: open_test_site
+              effects:
+                - UnlockLocationPrivately: {{Site}}
+                - AttachDeck: [test_deck, {{Site}}]
+            """
+        );
+
+    /// <summary>Moves the camera so that the site's spot is this far above the bottom of the screen.</summary>
+    private static void PutSiteAt(TestGame game, float aboveBottom)
+    {
+        game.Follow("open_test_site");
+        game.TravelTo("camp");
+        game.LookAt(0, -60, 1);
+        game.Run(0.5f);
+        var place = game.Get<Location>(Site).position;
+        var atCentre = Camera.Main.WorldToScreen(place).Y;
+        game.LookAt(0, -50, 1);
+        game.Run(0.5f);
+        var perWorldUnit = (atCentre - Camera.Main.WorldToScreen(place).Y) / 10;
+        game.LookAt(0, -60 + (atCentre - aboveBottom) / perWorldUnit, 1);
+        game.Run(0.5f);
+        Assert.Equal(aboveBottom, Camera.Main.WorldToScreen(place).Y, 1f);
+    }
+
+    [Fact]
+    public void A_place_that_shows_just_over_the_deck_takes_a_drop()
+    {
+        using var game = Start();
+        var bar = game.Find<CharacterDialView>().AsRect();
+        var barTop = Camera.Main.WorldToScreen(bar.WorldBounds.Max).Y;
+        // Between the deck's top in the middle (105 of its 112) and the top of the bar's rectangle.
+        PutSiteAt(game, barTop - 3);
+        var site = game.Get<LocationViewSet>().Find(game.Get<Location>(Site))!;
+        var spot = Camera.Main.WorldToScreen(site.Object.Position);
+        Assert.True(bar.ContainsScreenPoint(spot), "the spot is inside the bar's rectangle");
+        Assert.False(game.Find<CharacterDialView>().Covers(spot), "the spot is in plain view");
+
+        var player = new Player(game);
+        player.Lift("maren");
+        player.MoveTo(spot + new Vector2(0, 20), seconds: 0.3f);
+        player.Release();
+        player.Wait(1);
+
+        Assert.NotNull(game.Get<AssignmentSet>().Find(game.Get<Character>("maren")));
+    }
+
+    [Fact]
+    public void A_place_under_the_deck_takes_none()
+    {
+        using var game = Start();
+        PutSiteAt(game, 50);
+        var site = game.Get<LocationViewSet>().Find(game.Get<Location>(Site))!;
+        Assert.True(game.Find<CharacterDialView>().Covers(Camera.Main.WorldToScreen(site.Object.Position)));
+
+        var player = new Player(game);
+        player.Lift("maren");
+        player.MoveTo(Camera.Main.WorldToScreen(site.Object.Position) + new Vector2(60, 90), seconds: 0.3f);
+        player.Release();
+        player.Wait(0.5f);
+
+        Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("maren")));
+    }
+
+    /// <summary>A bubble over a place is not the place, and while a survivor is carried it says so.</summary>
+    [Fact]
+    public void Markers_and_bubbles_fade_while_a_survivor_is_carried()
+    {
+        using var game = Start();
+        PutSiteAt(game, 300);
+        var groups = game.App.Scene.GetAllInChildren<CarriedFade>().Single().groups;
+        var player = new Player(game);
+
+        player.Lift("maren");
+        Assert.All(groups, group => Assert.Equal(CarriedFade.CarriedAlpha, group.Alpha));
+        player.Release();
+        player.Wait(0.5f);
+        Assert.All(groups, group => Assert.Equal(1, group.Alpha));
+    }
+}
