@@ -47,6 +47,29 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.True(Factory.IsDone(Tar));
     }
 
+    // The button reads its price at the factory's tick, which runs half a second out of step with the rope. By the
+    // click the seconds left have fallen to a free rush, and yet the price read is the price taken.
+    [Fact]
+    public void ARushCostsWhatItsButtonReads()
+    {
+        var rope = game.Get<FactoryItem>("make_rope");
+        game.Get<ResourceSystem>().ChangeCap(Factory.SlotResourceCap, 1);
+        game.Teach(Tar.Id, rope.Id);
+        Factory.StartWorking(Tar);
+        game.Run(0.5f);
+        Factory.StartWorking(rope);
+        game.Open<TimedShopPopupView>("factory_popup");
+        player.Click("Slot1");
+        game.SetStock(("gem", 10));
+
+        game.RunUntil(() => Factory.TimeLeft(rope) <= 20);
+        var reads = player.Find("Rush").GetAllInChildren<Label>().ConvertAll(label => RichText.Strip(label.Text).Trim());
+        player.Click("Rush");
+
+        Assert.Contains("1", reads);
+        Assert.Equal((true, 9), (Factory.IsDone(rope), game.Stock("gem")));
+    }
+
     [Fact]
     public void TheSlotForSaleMovesAlongAsTheBuildingGrowsAndGoesOnceBought()
     {
