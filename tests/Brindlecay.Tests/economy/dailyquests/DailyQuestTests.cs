@@ -30,6 +30,29 @@ public sealed class DailyQuestTests
         Assert.Equal(3, daily.QuestInstances.DistinctBy(quest => quest.Type).Count());
     }
 
+    // The game's local time keeps the whole hours of a zone 5:45 ahead of UTC, so its five o'clock falls at a
+    // quarter to six on the player's clock, and the popup says so, as its timers count.
+    [Fact]
+    public void ThePopupNamesTheHourTheTimersCountDownTo()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = Crew.BareStart + Slots,
+                StartTime = new(2025, 3, 10, 1, 40, 0, TimeSpan.Zero),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Hills", new TimeSpan(5, 45, 0), "Hills", "Hills"),
+            }
+        );
+        game.Save();
+        var daily = WithSlots(game, level: 1);
+        var player = new Player(game);
+        game.Open<DailyQuestPopupView>("daily_quest_popup");
+
+        var left = daily.NextReset - game.Get<HourglassSystem>().LocalNow;
+        Assert.InRange(left, new TimeSpan(22, 19, 0), new TimeSpan(22, 20, 0));
+        Assert.True(player.Reads("New chores come at 05:45."));
+    }
+
     [Fact]
     public void BeforeTheFirstSlotTheDayHasNoQuestAndThePopupSaysSo()
     {
