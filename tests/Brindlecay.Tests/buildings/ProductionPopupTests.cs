@@ -70,6 +70,29 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.Equal((true, 9), (Factory.IsDone(rope), game.Stock("gem")));
     }
 
+    // A tap on a waiting slot starts its item again at once, as the main button does, so both read what they take.
+    [Fact]
+    public void TheButtonsThatStartAnItemAgainReadWhatTheyTake()
+    {
+        StartTar();
+        Factory.RushItem(Tar);
+        Factory.Collect(Tar, null);
+        game.Run(1);
+        var price = ResourceCost.Price(Tar.ResourceCosts);
+        Assert.True(Factory.IsWaiting(Tar));
+        Assert.Contains(price, Texts("Slot0"));
+        Assert.Contains(price, Texts("MainButton"));
+
+        foreach (var cost in Tar.ResourceCosts)
+            game.SetStock((cost.Resource.Id, cost.Amount));
+        player.Click("Slot0");
+
+        Assert.True(Factory.IsWorking(Tar));
+        Assert.All(Tar.ResourceCosts, cost => Assert.Equal(0, cost.Resource.Value));
+
+        List<string> Texts(string button) => player.Find(button).GetAllInChildren<Label>().ConvertAll(label => label.Text);
+    }
+
     [Fact]
     public void TheSlotForSaleMovesAlongAsTheBuildingGrowsAndGoesOnceBought()
     {

@@ -115,6 +115,8 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     protected virtual void SetButtonText(ShopItemWithTime item)
     {
         MainButtonText.Text = TranslationProvider.Text(m_System.IsWaiting(item) ? "slot_again" : StartLabel);
+        PriceOnButton.Text = ResourceCost.Price(GetCosts());
+        PriceOnButton.Object.SetActive(PriceOnButton.Text.Length > 0);
         TimeInfo.Text = ViewUtils.FormatTime(m_System.GetDuration(item));
         ClockOnButton.SetActive(true);
     }
