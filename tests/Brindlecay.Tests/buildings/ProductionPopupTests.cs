@@ -63,7 +63,10 @@ public sealed class ProductionPopupTests : IDisposable
         game.SetStock(("gem", 10));
 
         game.RunUntil(() => Factory.TimeLeft(rope) <= 20);
-        var reads = player.Find("Rush").GetAllInChildren<Label>().ConvertAll(label => RichText.Strip(label.Text).Trim());
+        var reads = player
+            .Find("Rush")
+            .GetAllInChildren<Label>()
+            .ConvertAll(label => RichText.Strip(label.Text).Trim());
         player.Click("Rush");
 
         Assert.Contains("1", reads);
@@ -90,7 +93,8 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.True(Factory.IsWorking(Tar));
         Assert.All(Tar.ResourceCosts, cost => Assert.Equal(0, cost.Resource.Value));
 
-        List<string> Texts(string button) => player.Find(button).GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        List<string> Texts(string button) =>
+            player.Find(button).GetAllInChildren<Label>().ConvertAll(label => label.Text);
     }
 
     [Fact]

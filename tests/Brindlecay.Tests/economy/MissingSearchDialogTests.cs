@@ -35,7 +35,13 @@ public sealed class MissingSearchDialogTests
         game.Get<Localization>().SetLanguage(SystemLanguage.German);
         var player = new Player(game);
 
-        CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>("nails"), missing)], "", "", "");
+        CostChecker.PayResourceCosts(
+            game.Get<ResourceSystem>(),
+            [new(game.Get<Resource>("nails"), missing)],
+            "",
+            "",
+            ""
+        );
         player.Find("MissingSearchDialogView");
 
         Assert.True(player.Reads(words));

@@ -54,7 +54,9 @@ public sealed class MissingSearchDialogView : BaseDialogView
 
         SetTitleText(TranslationProvider.Text("search_title"));
         // The text speaks of what is shown: one piece of it, or more.
-        SetMainText(TranslationProvider.Text(lacks.Count > 1 || lack?.Gain.Amount > 1 ? "search_text_many" : "search_text"));
+        SetMainText(
+            TranslationProvider.Text(lacks.Count > 1 || lack?.Gain.Amount > 1 ? "search_text_many" : "search_text")
+        );
         m_MissingItemImage.Sprite = lack?.Item.Icon;
         m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
         infoText.Text = location is null

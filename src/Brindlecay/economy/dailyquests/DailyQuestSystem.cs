@@ -162,5 +162,6 @@ public sealed partial class DailyQuestSystem : GameSystem
         SaveGameRequest.RequestSaveGame();
     }
 
-    private static DateTime ResetAfter(DateTime now) => now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);
+    private static DateTime ResetAfter(DateTime now) =>
+        now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);
 }
