@@ -47,5 +47,9 @@ internal sealed class DailyScenario : Scenario
         player.AwaitMap();
         player.Click("GiftButton");
         player.Picture("german-calendar");
+        player.Escape();
+        player.WaitUntilGone(nameof(DailyRewardPopupView));
+        player.Click("DailyQuestButton");
+        player.Picture("german-chores");
     }
 }

@@ -40,6 +40,7 @@ internal sealed class ShopScenario : Scenario
         player.Check(!player.Sees("crew_locker_offer/WatchAd"));
         player.Click("crew_satchel_offer/WatchAd");
         player.Find(nameof(ChestPopupView), LocalAds.Seconds + 3);
+        player.Picture("earned", settle: 1.5f);
         ClaimAndReturn(player);
 
         player.ScrollTo("Section_Parts");

@@ -47,6 +47,56 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.True(Factory.IsDone(Tar));
     }
 
+    // The button reads its price at the factory's tick, which runs half a second out of step with the rope. By the
+    // click the seconds left have fallen to a free rush, and yet the price read is the price taken.
+    [Fact]
+    public void ARushCostsWhatItsButtonReads()
+    {
+        var rope = game.Get<FactoryItem>("make_rope");
+        game.Get<ResourceSystem>().ChangeCap(Factory.SlotResourceCap, 1);
+        game.Teach(Tar.Id, rope.Id);
+        Factory.StartWorking(Tar);
+        game.Run(0.5f);
+        Factory.StartWorking(rope);
+        game.Open<TimedShopPopupView>("factory_popup");
+        player.Click("Slot1");
+        game.SetStock(("gem", 10));
+
+        game.RunUntil(() => Factory.TimeLeft(rope) <= 20);
+        var reads = player
+            .Find("Rush")
+            .GetAllInChildren<Label>()
+            .ConvertAll(label => RichText.Strip(label.Text).Trim());
+        player.Click("Rush");
+
+        Assert.Contains("1", reads);
+        Assert.Equal((true, 9), (Factory.IsDone(rope), game.Stock("gem")));
+    }
+
+    // A tap on a waiting slot starts its item again at once, as the main button does, so both read what they take.
+    [Fact]
+    public void TheButtonsThatStartAnItemAgainReadWhatTheyTake()
+    {
+        StartTar();
+        Factory.RushItem(Tar);
+        Factory.Collect(Tar, null);
+        game.Run(1);
+        var price = ResourceCost.Price(Tar.ResourceCosts);
+        Assert.True(Factory.IsWaiting(Tar));
+        Assert.Contains(price, Texts("Slot0"));
+        Assert.Contains(price, Texts("MainButton"));
+
+        foreach (var cost in Tar.ResourceCosts)
+            game.SetStock((cost.Resource.Id, cost.Amount));
+        player.Click("Slot0");
+
+        Assert.True(Factory.IsWorking(Tar));
+        Assert.All(Tar.ResourceCosts, cost => Assert.Equal(0, cost.Resource.Value));
+
+        List<string> Texts(string button) =>
+            player.Find(button).GetAllInChildren<Label>().ConvertAll(label => label.Text);
+    }
+
     [Fact]
     public void TheSlotForSaleMovesAlongAsTheBuildingGrowsAndGoesOnceBought()
     {

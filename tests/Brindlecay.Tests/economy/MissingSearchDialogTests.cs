@@ -24,4 +24,26 @@ public sealed class MissingSearchDialogTests
         factory.Unlock(game.Get<FactoryItem>("make_nails"));
         Assert.StartsWith("Try", Hint(), StringComparison.Ordinal);
     }
+
+    // The dialog shows the missing part and how many; its text speaks of one piece or of more.
+    [Theory]
+    [InlineData(1, "Es will gefunden werden.")]
+    [InlineData(2, "Sie wollen gefunden werden.")]
+    public void TheSearchTextAgreesWithHowManyAreMissing(int missing, string words)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(SystemLanguage.German);
+        var player = new Player(game);
+
+        CostChecker.PayResourceCosts(
+            game.Get<ResourceSystem>(),
+            [new(game.Get<Resource>("nails"), missing)],
+            "",
+            "",
+            ""
+        );
+        player.Find("MissingSearchDialogView");
+
+        Assert.True(player.Reads(words));
+    }
 }

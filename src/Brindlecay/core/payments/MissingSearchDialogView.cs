@@ -53,7 +53,10 @@ public sealed class MissingSearchDialogView : BaseDialogView
         var location = lack?.Location;
 
         SetTitleText(TranslationProvider.Text("search_title"));
-        SetMainText(TranslationProvider.Text("search_text"));
+        // The text speaks of what is shown: one piece of it, or more.
+        SetMainText(
+            TranslationProvider.Text(lacks.Count > 1 || lack?.Gain.Amount > 1 ? "search_text_many" : "search_text")
+        );
         m_MissingItemImage.Sprite = lack?.Item.Icon;
         m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
         infoText.Text = location is null

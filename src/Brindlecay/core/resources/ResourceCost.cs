@@ -6,6 +6,10 @@ public sealed record ResourceCost(Resource Resource, int Amount) : IContentValue
 {
     public string DisplayValue => ViewUtils.Format(Amount);
 
+    /// <summary>A price as a button shows it, each amount before its resource's icon.</summary>
+    public static string Price(IEnumerable<ResourceCost> costs) =>
+        string.Join(" ", costs.Select(cost => cost.DisplayValue + cost.Resource.TextIcon));
+
     public static ResourceCost Read(ContentNode node) =>
         ResourceEntry.Read(node, (resource, amount) => new ResourceCost(resource, amount));
 }

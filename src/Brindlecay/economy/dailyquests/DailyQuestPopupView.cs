@@ -1,9 +1,17 @@
+using System.Globalization;
+
 namespace Brindlecay.Popup;
 
 /// <summary>Today's quests.</summary>
 public sealed class DailyQuestPopupView : BasePopupView
 {
+    [Wired]
+    private readonly DailyQuestSystem m_DailyQuestSystem = null!;
+
     public required DailyQuestGridView Grid { get; init; }
+
+    /// <summary>Says when the next quests come, by the player's own clock, so that it agrees with the timers.</summary>
+    public required Label Hint { get; init; }
 
     public override BasePopupView Init()
     {
@@ -11,13 +19,29 @@ public sealed class DailyQuestPopupView : BasePopupView
         return base.Init();
     }
 
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        StartRoutine(KeepHint());
+    }
+
+    private IEnumerable<Wait> KeepHint()
+    {
+        while (true)
+        {
+            var reset = m_DailyQuestSystem.ResetOnPlayersClock.ToString("HH:mm", CultureInfo.InvariantCulture);
+            Hint.Text = TranslationProvider.Text("daily_quests_hint", reset);
+            yield return Wait.RealSeconds(0.25f);
+        }
+    }
+
     [Template(nameof(DailyQuestPopupView))]
     private static DailyQuestPopupView Build()
     {
-        var hint = Kit.Label("daily_quests_hint", Theme.Small);
+        var hint = Kit.Label(Theme.Small);
         var note = Kit.Card(Kit.Icon("daily/quests", 64), Kit.Label("daily_quests_none")).Named("NoChores");
         var grid = Kit.Column().Add(new DailyQuestGridView { EmptyNote = note, Hint = hint.Object });
         return Kit.Popup("daily_quests_title", hint, note, Kit.Scroll(grid))
-            .Hosting(new DailyQuestPopupView { Grid = grid });
+            .Hosting(new DailyQuestPopupView { Grid = grid, Hint = hint });
     }
 }

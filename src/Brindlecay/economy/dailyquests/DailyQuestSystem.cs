@@ -42,6 +42,21 @@ public sealed partial class DailyQuestSystem : GameSystem
             ? ViewUtils.FormatTime(Math.Max((NextReset - m_HourglassSystem.LocalNow).TotalSeconds, 0), colons: false)
             : TranslationProvider.Text("daily_quests_go_online");
 
+    /// <summary>
+    /// What the player's own clock will read when the next quests come. The game's local time keeps only the whole
+    /// hours of the time zone it was first saved in, so this is the player's clock now plus the timer's time left.
+    /// </summary>
+    public DateTime ResetOnPlayersClock
+    {
+        get
+        {
+            var now = m_HourglassSystem.LocalNow;
+            var next = NextReset == NoResetYet ? ResetAfter(now) : NextReset;
+            var left = next > now ? next - now : TimeSpan.Zero;
+            return App.Current.Clock.GetLocalNow().DateTime + left;
+        }
+    }
+
     public bool HasQuestOfType(DailyQuestType type) => FindQuest(type) is not null;
 
     /// <summary>Puts the chest of a finished quest into the inventory, flying from <paramref name="source"/>.</summary>
@@ -73,8 +88,7 @@ public sealed partial class DailyQuestSystem : GameSystem
             DrawQuests(Slots - 1);
         }
 
-        var now = m_HourglassSystem.LocalNow;
-        NextReset = now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);
+        NextReset = ResetAfter(m_HourglassSystem.LocalNow);
         m_DailyQuestSet.OnGenerateNewQuests.Invoke(quests);
         SaveGameRequest.RequestSaveGame();
     }
@@ -147,4 +161,7 @@ public sealed partial class DailyQuestSystem : GameSystem
 
         SaveGameRequest.RequestSaveGame();
     }
+
+    private static DateTime ResetAfter(DateTime now) =>
+        now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);
 }

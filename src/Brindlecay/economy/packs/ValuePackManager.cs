@@ -20,6 +20,9 @@ public sealed class ValuePackManager : LoadedGameView
     [Wired(ValuePackButtonView.Popup)]
     private readonly PopupTypeTarget m_OpenValuePack = null!;
 
+    [Wired]
+    private readonly CharacterInteractionSet m_CharacterInteractions = null!;
+
     private readonly Subscriptions subscriptions = new();
     private bool hadDiscount;
     private bool hasShownThisTime;
@@ -27,6 +30,12 @@ public sealed class ValuePackManager : LoadedGameView
     public required ValuePackButtonView Button { get; init; }
 
     private static PlayfabSettings Settings => GlobalSettings.Instance.Settings;
+
+    /// <summary>
+    /// A finger is on a survivor of the bar. An offer does not open over a drag: it waits for the next tick after the
+    /// drop.
+    /// </summary>
+    private bool IsSurvivorHeld => m_CharacterInteractions.List.Count > 0;
 
     protected override void AfterGameLoaded()
     {
@@ -67,7 +76,12 @@ public sealed class ValuePackManager : LoadedGameView
     // Once for each load at most: the first pack at once, later ones once a day, and any in its last quarter of an hour.
     private void ConsiderShowing()
     {
-        if (hasShownThisTime || !m_HourglassSystem.IsEnforced || m_ShopSystem.CurrentValuePack is not { } pack)
+        if (
+            hasShownThisTime
+            || IsSurvivorHeld
+            || !m_HourglassSystem.IsEnforced
+            || m_ShopSystem.CurrentValuePack is not { } pack
+        )
             return;
 
         var now = m_HourglassSystem.LocalNow;
@@ -112,7 +126,7 @@ public sealed class ValuePackManager : LoadedGameView
 
     private IEnumerable<Wait> ShowFullAfter()
     {
-        yield return Wait.Until(() => !m_PopupSystem.HasOpenPopups);
+        yield return Wait.Until(() => !m_PopupSystem.HasOpenPopups && !IsSurvivorHeld);
         if (m_HourglassSystem.IsEnforced && m_ShopSystem.CurrentValuePack is { } pack)
             ShowFullScreenValuePack(pack);
     }

@@ -3,6 +3,8 @@ namespace Brindlecay;
 /// <summary>A chest sold for gems, or an offer to fill the stores up to a part of their caps.</summary>
 public sealed class ChestShopItem : BaseCostItem, IShopItem
 {
+    private const string EscapedBreak = @"\n";
+
     public ChestDefinition? ChestDefinition { get; init; }
     public TranslationReference PurchaseText { get; init; }
     public ShopSection ShopSection { get; init; }
@@ -19,8 +21,11 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     public string DisplayCost => DisplayAmount;
     public string DisplayName => ShopTitle;
 
-    /// <summary>The name on one line. Titles break between words, so each break becomes a blank.</summary>
-    public string DisplayNameSingleLine => DisplayName.Replace("<br>", " ");
+    /// <summary>The name as the shop's card shows it: an escaped line break in the title breaks the line there.</summary>
+    public string DisplayNameOnCard => DisplayName.Replace(EscapedBreak, "\n");
+
+    /// <summary>The name on one line: an escaped line break is dropped, and each break tag becomes a blank.</summary>
+    public string DisplayNameSingleLine => DisplayName.Replace(EscapedBreak, "").Replace("<br>", " ");
     public object? Data => ChestDefinition;
 
     protected override void Check(ContentNode node)

@@ -9,6 +9,8 @@ public sealed class PopupNavigation : Component
     /// <summary>Kit buttons, which turn grey by themselves when they are off.</summary>
     public required List<Button> buttons { get; init; }
 
+    private BasePopupView? popup;
+
     public void Left() => popupSystem.Left();
 
     public void Right() => popupSystem.Right();
@@ -17,6 +19,17 @@ public sealed class PopupNavigation : Component
     {
         foreach (var button in buttons)
             button.Interactable = canSwitch;
+    }
+
+    protected override void OnStarted() => popup = Object.GetInParent<BasePopupView>();
+
+    // Arrows that would lead nowhere are not shown: early on the shop is the only popup to swipe to, and a tutorial
+    // step may hold the popups where they are.
+    protected override void OnLateFrame()
+    {
+        var canSwipe = popupSystem.CanSwipeFrom(popup?.m_Type);
+        foreach (var button in buttons)
+            button.Object.SetActive(canSwipe);
     }
 
     internal static PopupNavigation Beside(SceneObject ribbon)

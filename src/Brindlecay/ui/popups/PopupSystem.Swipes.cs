@@ -27,6 +27,19 @@ public sealed partial class PopupSystem
         return list[((index + diff) % list.Count + list.Count) % list.Count];
     }
 
+    /// <summary>Whether a swipe from the popup would open another one now.</summary>
+    public bool CanSwipeFrom(PopupTypeTarget? popup)
+    {
+        if (IsSwipeBlocked)
+            return false;
+        foreach (var entry in list)
+        {
+            if (entry != popup)
+                return true;
+        }
+        return false;
+    }
+
     public bool Replace(PopupTypeTarget? old, PopupTypeTarget? next)
     {
         if (old == next)
@@ -54,10 +67,12 @@ public sealed partial class PopupSystem
             list.Add(m_ShopPopup);
     }
 
+    private bool IsSwipeBlocked =>
+        (m_TutorialSystem.Actions & (TutorialAction.OpenPopup | TutorialAction.ClosePopup)) != 0;
+
     private void Swipe(int diff)
     {
-        var isBlocked = (m_TutorialSystem.Actions & (TutorialAction.OpenPopup | TutorialAction.ClosePopup)) != 0;
-        if (!isBlocked && Replace(CurrentPopup, Navigate(diff)))
+        if (!IsSwipeBlocked && Replace(CurrentPopup, Navigate(diff)))
             OnStartTransition.Invoke();
     }
 }

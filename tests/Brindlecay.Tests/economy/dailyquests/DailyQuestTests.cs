@@ -9,15 +9,7 @@ public sealed class DailyQuestTests
     [Fact]
     public void QuestsRenewAtFiveLocalTime()
     {
-        using var game = TestGame.Start(
-            new TestGameOptions
-            {
-                Yaml = Crew.BareStart + Slots,
-                StartTime = new(2025, 3, 10, 1, 50, 0, TimeSpan.Zero),
-                TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"),
-            }
-        );
-        game.Save();
+        using var game = SavedAt(new TimeSpan(1, 50, 0), TimeSpan.FromHours(3));
         var daily = WithSlots(game, level: 1);
         var first = daily.QuestInstances[0];
 
@@ -28,6 +20,21 @@ public sealed class DailyQuestTests
         Assert.NotSame(first, daily.QuestInstances[0]);
         Assert.Equal(new DateTime(2025, 3, 11, 5, 0, 0), daily.NextReset);
         Assert.Equal(3, daily.QuestInstances.DistinctBy(quest => quest.Type).Count());
+    }
+
+    // The game's local time keeps the whole hours of a zone 5:45 ahead of UTC, so its five o'clock falls at a
+    // quarter to six on the player's clock, and the popup says so, as its timers count.
+    [Fact]
+    public void ThePopupNamesTheHourTheTimersCountDownTo()
+    {
+        using var game = SavedAt(new TimeSpan(1, 40, 0), new TimeSpan(5, 45, 0));
+        var daily = WithSlots(game, level: 1);
+        var player = new Player(game);
+        game.Open<DailyQuestPopupView>("daily_quest_popup");
+
+        var left = daily.NextReset - game.Get<HourglassSystem>().LocalNow;
+        Assert.InRange(left, new TimeSpan(22, 19, 0), new TimeSpan(22, 20, 0));
+        Assert.True(player.Reads("New chores come at 05:45."));
     }
 
     [Fact]
@@ -121,6 +128,21 @@ public sealed class DailyQuestTests
             daily.QuestInstances.Select(quest => quest.Type)
         );
         Assert.All(daily.QuestInstances, quest => Assert.True(quest.CanCollect));
+    }
+
+    /// <summary>A game started and saved at that time of day, UTC, in a zone that far ahead of UTC.</summary>
+    private static TestGame SavedAt(TimeSpan utc, TimeSpan zone)
+    {
+        var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = Crew.BareStart + Slots,
+                StartTime = new DateTimeOffset(2025, 3, 10, 0, 0, 0, TimeSpan.Zero) + utc,
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Ahead", zone, "Ahead", "Ahead"),
+            }
+        );
+        game.Save();
+        return game;
     }
 
     private static DailyQuestSystem WithSlots(TestGame game, int level)

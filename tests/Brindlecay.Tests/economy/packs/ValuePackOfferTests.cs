@@ -34,6 +34,22 @@ public sealed class ValuePackOfferTests : IDisposable
         Assert.Equal(expected, Pushed);
     }
 
+    // The starter pack is switched on while a survivor is being dragged: it waits for the drop.
+    [Fact]
+    public void AnOfferDoesNotOpenOverASurvivorInHand()
+    {
+        var player = new Player(game);
+        player.Lift("maren");
+        game.Get<ShopSystem>().ShowStarterButton();
+        game.Run(3);
+        Assert.Null(Pushed);
+
+        player.Release();
+        game.Run(2);
+
+        Assert.Equal("castaway_pack", Pushed);
+    }
+
     [Fact]
     public void BrowsingDuringAPurchaseDoesNotJamTheCarousel()
     {

@@ -45,6 +45,52 @@ public sealed class ShopTests
         );
     }
 
+    // The shop card breaks the title where it is escaped; the info dialog reads it on one line.
+    [Fact]
+    public void AChestsCardAndItsInfoDialogReadTheTitleAlike()
+    {
+        using var game = TestGame.Start(
+            """
+            - chestShopItem: sea_chest_offer
+              shopSection: Shards
+              order: 5
+              title: { en: Old \nSea<br>Chest, de: Alte \nSee<br>Truhe }
+              costs: { gem: 60 }
+              chestDefinition: crew_satchel
+            """
+        );
+        var item = game.Get<ChestShopItem>("sea_chest_offer");
+        game.Get<Navigation>().RequestPopup(game.Get<PopupTypeTarget>("shop_popup"));
+        game.Run(1);
+        var card = game.App.Scene.GetAllInChildren<GemShopGridElement>().Single(card => card.Data == item);
+
+        game.Get<Navigation>().RequestPopup(game.Get<PopupTypeTarget>("chest_info_dialog"), item);
+        game.Run(1);
+        var dialog = (ChestInfoDialogView)game.Get<PopupSystem>().CurrentPopupView!;
+
+        Assert.Contains(card.Object.GetAllInChildren<Label>(), label => label.Text == "Old \nSea<br>Chest");
+        Assert.Contains(dialog.Object.GetAllInChildren<Label>(), label => label.Text == "Old Sea Chest");
+    }
+
+    // The ad button sits on the section's first card, so the chest it pays must open under that card's name.
+    [Theory]
+    [InlineData("crew_satchel_offer", "Crew Satchel")]
+    [InlineData("bosuns_box_offer", "Bosun's Box")]
+    public void AChestWatchedForOnACardOpensUnderTheCardsName(string card, string name)
+    {
+        using var game = TestGame.Start();
+        game.ShowPlaces([.. game.Get<AdsSystem>().Milestones.Take(2).OfType<Location>().Select(place => place.Id)]);
+        var player = new Player(game);
+        player.Click("ShopButton");
+        player.ScrollTo($"{card}/WatchAd");
+
+        player.Click($"{card}/WatchAd");
+        player.Find(nameof(ChestPopupView), LocalAds.Seconds + 3);
+        player.Wait(1);
+
+        Assert.Contains(name, player.Texts);
+    }
+
     // The chest popup titles a chest by its type, so a chest sold under a name of its own needs a type of that name.
     [Fact]
     public void AShopChestOpensUnderTheNameItIsSoldBy()

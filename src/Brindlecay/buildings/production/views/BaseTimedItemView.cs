@@ -129,6 +129,9 @@ public abstract partial class BaseTimedItemView : Component, ITranslationView
         FastForward.SetActive(isWorking);
         RestartArrrow.SetActive(isWaiting);
         CancelButton.Object.SetActive(isWaiting);
+        // A tap on a waiting slot spends at once, so the slot shows what it takes.
+        PriceText.Object.SetActive(isWaiting);
+        PriceText.Text = isWaiting && ItemData is { } waiting ? ResourceCost.Price(GetCosts(waiting)) : "";
 
         Subtitle.Style =
             canBeBought || isDone ? Theme.BarText

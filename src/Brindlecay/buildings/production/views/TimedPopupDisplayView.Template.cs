@@ -8,6 +8,9 @@ public abstract partial class TimedPopupDisplayView
     private BarView TimerBar = null!;
     private Label StatusText = null!;
     private Label TimeInfo = null!;
+
+    /// <summary>What the main button takes from the stores: a tap on it spends, unlike a tap on a slot at work.</summary>
+    private Label PriceOnButton = null!;
     private Label RushForGemsPrice = null!;
     private Button RushButton = null!;
     private Button RushForGemsButton = null!;
@@ -32,7 +35,11 @@ public abstract partial class TimedPopupDisplayView
             .Hidden();
         Frame(view, 100, view.m_PopupCostView, view.TimerGroup, view.LockedNote);
 
-        view.ClockOnButton = Kit.Row(Kit.Icon("ui/clock", 18), Kit.Label(Theme.Caption).OneLine().As(out view.TimeInfo))
+        view.ClockOnButton = Kit.Row(
+                Kit.Label(Theme.Caption).OneLine().Named("Price").As(out view.PriceOnButton),
+                Kit.Icon("ui/clock", 18),
+                Kit.Label(Theme.Caption).OneLine().As(out view.TimeInfo)
+            )
             .Gap(3);
         view.MainButtonText.Object.Parent!.With(view.ClockOnButton);
         view.RushButton = Kit.Button("timed_collect", Tone.Gold)

@@ -16,6 +16,9 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     /// <summary>What is said of an item that is being made.</summary>
     protected abstract string WorkingLabel { get; }
 
+    /// <summary>The price the rush button reads. A rush takes this, though the seconds left may have fallen since.</summary>
+    private ResourceCost? shownRushCost;
+
     public override string StartSoundEffect => "Prepare Food";
 
     public void Init()
@@ -104,6 +107,7 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         TimerBar.Init(m_System.Countdown(item));
         if (isDone)
             TimerBar.SetFullAndDone();
+        UpdateRushButton(m_System.GetDuration(item));
         OnTick(item);
         base.RefreshView();
     }
@@ -111,6 +115,8 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     protected virtual void SetButtonText(ShopItemWithTime item)
     {
         MainButtonText.Text = TranslationProvider.Text(m_System.IsWaiting(item) ? "slot_again" : StartLabel);
+        PriceOnButton.Text = ResourceCost.Price(GetCosts());
+        PriceOnButton.Object.SetActive(PriceOnButton.Text.Length > 0);
         TimeInfo.Text = ViewUtils.FormatTime(m_System.GetDuration(item));
         ClockOnButton.SetActive(true);
     }
@@ -137,7 +143,13 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         if (item != CurrentData || !m_System.IsWorking(item))
             return;
         TimerBar.SetProgress(m_System.Countdown(item));
-        RushForGemsPrice.Text = RushCost(item) is { } cost
+        UpdateRushButton(m_System.Countdown(item).Value);
+    }
+
+    private void UpdateRushButton(int seconds)
+    {
+        shownRushCost = m_ResourceSystem.DurationToGemCost(seconds);
+        RushForGemsPrice.Text = shownRushCost is { } cost
             ? TranslationProvider.Text("timed_rush_price", cost.Resource.TextIcon, cost.Amount)
             : TranslationProvider.Text("timed_rush_free");
     }
@@ -149,14 +161,11 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
             OnMainButtonClick();
     }
 
-    private ResourceCost? RushCost(ShopItemWithTime item) =>
-        m_ResourceSystem.DurationToGemCost(m_System.Countdown(item).Value);
-
     private void RushGems()
     {
         if (CurrentData is not { } item || !m_System.IsWorking(item))
             return;
-        if (RushCost(item) is not { } cost)
+        if (shownRushCost is not { } cost)
         {
             Rush(item);
             return;

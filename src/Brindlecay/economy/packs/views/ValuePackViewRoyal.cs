@@ -6,6 +6,12 @@ public sealed class ValuePackViewRoyal : BaseValuePackView
     [Wired]
     private readonly PartSet partSet = null!;
 
+    [Wired("shore_parts")]
+    private readonly PartTier SimplePartsTier = null!;
+
+    [Wired("lighthouse_parts")]
+    private readonly PartTier AdvancedPartsTier = null!;
+
     public required GridLayout gridLayoutGroup { get; init; }
 
     public override void SetValuePack(
@@ -18,20 +24,20 @@ public sealed class ValuePackViewRoyal : BaseValuePackView
         base.SetValuePack(item, isDiscount: false, purchaseAction, expandAction);
         var payouts = item.ValuePackData.Payouts.ToLookup(TierOf);
         foreach (var payout in payouts[null])
-            AddPiece(gridLayoutGroup, ValuePackBoxView.Build(payout).Backed("packs/box_plain"));
-        foreach (var parts in payouts.Where(parts => parts.Key is not null))
-            AddPiece(
-                gridLayoutGroup,
-                ValuePackBoxView
-                    .Build(parts.Key!.displayIcon, parts.Sum(payout => payout.Amount))
-                    .Backed("packs/box_plain")
-            );
+            AddBox(ValuePackBoxView.Build(payout));
+        // The simple parts come before the advanced ones, whatever order the pack lists them in.
+        foreach (var tier in (PartTier[])[SimplePartsTier, AdvancedPartsTier])
+            if (payouts[tier].Any())
+                AddBox(ValuePackBoxView.Build(tier.displayIcon, payouts[tier].Sum(payout => payout.Amount)));
     }
 
-    // Only a tier with a picture of its own can stand for its parts.
+    private void AddBox(RectObject box) => AddPiece(gridLayoutGroup, box.Backed("packs/box_plain"));
+
+    // Only the simple and the advanced parts are counted together; any other payout has a box of its own.
     private PartTier? TierOf(ValuePackElement payout) =>
         payout.Data is IItemResource item
-        && partSet.FindByResource(item.ItemResource)?.PartTier is { displayIcon: not null } tier
+        && partSet.FindByResource(item.ItemResource)?.PartTier is { } tier
+        && (tier == SimplePartsTier || tier == AdvancedPartsTier)
             ? tier
             : null;
 

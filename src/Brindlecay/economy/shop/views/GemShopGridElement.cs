@@ -38,7 +38,7 @@ public sealed class GemShopGridElement : ShopCard
 
     public override void InitView()
     {
-        TitleText.Text = Item?.ShopTitle.Replace(@"\n", "\n") ?? "";
+        TitleText.Text = Item?.DisplayNameOnCard ?? "";
         RefreshAd();
         base.InitView();
     }
