@@ -45,9 +45,17 @@ public sealed class LocationRequirementView : Component
             Cells.Show(check);
         m_Card = card;
 
-        // With nobody held, the test is of those at work there: a level reached since, or the named survivor at work.
-        (var former, check.Character) = (check.Character, character);
-        Cells.Refresh(check);
-        check.Character = former;
+        Cells.Refresh(check, Testers(work, check, character));
+    }
+
+    /// <summary>
+    /// Whom the needs are tested for. With nobody held, they are tested for each survivor at work there, or for the last
+    /// one who tried, so that energy that everyone has is not shown as missing.
+    /// </summary>
+    private static IReadOnlyList<Character?> Testers(DeckWork work, RequirementCheck check, Character? held)
+    {
+        if (held is not null)
+            return [held];
+        return work.Assignment.Characters is { Count: > 0 } atWork ? [.. atWork] : [check.Character];
     }
 }
