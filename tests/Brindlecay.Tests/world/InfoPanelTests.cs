@@ -152,4 +152,24 @@ public sealed class InfoPanelTests : IDisposable
         game.Step();
         Assert.False(IsMet(nameof(EnergyRequirementView)));
     }
+
+    [Fact]
+    public void ARoundOfGatheringThatEndsFillsTheBarBeforeTheNextBegins()
+    {
+        player.SendTo("maren", "strand");
+        player.Wait(1.5f);
+        Assert.Equal(3, Panel.m_BarView.progressAmount.Value);
+
+        player.SendTo("maren", "strand");
+        var fullest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            fullest = Math.Max(fullest, Panel.m_BarView.progressAmount.Value);
+        }
+
+        Assert.Equal(10, game.Get<Resource>("wood").Value);
+        Assert.Equal(6, fullest);
+        Assert.Equal("0/6", Panel.m_BarView.DisplayText!.Text);
+    }
 }
