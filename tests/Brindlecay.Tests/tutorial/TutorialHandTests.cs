@@ -100,7 +100,10 @@ public sealed class TutorialHandTests : IDisposable
 
         var hand = Hand.hand.Rect.WorldBounds;
         var energy = rune.EnergyBar.Object.AsRect().WorldBounds;
-        Assert.True(hand.Min.Y > energy.Max.Y, $"the hand, down to {hand.Min.Y}, clear of the energy up to {energy.Max.Y}");
+        Assert.True(
+            hand.Min.Y > energy.Max.Y,
+            $"the hand, down to {hand.Min.Y}, clear of the energy up to {energy.Max.Y}"
+        );
         Assert.True(rune.Object.AsRect().WorldBounds.Contains(Hand.Object.Position));
     }
 

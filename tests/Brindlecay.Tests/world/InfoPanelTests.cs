@@ -147,7 +147,8 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal((true, false), (IsMet(nameof(EnergyRequirementView)), IsMet(nameof(ResourceRequirementView))));
 
         var maren = game.Get<Character>("maren");
-        game.Get<CharacterSystem>().Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
+        game.Get<CharacterSystem>()
+            .Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
         Panel.SetData(At("yard"), null);
         game.Step();
         Assert.False(IsMet(nameof(EnergyRequirementView)));

@@ -221,15 +221,12 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (barTarget.IsFull && progress.Value < barTarget.Value)
         {
             m_BarView.SetProgress(barTarget);
-            roundEnd = Tweens.DelayedCall(
-                m_BarView.progressDuration + m_BarView.progressDelay + FullRoundSeconds,
-                () =>
-                {
-                    roundEnd = null;
-                    if (m_Card == card)
-                        InitBar(card);
-                }
-            );
+            roundEnd = Tweens.DelayedCall(m_BarView.progressDuration + m_BarView.progressDelay + FullRoundSeconds, () =>
+            {
+                roundEnd = null;
+                if (m_Card == card)
+                    InitBar(card);
+            });
             return;
         }
         barTarget = progress;
