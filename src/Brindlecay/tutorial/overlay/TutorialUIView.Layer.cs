@@ -13,8 +13,16 @@ public sealed partial class TutorialUIView
             ? GameScreen.TutorialUnderPopupsOrder
             : GameScreen.TutorialOrder;
 
-    private bool IsUnderPopup() =>
-        m_PopupSystem.CurrentPopupView is { } popup
-        && m_TutorialHand.Targets is { Count: > 0 } targets
-        && !targets.Any(target => target.IsWithin(popup.Object));
+    // A loop, not a lambda: its closure would be made every frame.
+    private bool IsUnderPopup()
+    {
+        if (m_PopupSystem.CurrentPopupView is not { } popup || m_TutorialHand.Targets.Count == 0)
+            return false;
+        foreach (var target in m_TutorialHand.Targets)
+        {
+            if (target.IsWithin(popup.Object))
+                return false;
+        }
+        return true;
+    }
 }
