@@ -3,6 +3,9 @@ namespace Brindlecay.View;
 /// <summary>A place's panel: its card's progress, needs and slots, what the held survivor would add, and any timer.</summary>
 public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable, ITranslationView
 {
+    /// <summary>How long a full round stays on the bar.</summary>
+    private const float FullRoundSeconds = 0.4f;
+
     [Wired]
     private readonly AssignmentSystem m_TaskSystem = null!;
 
@@ -22,9 +25,6 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
 
     /// <summary>The progress the bar was last sent to, and the wait that shows a finished round before the next.</summary>
     private Amount barTarget;
-
-    /// <summary>How long a full round stays on the bar.</summary>
-    private const float FullRoundSeconds = 0.4f;
     private Tween? roundEnd;
 
     public required PanelPlacement Placement { get; init; }
