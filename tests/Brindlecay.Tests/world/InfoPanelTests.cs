@@ -172,5 +172,6 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(10, game.Get<Resource>("wood").Value);
         Assert.Equal(6, fullest);
         Assert.Equal("0/6", Panel.m_BarView.DisplayText!.Text);
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
     }
 }
