@@ -200,6 +200,18 @@ public sealed class TutorialSystem : GameSystem
         m_TutorialSetSeen.RemoveAll(notify: false);
     }
 
+    /// <summary>What the shown step says, in the current language, in the order the panel shows it.</summary>
+    public IEnumerable<string> PanelTexts() =>
+        CurrentTutorial is { } tutorial && CurrentStep is { } step
+            ? step
+                .contentNodes.Where(entry => entry.Type == TutorialType.PanelContent)
+                .Select(entry => WordsOf(tutorial, entry))
+                .Where(text => text.Length > 0)
+            : [];
+
+    private static string WordsOf(TutorialDef tutorial, TutorialNode.ContentNode entry) =>
+        entry.TextReference.GetText(tutorial);
+
     private TutorialNode.Content? CurrentStep => CurrentTutorial?.Nodes.ElementAtOrDefault(currentNode)?.content;
 
     private static (int Tutorial, int Step) ParseStep(string text) =>
@@ -220,7 +232,7 @@ public sealed class TutorialSystem : GameSystem
                 Actions = (TutorialAction)entry.flags;
                 ActionContent = entry.content;
                 break;
-            case TutorialType.PanelContent when entry.TextReference.GetText(tutorial) is { Length: > 0 } text:
+            case TutorialType.PanelContent when WordsOf(tutorial, entry) is { Length: > 0 } text:
                 OnPanelContent.Invoke(text, !step.HasNode(TutorialType.HideShade));
                 break;
             case TutorialType.PanelIcon when entry.sprite is not null:

@@ -11,6 +11,9 @@ public static class GameScreen
 
     // The order of each canvas.
     public const int MapButtonsOrder = 10;
+
+    /// <summary>Where a tutorial step waits while a popup it does not point into is open.</summary>
+    public const int TutorialUnderPopupsOrder = 15;
     public const int BackdropOrder = 20;
     public const int BarOrder = 30;
     public const int HudOrder = 40;

@@ -33,6 +33,35 @@ public sealed class OpeningTests
         Assert.True(newcomer.IsInland);
     }
 
+    // The wreck is cleared ten seconds after the intro, and from then on a restart no longer replays the landing.
+    [Theory]
+    [InlineData(20f, false)]
+    [InlineData(25f, false)]
+    [InlineData(25f, true)]
+    public void AGameClosedBeforeTheFirstDragOpensOnTheSail(float closeAfterSeconds, bool killed)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        game.Run(closeAfterSeconds);
+        if (killed)
+            game.Kill();
+        game.Restart();
+
+        var player = new Player(game);
+        var sail = game.Get<LocationViewSet>().Find(game.Get<Location>("fallen_sail"))!;
+        player.WaitUntil(() => game.Get<TutorialSystem>().ShowTutorial);
+        player.Wait(2);
+        var onScreen = Camera.Main.WorldToScreen(sail.Object.Position);
+        var openMap = new Rect(
+            0,
+            GameScreen.BarHeight,
+            Screen.Width,
+            Screen.Height - GameScreen.HudHeight - GameScreen.BarHeight
+        );
+        player.Check(openMap.Contains(onScreen), $"the sail on the open map, not at {onScreen}");
+        player.Drag("maren_rune", sail.ActiveAreaTransform);
+        player.WaitUntil(() => game.Get<TutorialSystem>().currentNode == 1);
+    }
+
     [Fact]
     public void TentsKeepTheirChoresQuietUntilTheTutorialsAreOver()
     {

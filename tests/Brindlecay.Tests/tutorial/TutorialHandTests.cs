@@ -90,6 +90,23 @@ public sealed class TutorialHandTests : IDisposable
         Assert.Empty(Hand.Targets);
     }
 
+    [Fact]
+    public void AHandOnASurvivorLeavesTheEnergyBarInSight()
+    {
+        var rune = game.Find<CharacterRune>();
+
+        Hand.Tap(rune.Object);
+        game.Step();
+
+        var hand = Hand.hand.Rect.WorldBounds;
+        var energy = rune.EnergyBar.Object.AsRect().WorldBounds;
+        Assert.True(
+            hand.Min.Y > energy.Max.Y,
+            $"the hand, down to {hand.Min.Y}, clear of the energy up to {energy.Max.Y}"
+        );
+        Assert.True(rune.Object.AsRect().WorldBounds.Contains(Hand.Object.Position));
+    }
+
     private bool LookFor(TutorialTarget target, string id) =>
         Targets.TryGetTargetPosition(target, out _, id, () => callbacks++);
 }

@@ -6,6 +6,8 @@ public sealed class InfoPanelTests : IDisposable
         CampSites.Cairn
         + CampSites.Site("pine", "{ en: Leaning Pine, de: Schiefe Kiefer }", -110, -40)
         + CampSites.Site("stump", "Old Stump", 90, 60)
+        + CampSites.Site("yard", "Boat Yard", -170, 240)
+        + CampSites.Site("strand", "Strand", 170, 240)
         + """
             - recipe: find_pine
               effects:
@@ -13,6 +15,24 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [pine_deck, pine]
                 - UnlockLocationPrivately: stump
                 - AttachDeck: [stump_deck, stump]
+                - UnlockLocationPrivately: yard
+                - AttachDeck: [yard_deck, yard]
+                - UnlockLocationPrivately: strand
+                - AttachDeck: [strand_deck, strand]
+            - deck: yard_deck
+              cards:
+                - key: keel
+                  title: Lay a keel
+                  work: { skill: build, slots: 2, progress: 30 }
+                  needs: { planks: { Resource: [wood, 10] }, effort: { Energy: 2 } }
+            - deck: strand_deck
+              cards:
+                - key: comb
+                  title: Comb the strand
+                  behaviour: Repeatable
+                  work: { skill: forage, progress: 6 }
+                  needs: { effort: { Energy: 4 } }
+                  onEnd: { ChangeResource: [wood, 10] }
             - deck: pine_deck
               cards:
                 - key: fell
@@ -113,5 +133,45 @@ public sealed class InfoPanelTests : IDisposable
         game.Step();
 
         Assert.True(IsMet(nameof(LevelRequirementView)));
+    }
+
+    [Fact]
+    public void EnergyIsShownMissingOnlyWhenTheSurvivorWhoTriedHasTooLittle()
+    {
+        player.SendTo("maren", "yard");
+        player.Wait(0.5f);
+        player.Escape();
+
+        Panel.SetData(At("yard"), null);
+        game.Step();
+        Assert.Equal((true, false), (IsMet(nameof(EnergyRequirementView)), IsMet(nameof(ResourceRequirementView))));
+
+        var maren = game.Get<Character>("maren");
+        game.Get<CharacterSystem>()
+            .Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
+        Panel.SetData(At("yard"), null);
+        game.Step();
+        Assert.False(IsMet(nameof(EnergyRequirementView)));
+    }
+
+    [Fact]
+    public void ARoundOfGatheringThatEndsFillsTheBarBeforeTheNextBegins()
+    {
+        player.SendTo("maren", "strand");
+        player.Wait(1.5f);
+        Assert.Equal(3, Panel.m_BarView.progressAmount.Value);
+
+        player.SendTo("maren", "strand");
+        var fullest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            fullest = Math.Max(fullest, Panel.m_BarView.progressAmount.Value);
+        }
+
+        Assert.Equal(10, game.Get<Resource>("wood").Value);
+        Assert.Equal(6, fullest);
+        Assert.Equal("0/6", Panel.m_BarView.DisplayText!.Text);
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
     }
 }

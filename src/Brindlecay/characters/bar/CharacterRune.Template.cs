@@ -8,6 +8,10 @@ public sealed partial class CharacterRune
     /// <summary>Where a survivor's picture rests, from the middle of the rune.</summary>
     public static readonly Vector2 PictureOffset = new(0, 11);
 
+    /// <summary>Where a pointing hand puts its fingertip, from the middle of the rune: so high on the picture that the
+    /// hand below it stops short of the energy bar.</summary>
+    public static readonly Vector2 PointingSpot = new(0, 36);
+
     /// <summary>All that shows only with a survivor.</summary>
     public required SceneObject card { get; init; }
     public required SceneObject emptySlot { get; init; }

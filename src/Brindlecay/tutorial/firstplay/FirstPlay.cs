@@ -167,8 +167,9 @@ public sealed class FirstPlay : Component
         }
     }
 
-    private void LookAtWreck(float zoom) =>
-        m_Navigation.OnReposition.Invoke(m_Navigation.cameraPosition = new(washedUpPosition, zoom), false);
+    // The camera tells the hub of the move, and the hub's listeners keep it in the world: a game closed before the
+    // first drag must open where the landing left it, over the sail. Setting the hub first would hide the move.
+    private void LookAtWreck(float zoom) => m_Navigation.OnReposition.Invoke(new(washedUpPosition, zoom), false);
 
     private IEnumerable<Wait> LockWashedUp()
     {

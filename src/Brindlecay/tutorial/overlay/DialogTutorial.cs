@@ -44,6 +44,14 @@ public sealed class DialogTutorial : UIComponent
                 .Init(text)
         );
 
+    /// <summary>Words the texts again, in order, as when the language changes; the pictures stay.</summary>
+    public void Reword(IEnumerable<string> texts)
+    {
+        foreach (var (item, words) in content.OfType<TutorialContentText>().Zip(texts))
+            item.Init(words);
+        Layout.Rebuild(Back);
+    }
+
     public void SetIcon(Sprite sprite) => content.Add(Pooler.Spawn<TutorialContentImage>(Back).Init(sprite));
 
     /// <summary>Only the height counts.</summary>

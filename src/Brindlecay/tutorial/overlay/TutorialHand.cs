@@ -73,7 +73,14 @@ public sealed class TutorialHand : UIComponent
         void Fade(float alpha) => hand.Alpha = alpha;
     }
 
-    private static Vector2 CentreOf(SceneObject target) => (target as RectObject)?.WorldCenter ?? target.Position;
+    private static Vector2 CentreOf(SceneObject target) =>
+        target switch
+        {
+            RectObject rune when rune.Get<CharacterRune>() is not null => rune.WorldCenter
+                + CharacterRune.PointingSpot * rune.WorldScale,
+            RectObject rect => rect.WorldCenter,
+            _ => target.Position,
+        };
 
     private void Begin(IReadOnlyList<SceneObject> targets, string clip)
     {

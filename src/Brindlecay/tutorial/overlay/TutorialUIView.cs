@@ -1,7 +1,7 @@
 namespace Brindlecay.Tutorial;
 
 /// <summary>Shows the running tutorial's step, as a shade, a pointing hand and a speech panel, and moves it on.</summary>
-public sealed partial class TutorialUIView : Component
+public sealed partial class TutorialUIView : Component, ITranslationView
 {
     private const float shadeMaxOpacity = 232f / 255;
     private const float hide = 0.2f;
@@ -47,9 +47,16 @@ public sealed partial class TutorialUIView : Component
         subscriptions.Add(m_TutorialSystem.OnPanelPosition, m_View.SetPosition);
         subscriptions.Add(m_TutorialSystem.OnDisableShade, () => useShade = false);
         WatchTriggers();
+        TranslationProvider.Register(this);
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        subscriptions.Clear();
+        TranslationProvider.Unregister(this);
+    }
+
+    public void OnLocalizationChange() => m_View.Reword(m_TutorialSystem.PanelTexts());
 
     protected override void OnFrame()
     {

@@ -3,6 +3,9 @@ namespace Brindlecay.View;
 /// <summary>A place's panel: its card's progress, needs and slots, what the held survivor would add, and any timer.</summary>
 public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable, ITranslationView
 {
+    /// <summary>How long a full round stays on the bar.</summary>
+    private const float FullRoundSeconds = 0.4f;
+
     [Wired]
     private readonly AssignmentSystem m_TaskSystem = null!;
 
@@ -19,6 +22,10 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private DeckWork? m_DeckWork;
     private Card? m_Card;
     private double shownSeconds;
+
+    /// <summary>The progress the bar was last sent to, and the wait that shows a finished round before the next.</summary>
+    private Amount barTarget;
+    private Tween? roundEnd;
 
     public required PanelPlacement Placement { get; init; }
     public required Label m_TitleText { get; init; }
@@ -69,7 +76,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         }
 
         if (card != m_Card)
-            m_BarView.Init(DeckWork.ShownProgress(card), DeckWork.CalculateIndicatorAmount(assignment, card, null));
+            InitBar(card);
         m_Card = card;
         m_RequirementView.SetData(m_DeckWork, rune?.Data);
         Preview(rune?.Data);
@@ -133,6 +140,8 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         m_RequirementView.Clear();
         m_SlotsView.Clear();
         m_BarView.Cancel();
+        roundEnd?.Kill();
+        roundEnd = null;
         (Data, m_DeckWork, m_Card, OnFocus) = (null, null, null, null);
     }
 
@@ -183,13 +192,45 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (Data is null || m_DeckWork?.Data.Card is not { } card)
             return;
         var preview = DeckWork.CalculateIndicatorAmount(Data, card, hovering);
-        m_BarView.SetProgress(DeckWork.ShownProgress(card));
+        MoveBar(card);
         m_BarView.SetIndicator(preview);
         // Any one pass finishes an endless card, so there is no sum to show.
         if (hovering is null || DeckWork.IsEndless(card))
             HideIndicatorText();
         else
             ShowIndicatorText($"+{preview.Value - card.Progress.Value}<sprite name={card.AmountType?.Icon}>");
+    }
+
+    private void InitBar(Card card)
+    {
+        roundEnd?.Kill();
+        roundEnd = null;
+        barTarget = DeckWork.ShownProgress(card);
+        m_BarView.Init(barTarget, Data is null ? barTarget : DeckWork.CalculateIndicatorAmount(Data, card, null));
+    }
+
+    /// <summary>
+    /// A card done over and over starts again as soon as a round is full, in the same pass: the bar fills up first,
+    /// so that the round that brought the goods in is seen to end, and then starts the next from where it stands.
+    /// </summary>
+    private void MoveBar(Card card)
+    {
+        var progress = DeckWork.ShownProgress(card);
+        if (roundEnd is not null)
+            return;
+        if (barTarget.IsFull && progress.Value < barTarget.Value)
+        {
+            m_BarView.SetProgress(barTarget);
+            roundEnd = Tweens.DelayedCall(m_BarView.progressDuration + m_BarView.progressDelay + FullRoundSeconds, () =>
+            {
+                roundEnd = null;
+                if (m_Card == card)
+                    InitBar(card);
+            });
+            return;
+        }
+        barTarget = progress;
+        m_BarView.SetProgress(progress);
     }
 
     /// <summary>A text that was hidden comes up from its start again; one already shown only changes its words.</summary>

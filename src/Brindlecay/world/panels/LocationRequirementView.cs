@@ -8,6 +8,9 @@ public sealed class LocationRequirementView : Component
 
     private Card? m_Card;
 
+    /// <summary>The survivor last held over this panel, whom a card started afresh is still tested for.</summary>
+    private Character? lastHeld;
+
     /// <summary>Counts requests, so that only the latest draws when its load ends.</summary>
     private int request;
 
@@ -18,7 +21,7 @@ public sealed class LocationRequirementView : Component
     public void Clear()
     {
         request++;
-        m_Card = null;
+        (m_Card, lastHeld) = (null, null);
         Cells.Clear();
     }
 
@@ -45,9 +48,18 @@ public sealed class LocationRequirementView : Component
             Cells.Show(check);
         m_Card = card;
 
-        // With nobody held, the test is of those at work there: a level reached since, or the named survivor at work.
-        (var former, check.Character) = (check.Character, character);
-        Cells.Refresh(check);
-        check.Character = former;
+        lastHeld = character ?? lastHeld;
+        Cells.Refresh(check, Testers(work, check, character));
+    }
+
+    /// <summary>
+    /// Whom the needs are tested for. With nobody held, they are tested for each survivor at work there, or else for
+    /// the last one who tried, so that energy that everyone has is not shown as missing.
+    /// </summary>
+    private IReadOnlyList<Character?> Testers(DeckWork work, RequirementCheck check, Character? held)
+    {
+        if (held is not null)
+            return [held];
+        return work.Assignment.Characters is { Count: > 0 } atWork ? [.. atWork] : [check.Character ?? lastHeld];
     }
 }

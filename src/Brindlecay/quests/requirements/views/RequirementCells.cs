@@ -18,14 +18,26 @@ public sealed class RequirementCells(SceneObject row, RequirementViewState state
         }
     }
 
-    /// <summary>Tests each call for the check's survivor, telling nobody but the cells.</summary>
-    public void Refresh(RequirementCheck check)
+    /// <summary>
+    /// Tests each call for every one of the survivors, telling nobody but the cells: a call is met when it is met for
+    /// them all. The check's own survivor is put back afterwards.
+    /// </summary>
+    public void Refresh(RequirementCheck check, IReadOnlyList<Character?> survivors)
     {
+        var former = check.Character;
         foreach (var item in check.Items)
         {
-            check.System.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);
+            var isMet = true;
+            foreach (var survivor in survivors)
+            {
+                check.Character = survivor;
+                check.System.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);
+                isMet &= item.History.isSatisfied;
+            }
+            item.History.isSatisfied = isMet;
             views.Find(view => view.Value == item.Value)?.SetData(item, state);
         }
+        check.Character = former;
     }
 
     public void Clear()
