@@ -181,6 +181,33 @@ public sealed class LogbookTests
     }
 
     [Fact]
+    public void A_return_trip_goes_on_at_its_bookmark_when_the_saved_path_no_longer_fitted()
+    {
+        using var trip = Open(
+            """
+            - { key: start, effects: { ChangeResource: [test_prize, 1] }, next: one }
+            - { key: one, choices: [{ title: On, next: two }] }
+            - { key: two, choices: [{ title: Home, bookmark: two }, { title: On, next: end }] }
+            """
+        );
+        trip.Answer("two");
+        trip.Press("two");
+        trip.Settle();
+        Assert.IsType<ReturnWork>(trip.At()!.Current);
+
+        // A content update that leaves the saved path on a page the one before no longer leads to.
+        var path = trip.At()!.Peek<StoryWork>()!.Data.History.PathHistory;
+        path.Add(1, "test_tale/one");
+        SaveGameRequest.RequestSaveGame();
+        trip.Restart();
+        Assert.True(trip.At()!.Peek<StoryWork>()!.Data.History.PathHistory.IsNew);
+
+        Assert.Null(trip.Drop("ada"));
+
+        Assert.Equal((1, "two"), (trip.Prize, trip.PageKey));
+    }
+
+    [Fact]
     public void A_story_can_be_taken_away_while_it_is_read()
     {
         using var trip = Open(
