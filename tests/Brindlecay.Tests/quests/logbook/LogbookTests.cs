@@ -7,6 +7,8 @@ public sealed class LogbookTests
         var trip = new Expedition(
             $$"""
             - { chestDefinition: test_finds, type: wooden_chest_type, chestItems: [[test_prize, 7, 7]] }
+            - { chestDefinition: test_wood, type: wooden_chest_type, chestItems: [[wood, 2, 2]] }
+            - { chestDefinition: test_more_wood, type: wooden_chest_type, chestItems: [[wood, 3, 3]] }
             - { story: test_other, pages: [{ key: other, text: Then., choices: [{ title: On, next: end }] }] }
             - { deck: test_deck, cards: [{ key: tell, work: { skill: build, progress: 99 }, onStart: {{opening}} }] }
             - story: test_tale
@@ -157,6 +159,31 @@ public sealed class LogbookTests
         trip.Answer("end");
 
         Assert.Equal(7, trip.Prize);
+    }
+
+    [Fact]
+    public void Each_reward_block_is_paid_and_reported_on_its_own_also_after_a_restart()
+    {
+        using var trip = Open(
+            """
+            - key: one
+              text: [Found.]
+              choices: [{ title: On, effects: { GiveGrindReward: test_more_wood }, next: two }]
+            - { key: two, text: [More.], choices: [{ title: On, next: end }] }
+            """,
+            "[{ GiveGrindReward: test_wood }, { OpenStory: test_tale }]"
+        );
+        var before = trip.Game.Get<Resource>("wood").Value;
+        trip.Answer("two");
+        trip.Restart();
+
+        trip.Answer("end");
+
+        var reports = ((LocalAnalytics)trip.Game.Services.Analytics).Events.Where(sent =>
+            sent.Name == C.EconomyTransactionEventName && sent.Parameters.Contains(new("item_type", "grindReward"))
+        );
+        Assert.Equal([2L, 3L], reports.Select(report => (long)report["wood"]));
+        Assert.Equal(before + 5, trip.Game.Get<Resource>("wood").Value);
     }
 
     [Fact]
