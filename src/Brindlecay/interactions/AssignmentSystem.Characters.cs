@@ -73,7 +73,8 @@ public sealed partial class AssignmentSystem
             return NoReason;
         if (assignment.Current is not (DeckWork or ReturnWork) and not null)
             return TranslationProvider.Text("story_reason");
-        if (assignment.Peek<DeckWork>() is { Data: { Card: { } card } data } && !card.Title.IsEmpty)
+        // A card without work is titled with what the player must do first.
+        if (assignment.Peek<DeckWork>() is { Data: { Card: { AmountType: null } card } data } && !card.Title.IsEmpty)
             return card.Title.GetText(data.Deck);
         return TranslationProvider.Text("no_work_reason");
     }
