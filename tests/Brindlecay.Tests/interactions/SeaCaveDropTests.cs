@@ -40,17 +40,27 @@ public sealed class SeaCaveDropTests
         Assert.Equal(energy, ilse.GetEnergy().Value);
     }
 
-    [Fact]
-    public void A_survivor_turned_away_from_a_card_without_work_is_told_what_it_waits_for()
+    [Theory]
+    [InlineData("[{ key: wait, title: Upgrade the Boat in the camp first }]", 0, "Upgrade the Boat in the camp first")]
+    [InlineData(
+        "[{ key: a, title: Knock, work: { skill: fight, progress: 1 }, next: b }, { key: b, title: Go in, startIf: { ResourceUnlocked: brass_gear }, work: { skill: fight, progress: 1 } }]",
+        1,
+        "There is nothing to do here yet."
+    )]
+    public void A_survivor_turned_away_is_told_why(string cards, int tripsBefore, string reason)
     {
-        var (game, player) = AtTheCave("[{ key: wait, title: Upgrade the Boat in the camp first }]");
+        var (game, player) = AtTheCave(cards);
         using var _ = game;
+        for (var trip = 0; trip < tripsBefore; trip++)
+        {
+            player.SendTo("ilse", "sea_cave");
+            player.Wait(4);
+        }
 
         player.SendTo("ilse", "sea_cave");
         player.Wait(0.5f);
 
         Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("ilse")));
-        Assert.True(player.Reads("Upgrade the Boat in the camp first"), string.Join(" | ", player.Texts));
-        Assert.True(player.Reads("turns back from"), string.Join(" | ", player.Texts));
+        Assert.True(player.Reads("turns back from") && player.Reads(reason), string.Join(" | ", player.Texts));
     }
 }
