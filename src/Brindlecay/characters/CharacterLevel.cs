@@ -9,21 +9,33 @@ public sealed record CharacterLevel
     public int ArtStage { get; init; }
 
     /// <summary>The shards that buy the next level; in row 0, the unlock.</summary>
+    [AtLeast(0)]
     public int ShardCost { get; init; }
 
     /// <summary>The coins that buy the next level; in row 0, the unlock.</summary>
+    [AtLeast(0)]
     public int CoinCost { get; init; }
 
     /// <summary>The energy cap; in row 0, the energy that a new survivor arrives with.</summary>
+    [AtLeast(0)]
     public int Energy { get; init; }
 
     /// <summary>Energy regained per hour on top of the flat rate.</summary>
     public int EnergyRegen { get; init; }
 
+    [AtLeast(0)]
     public int Health { get; init; }
+
+    [AtLeast(0)]
     public int Forage { get; init; }
+
+    [AtLeast(0)]
     public int Build { get; init; }
+
+    [AtLeast(0)]
     public int Explore { get; init; }
+
+    [AtLeast(0)]
     public int Fight { get; init; }
 
     public TranslationReference TalentName { get; init; }

@@ -15,11 +15,18 @@ public sealed class Fight
 
     /// <summary>This fight shows the hints about rage.</summary>
     public bool TutorialRage;
+
+    [AtLeast(1)]
     public int Health;
 
     /// <summary>The damage of one defence target that is missed.</summary>
+    [AtLeast(0)]
     public int Power;
+
+    [AtLeast(1)]
     public int BouncesToMaxSpeed = 25;
+
+    [AtLeast(1)]
     public int ComboToMinSize = 9;
 
     /// <summary>The exponent with which targets shrink as the combo grows.</summary>
@@ -27,14 +34,21 @@ public sealed class Fight
 
     /// <summary>The exponent with which the tick speeds up.</summary>
     public float TickAccelerationGamma;
+
+    [AtLeast(0), NotAbove(nameof(MaxTickSpeed))]
     public float MinTickSpeed;
+
+    [AtLeast(0)]
     public float MaxTickSpeed;
 
     /// <summary>The tick's speed during a rage, and the base of the speed at which rage drains.</summary>
+    [AtLeast(0)]
     public float RageEventSpeed = 5;
 
     /// <summary>The share of the fighters' combined power that each rage tap deals.</summary>
     public float RageEventDamageMultiplier = 0.5f;
+
+    [AtLeast(0)]
     public float RageCap = 80;
 
     /// <summary>The factor on the fighters' combined power for the first, second and third hit of a pass.</summary>

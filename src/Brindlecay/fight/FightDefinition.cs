@@ -12,7 +12,5 @@ public sealed class FightDefinition : BaseItemData
             node.Error($"'attackCritTable' and 'defendCritTable' need {Fight.TargetSlots} entries each");
         if (Fight.RageMultiplierTable.Length == 0)
             node.Error("'rageMultiplierTable' needs at least one entry");
-        if (Fight.BouncesToMaxSpeed < 1 || Fight.ComboToMinSize < 1)
-            node.Error("'bouncesToMaxSpeed' and 'comboToMinSize' must be at least 1");
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class AssignmentSystem
 
         if (assignment?.Peek<DeckWork>() is not { Data.Card: { AmountType: not null } card } deckWork)
         {
-            m_AssignmentSet.OnCharacterReturn.Invoke(assignment, character, NoReason);
+            m_AssignmentSet.OnCharacterReturn.Invoke(assignment, character, WhyNoWork(assignment));
             return;
         }
         if ((CheckRoom(character, assignment, card) ?? CheckWork(character, deckWork, card)) is { } reason)
@@ -61,6 +61,22 @@ public sealed partial class AssignmentSystem
 
         if (assignment.Characters.Count == card.SlotCap && assignment.Current is { } work)
             await work.Interaction.Trigger(work, WorkState.Assigned);
+    }
+
+    /// <summary>
+    /// Why nobody can be sent to a place that has no work to take them, or that is busy with something else: what the
+    /// card asks of the player instead, or what holds the place.
+    /// </summary>
+    public string WhyNoWork(Assignment? assignment)
+    {
+        if (assignment is null)
+            return NoReason;
+        if (assignment.Current is not (DeckWork or ReturnWork) and not null)
+            return TranslationProvider.Text("story_reason");
+        // A card without work is titled with what the player must do first.
+        if (assignment.Peek<DeckWork>() is { Data: { Card: { AmountType: null } card } data } && !card.Title.IsEmpty)
+            return card.Title.GetText(data.Deck);
+        return TranslationProvider.Text("no_work_reason");
     }
 
     /// <summary>Waits for the deck to come to rest, or else for the requirements of its card to load.</summary>
@@ -94,7 +110,7 @@ public sealed partial class AssignmentSystem
         if (assignment.Current is ReturnWork)
             return null;
         if (assignment.Current != deckWork)
-            return NoReason;
+            return WhyNoWork(assignment);
         if (deckWork.IsActive && deckWork.Interaction.Countdown(card) > TimeSpan.Zero)
             return TranslationProvider.Text("timer_reason");
 
@@ -105,8 +121,10 @@ public sealed partial class AssignmentSystem
         if (failed is null)
             return null;
 
-        OfferRemedy(failed, character, assignment, card);
-        return failed.Requirement is CharacterRequirement named ? named.GetFailReasonSync(failed) : NoReason;
+        // A dialog that opens says why on its own; where none can help, the requirement's own reason does.
+        return OfferRemedy(failed, character, assignment, card)
+            ? NoReason
+            : failed.Requirement.GetFailReasonSync(failed);
     }
 
     private bool IsMet(RequirementCheckItem item)
@@ -115,7 +133,8 @@ public sealed partial class AssignmentSystem
         return item.History.isSatisfied;
     }
 
-    private void OfferRemedy(RequirementCheckItem item, Character character, Assignment assignment, Card card)
+    /// <summary>Opens what can help the survivor meet the requirement. False when nothing can.</summary>
+    private bool OfferRemedy(RequirementCheckItem item, Character character, Assignment assignment, Card card)
     {
         switch (item.Requirement)
         {
@@ -125,17 +144,20 @@ public sealed partial class AssignmentSystem
                     card.AmountType
                 );
                 m_Navigation.RequestPopup(m_NotEnoughEnergy, new MissingEnergyData(character, required, assignment));
-                break;
+                return true;
             case ResourceRequirement resource:
+                // The offer, the search for a part or the note that the stores are too small.
                 OfferGems(resource.GetResourceSync(item), character, assignment);
-                break;
+                return true;
             case SkillRequirement skill:
                 var (type, value) = skill.GetValueAndType(item);
                 ShowMissing(type, value);
-                break;
+                return true;
             case LevelRequirement level:
                 ShowMissing(null, level.GetValue(item));
-                break;
+                return true;
+            default:
+                return false;
         }
 
         void ShowMissing(AmountType? skill, int minimum) =>

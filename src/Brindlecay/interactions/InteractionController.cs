@@ -128,8 +128,11 @@ public sealed class InteractionController : Component
         if (!Assigns(effect) || rune.Data is not { } character)
             return;
 
-        if (m_Assignments.Find(view.Data) is { IsActive: true } assignment)
+        var assignment = m_Assignments.Find(view.Data);
+        if (assignment is { IsActive: true })
             m_AssignmentSystem.AttachAsync(character, assignment);
+        else if (assignment is not null)
+            m_Assignments.OnCharacterReturn.Invoke(assignment, character, m_AssignmentSystem.WhyNoWork(assignment));
         else
             m_CharacterInteractions.OnReturn.Invoke(character, view.Object);
     }

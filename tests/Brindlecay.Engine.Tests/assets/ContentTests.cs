@@ -73,9 +73,16 @@ public sealed class ContentTests : EngineTest
         "this '{' opens a map that is never closed (did you forget a '}'?)"
     )]
     [InlineData("  labels: [dry]]", "this ']' closes no list (is it one too many?)")]
-    public void A_stray_bracket_is_reported_on_its_own_line(string line, string message)
+    [InlineData("  goesWith: *nope", "'*nope' repeats nothing: no value above it is marked '&nope' (one of *fish)")]
+    [InlineData(
+        "  goesWith: *fihs",
+        "'*fihs' repeats nothing: no value above it is marked '&fihs' (did you mean '*fish'?)"
+    )]
+    public void A_line_the_reader_cannot_get_past_is_reported_on_its_own(string line, string message)
     {
-        var error = Assert.Throws<ContentException>(() => Load($"- ingredient: salt\n{line}\n- ingredient: fish\n"));
+        var error = Assert.Throws<ContentException>(() =>
+            Load($"- ingredient: &fish salt\n{line}\n- ingredient: fish\n")
+        );
 
         Assert.Equal($"content/food.yaml:2: {message}", Assert.Single(error.Errors).ToString());
     }

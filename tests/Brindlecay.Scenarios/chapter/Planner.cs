@@ -48,7 +48,9 @@ public sealed partial class Planner(TestGame game, Temperament temperament)
         var later = open.Find(button => button is LogbookReturn);
         if (later is null || !temperament.IsTimid || !triedOnce.Add(page.page.Guid))
         {
-            open.RemoveAll(button => button is LogbookReturn);
+            // Some pages offer nothing but coming back later, as after running from a fight.
+            if (open.Exists(button => button is not LogbookReturn))
+                open.RemoveAll(button => button is LogbookReturn);
             later = open[random.Next(open.Count)];
         }
         return new Move.Answer(

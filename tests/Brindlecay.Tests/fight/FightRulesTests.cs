@@ -69,6 +69,38 @@ public sealed class FightRulesTests : IDisposable
         Assert.Contains("four gaps", error.Message);
     }
 
+    [Fact]
+    public void Numbers_that_no_fight_or_chest_could_use_are_refused_together_where_they_are_written()
+    {
+        var error = Assert.Throws<ContentException>(() =>
+            TestGame
+                .Start(
+                    """
+                    - fightDefinition: test_fight
+                      fight:
+                        health: -5
+                        power: 2
+                        minTickSpeed: 3
+                        maxTickSpeed: 2
+                        attackCritTable: [1, 1, 1]
+                        defendCritTable: [1, 1, 1]
+                    - { chestDefinition: test_chest, type: wooden_chest_type, chestItems: [[wood, 5, 2], [coin, -1, 1]] }
+                    """
+                )
+                .Dispose()
+        );
+
+        Assert.Equal(
+            [
+                "fixture:3: 'health' must be 1 or more, not -5",
+                "fixture:5: 'minTickSpeed' must not be above 'maxTickSpeed', but 3 is above 2",
+                "fixture:9: 'min' must not be above 'max', but 5 is above 2",
+                "fixture:9: 'min' must be 0 or more, not -1",
+            ],
+            error.Errors.Select(each => each.ToString())
+        );
+    }
+
     // The defence leaves 15, 12.5 (rounded to the even 12), 8.5 and 3.5 for two to share.
     [Theory]
     [InlineData(0, 0, 7)]

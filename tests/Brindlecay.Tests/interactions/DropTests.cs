@@ -34,13 +34,17 @@ public sealed class DropTests
     }
 
     [Theory]
-    [InlineData("title: Nothing to do")]
-    [InlineData("work: { skill: build, slots: 2 }, onStart: { OpenStory: test_tale }")]
-    public void A_card_without_work_or_under_a_story_takes_nobody(string card)
+    [InlineData("title: Mend the boat in the camp first", "Mend the boat in the camp first")]
+    [InlineData("behaviour: Once", "There is nothing to do here yet.")]
+    [InlineData(
+        "work: { skill: build, slots: 2 }, onStart: { OpenStory: test_tale }",
+        "The logbook has the rest of this story."
+    )]
+    public void A_card_without_work_or_under_a_story_takes_nobody_and_says_why(string card, string reason)
     {
         using var trip = OnCard(card);
 
-        Assert.Equal("", trip.Drop("ada"));
+        Assert.Equal(reason, trip.Drop("ada"));
         Assert.Equal("", trip.Drop("ada", "test_cove"));
         Assert.Empty(trip.At()!.Characters);
         Assert.False(trip.Survivor("ada").State.HasFlag(CharacterState.Assigned));

@@ -36,6 +36,49 @@ internal sealed class ContentBinder(AssetStore store)
             if (member is { IsRequired: true, Wired: null } && !given.Contains(name))
                 node.Error($"missing field '{member.Key}'");
         }
+        CheckBounds(node, target);
+    }
+
+    /// <summary>Refuses the numbers that no game could be played with, once the object has all its values.</summary>
+    private static void CheckBounds(ContentNode node, object target)
+    {
+        var shape = TypeShape.Of(target.GetType());
+        foreach (var member in shape.Bounded)
+        {
+            if (Number(member.Get(target)) is not { } value)
+                continue;
+            var place = PlaceOf(node, member, target.GetType());
+            if (member.AtLeast is { Minimum: var least } && value < least)
+                place.Error($"'{member.Key}' must be {Write(least)} or more, not {Write(value)}");
+            if (
+                member.NotAbove is { Other: var name }
+                && shape.Authored.TryGetValue(Spelling.Fold(name), out var other)
+                && Number(other.Get(target)) is { } top
+                && value > top
+            )
+                place.Error(
+                    $"'{member.Key}' must not be above '{other.Key}', but {Write(value)} is above {Write(top)}"
+                );
+        }
+    }
+
+    private static double? Number(object? value) =>
+        value is int or long or float or double or short or byte
+            ? System.Convert.ToDouble(value, CultureInfo.InvariantCulture)
+            : null;
+
+    private static string Write(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Where the member's value is written: under its key, at its position, or else the object itself.</summary>
+    private static ContentNode PlaceOf(ContentNode node, ShapeMember member, Type type)
+    {
+        if (node.IsMap)
+            return node.Pairs.FirstOrDefault(pair => Spelling.Fold(pair.Key.Scalar) == Spelling.Fold(member.Key)).Value
+                ?? node;
+        var position = type.GetConstructors()
+            .Select(constructor => Array.FindIndex(constructor.GetParameters(), p => p.Name == member.Name))
+            .FirstOrDefault(index => index >= 0, -1);
+        return node.IsList && position >= 0 ? node.Items.ElementAtOrDefault(position) ?? node : node;
     }
 
     public object? Convert(ContentNode node, Type type)
@@ -183,11 +226,13 @@ internal sealed class ContentBinder(AssetStore store)
             && all.Count(p => !p.HasDefaultValue) <= items.Count
             && !all.Any(p => p.ParameterType.IsByRefLike)
         );
-        return constructor is null
-            ? Refuse(node, $"a {Spelling.Words(type)} cannot be made of {items.Count} values")
-            : constructor.Invoke([
-                .. constructor.GetParameters().Select((p, i) => ReadArgument(node, items.ElementAtOrDefault(i), p)),
-            ]);
+        if (constructor is null)
+            return Refuse(node, $"a {Spelling.Words(type)} cannot be made of {items.Count} values");
+        var made = constructor.Invoke([
+            .. constructor.GetParameters().Select((p, i) => ReadArgument(node, items.ElementAtOrDefault(i), p)),
+        ]);
+        CheckBounds(node, made);
+        return made;
     }
 
     private object? ReadArgument(ContentNode owner, ContentNode? value, ParameterInfo parameter) =>

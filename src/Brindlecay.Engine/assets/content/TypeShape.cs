@@ -33,6 +33,10 @@ internal sealed class TypeShape
             .DistinctBy(member => Spelling.Fold(member.Name))
             .ToDictionary(member => Spelling.Fold(member.Name), member => new ShapeMember(member));
 
+    /// <summary>The authored members whose values must lie within bounds.</summary>
+    public ShapeMember[] Bounded =>
+        field ??= [.. Authored.Values.Where(member => member.AtLeast is not null || member.NotAbove is not null)];
+
     public string[] TypeLabels => field ??= [.. Lineage().Select(each => each.FullName!)];
 
     /// <summary>The type's own <see cref="IContentValue{TSelf}.Read"/>, if it has one.</summary>

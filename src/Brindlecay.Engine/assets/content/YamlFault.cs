@@ -11,6 +11,8 @@ internal static class YamlFault
 {
     public static ContentError Describe(string file, string yaml, Exception error)
     {
+        if (error is AnchorNotFoundException && FirstUnknownAlias(yaml) is { } alias)
+            return new(file, alias.Line, alias.Complaint);
         var (bracket, lastLine) = FirstUnmatched(yaml);
         if (bracket is { } culprit && (error is not YamlException || IsAboutBrackets(error.Message)))
             return new(file, culprit.Line, culprit.Complaint);
@@ -62,6 +64,35 @@ internal static class YamlFault
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException) { }
         return (open.Count > 0 ? open.Peek() : null, lastLine);
+    }
+
+    /// <summary>The first alias that no anchor above it defines.</summary>
+    private static Alias? FirstUnknownAlias(string yaml)
+    {
+        var defined = new List<string>();
+        var scanner = new Scanner(new StringReader(yaml));
+        try
+        {
+            while (scanner.MoveNext() && scanner.Current is not (StreamEnd or Error))
+            {
+                switch (scanner.Current)
+                {
+                    case YamlDotNet.Core.Tokens.Anchor anchor:
+                        defined.Add(anchor.Value.Value);
+                        break;
+                    case AnchorAlias alias when !defined.Contains(alias.Value.Value):
+                        return new(alias.Value.Value, (int)alias.Start.Line, defined);
+                }
+            }
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException) { }
+        return null;
+    }
+
+    private sealed record Alias(string Name, int Line, List<string> Defined)
+    {
+        public string Complaint =>
+            $"'*{Name}' repeats nothing: no value above it is marked '&{Name}'{Spelling.Hint($"*{Name}", Defined.Distinct().Select(name => $"*{name}"))}";
     }
 
     private readonly record struct Bracket(char Symbol, int Line, bool IsOpen)

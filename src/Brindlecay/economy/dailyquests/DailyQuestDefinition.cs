@@ -9,6 +9,7 @@ public sealed class DailyQuestDefinition : BaseItemData
     /// <summary>The resource that a forage quest counts, and whose cap a percentage refers to.</summary>
     public Resource? Resource { get; init; }
 
+    [AtLeast(0), NotAbove(nameof(Max))]
     public int Min { get; init; }
 
     /// <summary>The bound that a goal stays below, unless it equals <see cref="Min"/>.</summary>

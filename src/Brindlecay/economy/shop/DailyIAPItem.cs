@@ -10,6 +10,8 @@ public sealed class DailyIAPItem : BaseIdObject, IShopItem
     public TranslationReference Description { get; init; }
     public Resource Payload { get; init; } = null!;
     public int Amount { get; init; }
+
+    [NotAbove(nameof(LevelMax))]
     public int LevelMin { get; init; }
     public int LevelMax { get; init; } = int.MaxValue;
     public int GemAmount { get; set; }

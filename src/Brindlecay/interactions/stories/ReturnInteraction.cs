@@ -29,9 +29,9 @@ public sealed class ReturnInteraction : AbstractInteraction
 
         var waiting = work.Assignment.GetWorks<StoryWork>().FindLast(story => story.Data.Story == data.Story);
 
-        // A history that was dropped on loading starts over: its path must begin on the first page.
-        if (waiting?.Data.History.PathHistory is { IsNew: false } path)
-            path.Add(data.Bookmark.NodeId, data.Bookmark.Guid);
+        // A path that was dropped on loading is empty, and then the bookmark alone says where to go on: starting
+        // over would charge and pay the pages before it a second time.
+        waiting?.Data.History.PathHistory.Add(data.Bookmark.NodeId, data.Bookmark.Guid);
         m_AssignmentSystem.Detach(work, work.Assignment, calculate: true);
         return Task.CompletedTask;
     }

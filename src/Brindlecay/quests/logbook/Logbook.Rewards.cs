@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Brindlecay.Quests;
 
-// A grind reward is rolled and shown with the next text, and paid when a story ends. Until then it is saved.
+// A grind reward is rolled and shown with the next text, and paid when a story ends. Until then it is saved. Each
+// block is granted and reported on its own, as the player saw it.
 public sealed partial class Logbook
 {
     private const string RewardKey = "PendingGrindReward";
@@ -11,7 +12,7 @@ public sealed partial class Logbook
     [Wired]
     private readonly ChestSystem chestSystem = null!;
 
-    private readonly List<ResourceGain> pendingGains = [];
+    private readonly List<List<ResourceGain>> pendingBlocks = [];
 
     /// <summary>The chest from which the next text rolls its reward.</summary>
     public ChestDefinition? GrindReward { get; set; }
@@ -20,9 +21,11 @@ public sealed partial class Logbook
     {
         if (GrindReward is not null)
             saveLoad.SetString(RewardKey, GrindReward.Id);
-        if (pendingGains.Count > 0)
+        if (pendingBlocks.Count > 0)
         {
-            var gains = pendingGains.Select(gain => new SavedGain(gain.Resource.Id, gain.Amount));
+            var gains = pendingBlocks.SelectMany(
+                (block, index) => block.Select(gain => new SavedGain(gain.Resource.Id, gain.Amount, index))
+            );
             saveLoad.SetString(GainsKey, JsonSerializer.Serialize(gains));
         }
     }
@@ -36,11 +39,11 @@ public sealed partial class Logbook
     public override Task Load(SaveLoad saveLoad)
     {
         GrindReward = saveLoad.FindPreloaded<ChestDefinition>(saveLoad.GetString(RewardKey, null));
-        foreach (var (id, amount) in SavedGains(saveLoad))
-        {
-            if (saveLoad.FindPreloaded<Resource>(id) is { } resource)
-                pendingGains.Add(new ResourceGain(resource, amount));
-        }
+        // Gains saved before blocks were told apart carry no block, and are paid together as they were shown.
+        ResourceGain? Restore(SavedGain gain) =>
+            saveLoad.FindPreloaded<Resource>(gain.Id) is { } resource ? new(resource, gain.Amount) : null;
+        foreach (var block in SavedGains(saveLoad).GroupBy(gain => gain.Block))
+            pendingBlocks.Add([.. block.Select(Restore).OfType<ResourceGain>()]);
         return Task.CompletedTask;
     }
 
@@ -55,24 +58,24 @@ public sealed partial class Logbook
         GrindReward = null;
         var content = new LogbookGrindContent(text);
         chestSystem.Open(chestSystem.Generate(reward), content.Gains);
-        pendingGains.AddRange(content.Gains);
+        pendingBlocks.Add([.. content.Gains]);
         SaveGameRequest.RequestSaveGame();
         return content;
     }
 
     private void PayGrindRewards(Story story)
     {
-        List<ResourceGain> gains = [.. pendingGains];
+        List<List<ResourceGain>> blocks = [.. pendingBlocks];
         ForgetGrindRewards();
-        if (gains.Count > 0)
+        foreach (var gains in blocks.Where(block => block.Count > 0))
             CostChecker.GainResources(m_ResourceSystem, gains, story.Id, "grindReward", "grind", null);
     }
 
     private void ForgetGrindRewards()
     {
         GrindReward = null;
-        pendingGains.Clear();
+        pendingBlocks.Clear();
     }
 
-    private sealed record SavedGain(string Id, int Amount);
+    private sealed record SavedGain(string Id, int Amount, int Block = 0);
 }

@@ -11,7 +11,10 @@ public sealed class QuestPopupGridView : Component
     public required Label EmptyNote { get; init; }
     public List<QuestGridElement> GridViews { get; } = [];
 
-    /// <summary>A deck that waits at a hidden place is not given away.</summary>
+    /// <summary>
+    /// A deck that waits at a hidden place is not given away: its button would fly the camera to nothing, and a drop
+    /// there would be refused.
+    /// </summary>
     public IEnumerable<DeckWork> GetQuests() =>
         m_AssignmentSet
             .List.Where(assignment => assignment is { Current.IsActive: true, Location.IsVisible: true })

@@ -21,6 +21,7 @@ public sealed class QuestSystem : GameSystem
 
     public DeckType? deckType { get; init; }
 
+    [AtLeast(0)]
     public int maxCount { get; init; } = 1;
 
     private bool HasRoom => availableQuests.Count > 0 && activeQuests.Count < maxCount;

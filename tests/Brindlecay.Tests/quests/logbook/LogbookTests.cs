@@ -7,6 +7,8 @@ public sealed class LogbookTests
         var trip = new Expedition(
             $$"""
             - { chestDefinition: test_finds, type: wooden_chest_type, chestItems: [[test_prize, 7, 7]] }
+            - { chestDefinition: test_wood, type: wooden_chest_type, chestItems: [[wood, 2, 2]] }
+            - { chestDefinition: test_more_wood, type: wooden_chest_type, chestItems: [[wood, 3, 3]] }
             - { story: test_other, pages: [{ key: other, text: Then., choices: [{ title: On, next: end }] }] }
             - { deck: test_deck, cards: [{ key: tell, work: { skill: build, progress: 99 }, onStart: {{opening}} }] }
             - story: test_tale
@@ -160,6 +162,31 @@ public sealed class LogbookTests
     }
 
     [Fact]
+    public void Each_reward_block_is_paid_and_reported_on_its_own_also_after_a_restart()
+    {
+        using var trip = Open(
+            """
+            - key: one
+              text: [Found.]
+              choices: [{ title: On, effects: { GiveGrindReward: test_more_wood }, next: two }]
+            - { key: two, text: [More.], choices: [{ title: On, next: end }] }
+            """,
+            "[{ GiveGrindReward: test_wood }, { OpenStory: test_tale }]"
+        );
+        var before = trip.Game.Get<Resource>("wood").Value;
+        trip.Answer("two");
+        trip.Restart();
+
+        trip.Answer("end");
+
+        var reports = ((LocalAnalytics)trip.Game.Services.Analytics).Events.Where(sent =>
+            sent.Name == C.EconomyTransactionEventName && sent.Parameters.Contains(new("item_type", "grindReward"))
+        );
+        Assert.Equal([2L, 3L], reports.Select(report => (long)report["wood"]));
+        Assert.Equal(before + 5, trip.Game.Get<Resource>("wood").Value);
+    }
+
+    [Fact]
     public void A_story_whose_pages_have_changed_starts_over_and_saves_its_new_path()
     {
         using var trip = Open(
@@ -178,6 +205,33 @@ public sealed class LogbookTests
         trip.Restart();
 
         Assert.Equal("two", trip.PageKey);
+    }
+
+    [Fact]
+    public void A_return_trip_goes_on_at_its_bookmark_when_the_saved_path_no_longer_fitted()
+    {
+        using var trip = Open(
+            """
+            - { key: start, effects: { ChangeResource: [test_prize, 1] }, next: one }
+            - { key: one, choices: [{ title: On, next: two }] }
+            - { key: two, choices: [{ title: Home, bookmark: two }, { title: On, next: end }] }
+            """
+        );
+        trip.Answer("two");
+        trip.Press("two");
+        trip.Settle();
+        Assert.IsType<ReturnWork>(trip.At()!.Current);
+
+        // A content update that leaves the saved path on a page the one before no longer leads to.
+        var path = trip.At()!.Peek<StoryWork>()!.Data.History.PathHistory;
+        path.Add(1, "test_tale/one");
+        SaveGameRequest.RequestSaveGame();
+        trip.Restart();
+        Assert.True(trip.At()!.Peek<StoryWork>()!.Data.History.PathHistory.IsNew);
+
+        Assert.Null(trip.Drop("ada"));
+
+        Assert.Equal((1, "two"), (trip.Prize, trip.PageKey));
     }
 
     [Fact]
