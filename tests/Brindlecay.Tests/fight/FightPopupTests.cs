@@ -18,7 +18,7 @@ public sealed class FightPopupTests
         Assert.Single(game.App.Scene.GetAllInChildren<FightTickShadow>());
 
         game.Find<FightMinigameView>().WinInstantly();
-        player.WaitUntilGone(nameof(FightPopupView), seconds: 6);
+        player.WaitUntilGone(nameof(FightPopupView), seconds: 8);
         Assert.Equal(0, reports);
     }
 
@@ -47,6 +47,45 @@ public sealed class FightPopupTests
             game.Step();
         Assert.Equal(("0", "VICTORY"), (health.Text, popup.m_OutroText.Text));
         Assert.InRange(frames / (float)Time.FramesPerSecond, FightBarView.SettleSeconds, 2);
+    }
+
+    [Theory]
+    [InlineData(1, "VICTORY")]
+    [InlineData(100, "DEFEAT")]
+    public void The_verdict_stands_five_seconds_however_fast_the_taps_come(int enemyPower, string verdict)
+    {
+        using var game = TestGame.Start(
+            $$"""
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A small crab., attackText: Whack!, defendText: Parry!, health: 5, power: {{enemyPower}},
+                  minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], rageMultiplierTable: [8] }
+            """
+        );
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        var fight = new Player(game).AwaitFight();
+        var popup = game.Find<FightPopupView>();
+        var banner = popup.m_OutroText.Object.Parent!;
+
+        // As a script clicks: each press held for a tenth of a second, the next one soon after, on and on.
+        var (frame, shownAt) = (0, -1);
+        while (game.App.Scene.GetInChildren<FightPopupView>() is not null && frame < 60 * Time.FramesPerSecond)
+        {
+            game.App.Input.PressPointer(new Vector2(187, 44), 1);
+            for (var held = 0; held < 9; held++, frame++)
+            {
+                if (held == 6)
+                    game.App.Input.ReleasePointer(new Vector2(187, 44), 1);
+                game.Step();
+                if (shownAt < 0 && fight.IsEnd && banner.LocalScale.X >= 1)
+                    shownAt = frame;
+            }
+        }
+
+        Assert.True(shownAt >= 0, "The verdict was never shown.");
+        Assert.Equal(verdict, popup.m_OutroText.Text);
+        Assert.InRange((frame - shownAt) / (float)Time.FramesPerSecond, 4.9f, 5.3f);
     }
 
     [Fact]
