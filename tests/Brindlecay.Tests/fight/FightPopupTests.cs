@@ -89,6 +89,31 @@ public sealed class FightPopupTests
     }
 
     [Fact]
+    public void Spent_rage_drains_from_the_bar_while_the_hint_about_it_waits_for_a_tap()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, tutorialRage: true, health: 500, power: 1,
+                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [40] }
+            """
+        );
+        var player = new Player(game);
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        var fight = player.AwaitFight();
+        var minigame = game.Find<FightMinigameView>();
+        player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
+        Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
+
+        game.Run(2);
+        Assert.Equal(FightHint.RageStart, fight.OpenHint);
+        Assert.InRange(minigame.rageEnergy.frontButton.FillAmount, 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void A_tap_mark_that_is_used_again_stays_its_full_time()
     {
         using var game = TestGame.Start();
