@@ -114,6 +114,36 @@ public sealed class FightPopupTests
     }
 
     [Fact]
+    public void The_damage_that_flies_off_at_a_turn_clears_the_damage_that_the_turn_brings()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        var fight = player.AwaitFight();
+        var minigame = game.Find<FightMinigameView>();
+        var (turns, flights) = (0, 0);
+        fight.Turning += () => turns++;
+
+        player.FightUntil(
+            fight,
+            () =>
+            {
+                foreach (var copy in minigame.Object.GetAllInChildren<FloatingNumber>())
+                {
+                    flights++;
+                    foreach (var label in (FightDamageLabel[])[minigame.peopleDamageText, minigame.enemyDamageText])
+                    {
+                        if (label.Text.Text != "" && label.Text.Object.IsActive)
+                            Assert.False(copy.m_Text.Rect.WorldBounds.Expand(-0.5f).Overlaps(label.Text.Rect.WorldBounds));
+                    }
+                }
+                return turns >= 4;
+            }
+        );
+        Assert.True(flights > 0);
+    }
+
+    [Fact]
     public void A_tap_mark_that_is_used_again_stays_its_full_time()
     {
         using var game = TestGame.Start();
