@@ -144,6 +144,23 @@ public sealed class FightPopupTests
     }
 
     [Fact]
+    public void The_enemy_s_blow_shows_over_each_survivor_that_it_lands_on_what_it_cost()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        var fight = player.AwaitFight();
+        var maren = game.Find<FightPopupView>().FightViews[1];
+        var before = maren.Fighter.Health.Value;
+        player.Tap();
+
+        player.WaitUntil(() => maren.Fighter.Health.Value < before, seconds: 20);
+        var number = Assert.Single(maren.Object.GetAllInChildren<FloatingNumber>());
+        Assert.Equal($"−{before - maren.Fighter.Health.Value}", number.m_Text.Text);
+        Assert.True(fight.MovesRight);
+    }
+
+    [Fact]
     public void A_tap_mark_that_is_used_again_stays_its_full_time()
     {
         using var game = TestGame.Start();
