@@ -124,22 +124,19 @@ public sealed class FightPopupTests
         var (turns, flights) = (0, 0);
         fight.Turning += () => turns++;
 
-        player.FightUntil(
-            fight,
-            () =>
+        player.FightUntil(fight, () =>
+        {
+            foreach (var copy in minigame.Object.GetAllInChildren<FloatingNumber>())
             {
-                foreach (var copy in minigame.Object.GetAllInChildren<FloatingNumber>())
+                flights++;
+                foreach (var label in (FightDamageLabel[])[minigame.peopleDamageText, minigame.enemyDamageText])
                 {
-                    flights++;
-                    foreach (var label in (FightDamageLabel[])[minigame.peopleDamageText, minigame.enemyDamageText])
-                    {
-                        if (label.Text.Text != "" && label.Text.Object.IsActive)
-                            Assert.False(copy.m_Text.Rect.WorldBounds.Expand(-0.5f).Overlaps(label.Text.Rect.WorldBounds));
-                    }
+                    if (label.Text.Text != "" && label.Text.Object.IsActive)
+                        Assert.False(copy.m_Text.Rect.WorldBounds.Expand(-0.5f).Overlaps(label.Text.Rect.WorldBounds));
                 }
-                return turns >= 4;
             }
-        );
+            return turns >= 4;
+        });
         Assert.True(flights > 0);
     }
 
