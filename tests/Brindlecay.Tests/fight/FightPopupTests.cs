@@ -6,10 +6,9 @@ public sealed class FightPopupTests
     public void A_practice_fight_ignores_a_third_finger_and_reports_to_nobody()
     {
         using var game = TestGame.Start();
-        var (player, reports) = (new Player(game), 0);
+        var reports = 0;
         game.Get<Logbook>().OnFightEnd.AddListener((_, _) => reports++);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
 
         for (var finger = 1; finger <= 3; finger++)
             game.App.Input.PressPointer(new Vector2(90 * finger, 400), finger);
@@ -34,9 +33,7 @@ public sealed class FightPopupTests
                   minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], rageMultiplierTable: [8] }
             """
         );
-        var player = new Player(game);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
         var popup = game.Find<FightPopupView>();
         var (banner, health) = (popup.m_OutroText.Object.Parent!, popup.FightViews[0].m_BarView.DisplayText);
         player.FightUntil(fight, static () => false);
@@ -63,8 +60,7 @@ public sealed class FightPopupTests
                   minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], rageMultiplierTable: [8] }
             """
         );
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = new Player(game).AwaitFight();
+        var (_, fight) = Practise(game);
         var popup = game.Find<FightPopupView>();
         var banner = popup.m_OutroText.Object.Parent!;
 
@@ -101,9 +97,7 @@ public sealed class FightPopupTests
                   rageMultiplierTable: [40] }
             """
         );
-        var player = new Player(game);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
         Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
@@ -117,9 +111,7 @@ public sealed class FightPopupTests
     public void The_damage_that_flies_off_at_a_turn_clears_the_damage_that_the_turn_brings()
     {
         using var game = TestGame.Start();
-        var player = new Player(game);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         var (turns, flights) = (0, 0);
         fight.Turning += () => turns++;
@@ -144,9 +136,7 @@ public sealed class FightPopupTests
     public void The_enemy_s_blow_shows_over_each_survivor_that_it_lands_on_what_it_cost()
     {
         using var game = TestGame.Start();
-        var player = new Player(game);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
         var maren = game.Find<FightPopupView>().FightViews[1];
         var before = maren.Fighter.Health.Value;
         player.Tap();
@@ -173,5 +163,13 @@ public sealed class FightPopupTests
 
         FightTickShadow Place() =>
             Pooler.Spawn<FightTickShadow>(FightTickShadow.Key, null)!.Set(mark => mark.Place(0, isShield: false));
+    }
+
+    /// <summary>Opens a fight for practice, with the survivors of the bar, and waits until it takes its first tap.</summary>
+    private static (Player, FightRules) Practise(TestGame game)
+    {
+        var player = new Player(game);
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        return (player, player.AwaitFight());
     }
 }

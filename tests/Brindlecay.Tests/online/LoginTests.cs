@@ -115,6 +115,17 @@ public sealed class LoginTests
         Assert.Equal((true, playerId), (login.User?.IsAnonymous, login.PlayFabClient.PlayFabId));
     }
 
+    /// <summary>Fills in the account form of the settings for Maren, with the password typed again as given, and sends it.</summary>
+    private static void Register(Player player, string again)
+    {
+        player.Click("SettingsButton");
+        player.Click("account_email");
+        player.Type("email_address", "maren@petrel.sea");
+        player.Type("email_password", Password);
+        player.Type("email_password_again", again);
+        player.Click("Register");
+    }
+
     private static string TextOf(string file)
     {
         var bytes = File.ReadAllBytes(file);
@@ -126,12 +137,7 @@ public sealed class LoginTests
     {
         using var game = TestGame.Start();
         var player = new Player(game);
-        player.Click("SettingsButton");
-        player.Click("account_email");
-        player.Type("email_address", "maren@petrel.sea");
-        player.Type("email_password", Password);
-        player.Type("email_password_again", Password);
-        player.Click("Register");
+        Register(player, again: Password);
         player.WaitUntilGone(nameof(EmailPasswordDialogView));
         var (account, id) = Shown();
         Assert.Contains("maren@petrel.sea", account);
@@ -155,12 +161,7 @@ public sealed class LoginTests
     {
         using var game = TestGame.Start();
         var player = new Player(game);
-        player.Click("SettingsButton");
-        player.Click("account_email");
-        player.Type("email_address", "maren@petrel.sea");
-        player.Type("email_password", Password);
-        player.Type("email_password_again", Password + "x");
-        player.Click("Register");
+        Register(player, again: Password + "x");
         Assert.True(player.Reads("The two passwords differ."));
 
         player.Type("email_password_again", Password);
