@@ -68,7 +68,7 @@ internal static class FightSite
 
     public static void AwaitPage(Player player, string text)
     {
-        player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+        player.WaitUntilGone(nameof(FightPopupView), seconds: 9);
         player.WaitUntil(() => player.Reads(text), seconds: 10, what: $"the page '{text}'");
     }
 }

@@ -55,7 +55,7 @@ public static class Fighting
                 else
                     player.Game.Step();
             }
-            player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+            player.WaitUntilGone(nameof(FightPopupView), seconds: 9);
         }
 
         /// <summary>Runs from the coming fight as soon as it begins, and waits for its screen to close.</summary>
@@ -64,14 +64,14 @@ public static class Fighting
             player.AwaitFight();
             player.Tap();
             player.Click("fight_escape");
-            player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+            player.WaitUntilGone(nameof(FightPopupView), seconds: 9);
         }
 
         /// <summary>Plays the coming fight without a fault, and waits for its screen to close.</summary>
         public void WinFight()
         {
             player.FightUntil(player.AwaitFight(), static () => false);
-            player.WaitUntilGone(nameof(FightPopupView), seconds: 7);
+            player.WaitUntilGone(nameof(FightPopupView), seconds: 9);
         }
     }
 

@@ -6,10 +6,9 @@ public sealed class FightPopupTests
     public void A_practice_fight_ignores_a_third_finger_and_reports_to_nobody()
     {
         using var game = TestGame.Start();
-        var (player, reports) = (new Player(game), 0);
+        var reports = 0;
         game.Get<Logbook>().OnFightEnd.AddListener((_, _) => reports++);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
 
         for (var finger = 1; finger <= 3; finger++)
             game.App.Input.PressPointer(new Vector2(90 * finger, 400), finger);
@@ -18,7 +17,7 @@ public sealed class FightPopupTests
         Assert.Single(game.App.Scene.GetAllInChildren<FightTickShadow>());
 
         game.Find<FightMinigameView>().WinInstantly();
-        player.WaitUntilGone(nameof(FightPopupView), seconds: 6);
+        player.WaitUntilGone(nameof(FightPopupView), seconds: 8);
         Assert.Equal(0, reports);
     }
 
@@ -34,9 +33,7 @@ public sealed class FightPopupTests
                   minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], rageMultiplierTable: [8] }
             """
         );
-        var player = new Player(game);
-        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
-        var fight = player.AwaitFight();
+        var (player, fight) = Practise(game);
         var popup = game.Find<FightPopupView>();
         var (banner, health) = (popup.m_OutroText.Object.Parent!, popup.FightViews[0].m_BarView.DisplayText);
         player.FightUntil(fight, static () => false);
@@ -47,6 +44,107 @@ public sealed class FightPopupTests
             game.Step();
         Assert.Equal(("0", "VICTORY"), (health.Text, popup.m_OutroText.Text));
         Assert.InRange(frames / (float)Time.FramesPerSecond, FightBarView.SettleSeconds, 2);
+    }
+
+    [Theory]
+    [InlineData(1, "VICTORY")]
+    [InlineData(100, "DEFEAT")]
+    public void The_verdict_stands_five_seconds_however_fast_the_taps_come(int enemyPower, string verdict)
+    {
+        using var game = TestGame.Start(
+            $$"""
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A small crab., attackText: Whack!, defendText: Parry!, health: 5, power: {{enemyPower}},
+                  minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], rageMultiplierTable: [8] }
+            """
+        );
+        var (_, fight) = Practise(game);
+        var popup = game.Find<FightPopupView>();
+        var banner = popup.m_OutroText.Object.Parent!;
+
+        // As a script clicks: each press held for a tenth of a second, the next one soon after, on and on.
+        var (frame, shownAt) = (0, -1);
+        while (game.App.Scene.GetInChildren<FightPopupView>() is not null && frame < 60 * Time.FramesPerSecond)
+        {
+            game.App.Input.PressPointer(new Vector2(187, 44), 1);
+            for (var held = 0; held < 9; held++, frame++)
+            {
+                if (held == 6)
+                    game.App.Input.ReleasePointer(new Vector2(187, 44), 1);
+                game.Step();
+                if (shownAt < 0 && fight.IsEnd && banner.LocalScale.X >= 1)
+                    shownAt = frame;
+            }
+        }
+
+        Assert.True(shownAt >= 0, "The verdict was never shown.");
+        Assert.Equal(verdict, popup.m_OutroText.Text);
+        Assert.InRange((frame - shownAt) / (float)Time.FramesPerSecond, 4.9f, 5.3f);
+    }
+
+    [Fact]
+    public void Spent_rage_drains_from_the_bar_while_the_hint_about_it_waits_for_a_tap()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, tutorialRage: true, health: 500, power: 1,
+                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [40] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
+        Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
+
+        game.Run(2);
+        Assert.Equal(FightHint.RageStart, fight.OpenHint);
+        Assert.InRange(minigame.rageEnergy.frontButton.FillAmount, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void The_damage_that_flies_off_at_a_turn_clears_the_damage_that_the_turn_brings()
+    {
+        using var game = TestGame.Start();
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        var (turns, flights) = (0, 0);
+        fight.Turning += () => turns++;
+
+        player.FightUntil(fight, () =>
+        {
+            foreach (var copy in minigame.Object.GetAllInChildren<FloatingNumber>())
+            {
+                flights++;
+                foreach (var label in (FightDamageLabel[])[minigame.peopleDamageText, minigame.enemyDamageText])
+                {
+                    if (label.Text.Text != "" && label.Text.Object.IsActive)
+                        Assert.False(copy.m_Text.Rect.WorldBounds.Expand(-0.5f).Overlaps(label.Text.Rect.WorldBounds));
+                }
+            }
+            return turns >= 4;
+        });
+        Assert.True(flights > 0);
+    }
+
+    [Fact]
+    public void The_enemy_s_blow_shows_over_each_survivor_that_it_lands_on_what_it_cost()
+    {
+        using var game = TestGame.Start();
+        var (player, fight) = Practise(game);
+        var maren = game.Find<FightPopupView>().FightViews[1];
+        var before = maren.Fighter.Health.Value;
+        player.Tap();
+
+        player.WaitUntil(() => maren.Fighter.Health.Value < before, seconds: 20);
+        var number = Assert.Single(maren.Object.GetAllInChildren<FloatingNumber>());
+        Assert.Equal($"−{before - maren.Fighter.Health.Value}", number.m_Text.Text);
+        Assert.True(fight.MovesRight);
     }
 
     [Fact]
@@ -65,5 +163,13 @@ public sealed class FightPopupTests
 
         FightTickShadow Place() =>
             Pooler.Spawn<FightTickShadow>(FightTickShadow.Key, null)!.Set(mark => mark.Place(0, isShield: false));
+    }
+
+    /// <summary>Opens a fight for practice, with the survivors of the bar, and waits until it takes its first tap.</summary>
+    private static (Player, FightRules) Practise(TestGame game)
+    {
+        var player = new Player(game);
+        game.Get<PopupSystem>().OpenFight(game.Get<PopupTypeTarget>("fight_popup"));
+        return (player, player.AwaitFight());
     }
 }

@@ -115,6 +115,17 @@ public sealed class LoginTests
         Assert.Equal((true, playerId), (login.User?.IsAnonymous, login.PlayFabClient.PlayFabId));
     }
 
+    /// <summary>Fills in the account form of the settings for Maren, with the password typed again as given, and sends it.</summary>
+    private static void Register(Player player, string again)
+    {
+        player.Click("SettingsButton");
+        player.Click("account_email");
+        player.Type("email_address", "maren@petrel.sea");
+        player.Type("email_password", Password);
+        player.Type("email_password_again", again);
+        player.Click("Register");
+    }
+
     private static string TextOf(string file)
     {
         var bytes = File.ReadAllBytes(file);
@@ -122,16 +133,35 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void The_settings_name_the_same_e_mail_account_and_player_before_and_after_a_restart()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        Register(player, again: Password);
+        player.WaitUntilGone(nameof(EmailPasswordDialogView));
+        var (account, id) = Shown();
+        Assert.Contains("maren@petrel.sea", account);
+        player.Click("Close");
+        player.WaitUntilGone(nameof(SettingsPopupView));
+
+        game.Restart();
+        player.Click("SettingsButton");
+        Assert.Equal((account, id), Shown());
+        Assert.Equal(Connection.Guest, game.Get<LoginSystem>().Connection);
+
+        (string Account, string Id) Shown()
+        {
+            var settings = player.Find(nameof(SettingsPopupView)).Get<SettingsPopupView>()!;
+            return (settings.m_ConnectionView.text.Text, settings.m_DebugInfo.Text);
+        }
+    }
+
+    [Fact]
     public void A_complaint_of_the_account_form_stands_only_until_a_field_is_typed_again()
     {
         using var game = TestGame.Start();
         var player = new Player(game);
-        player.Click("SettingsButton");
-        player.Click("account_email");
-        player.Type("email_address", "maren@petrel.sea");
-        player.Type("email_password", Password);
-        player.Type("email_password_again", Password + "x");
-        player.Click("Register");
+        Register(player, again: Password + "x");
         Assert.True(player.Reads("The two passwords differ."));
 
         player.Type("email_password_again", Password);

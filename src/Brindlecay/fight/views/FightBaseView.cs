@@ -4,6 +4,9 @@ namespace Brindlecay.Popup;
 public abstract class FightBaseView : PoolableUI
 {
     private const string DeathSoundDefault = "DeathCreature";
+    private const float BlowSeconds = 1.2f;
+    private const float BlowFontSize = 20;
+    private const float BlowHeight = 18;
 
     private string deathSound = "";
 
@@ -39,7 +42,17 @@ public abstract class FightBaseView : PoolableUI
     private void OnHurt(Amount before)
     {
         m_BarView.TakeDamage(before, Fighter.Health);
+        ShowBlow(before.Value - Fighter.Health.Value);
         Controller.SetTrigger(FighterMotion.TakeDamage);
         Audio.Play(Fighter.IsDead ? deathSound : "Fight Defend Hit");
+    }
+
+    /// <summary>What a blow cost rises over the bar that it comes off, so that it is seen where it lands.</summary>
+    private void ShowBlow(int lost)
+    {
+        var number = Pooler.Spawn<FloatingNumber>(Object);
+        number.SetFontSize(BlowFontSize);
+        var over = m_BarView.Object.Position + new Vector2(0, BlowHeight);
+        number.Animate($"−{ViewUtils.Format(lost)}", Theme.Missing, over, BlowSeconds);
     }
 }

@@ -39,7 +39,8 @@ public sealed class FightDamageLabel : Component
         var copy = Pooler.Spawn<FloatingNumber>(Object.Parent);
         copy.Object.LocalScale = Object.LocalScale;
         copy.SetFontSize(Text.FontSize);
-        var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height / 2);
+        // It flies on the line above, so that the number that the turn brings reads beside it, not under it.
+        var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height * (1 + copy.Object.LocalScale.Y) / 2);
         copy.AnimateTextLocal(
             Text.Text,
             Text.Color,

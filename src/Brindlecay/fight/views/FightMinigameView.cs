@@ -114,7 +114,6 @@ public sealed partial class FightMinigameView : Component
     {
         Rules.Advance(Time.Delta);
         Track.ShowTick(Rules);
-        rageEnergy.Enabled = Rules.Playing;
         if (Rules.IsCoolingDown && shownCountdown != Rules.Countdown)
             rageCooldownText.Text = ViewUtils.Format(shownCountdown = Rules.Countdown);
     }

@@ -7,6 +7,9 @@ public sealed partial class FightPopupView
     // A won or lost fight is told once the last blow has counted down on the bars and the loser begins to fall.
     private const float VerdictDelay = FightBarView.SettleSeconds + 0.2f;
 
+    /// <summary>How long a verdict stands before the fight screen closes.</summary>
+    private const float VerdictSeconds = 5;
+
     [Template(nameof(FightPopupView))]
     private static FightPopupView Build()
     {
@@ -34,7 +37,7 @@ public sealed partial class FightPopupView
         var clips = new ClipPlayer(
             Verdict("Win", Theme.Gold, VerdictDelay)
                 .Steps<bool>(rays.Object.SetActive, (0, false), (VerdictDelay, true))
-                .Rotate(rays.Object, (VerdictDelay, 0), (6, -90, Ease.Linear)),
+                .Rotate(rays.Object, (VerdictDelay, 0), (VerdictDelay + VerdictSeconds, -90, Ease.Linear)),
             Verdict("Lose", Theme.Missing, VerdictDelay),
             Verdict("Chicken", Theme.Paper, 0)
                 .Track(
@@ -66,7 +69,7 @@ public sealed partial class FightPopupView
         return view;
 
         Clip Verdict(string name, Color color, float delay) =>
-            new Clip(name, 6)
+            new Clip(name, delay + VerdictSeconds)
                 .Scale(outro, (delay, 0), (delay + 0.5f, 1, Ease.OutBack))
                 .TrackColor(tint => outroText.Color = tint, (0, color))
                 .Steps<bool>(escape.Object.SetActive, (0, false))

@@ -147,9 +147,10 @@ public sealed partial class FightPopupView : BasePopupView, IPointerDownHandler,
         }
         else
         {
-            yield return Wait.RealSeconds(1);
+            // The outro's time is counted from when the verdict is up, so that it stands for all of it.
+            yield return Wait.RealSeconds(VerdictDelay + 1);
             Audio.PlayMusic(outcome == FightOutcome.Won ? "Jingle Victory" : "Jingle Defeat");
-            yield return Wait.RealSeconds(4);
+            yield return Wait.RealSeconds(VerdictSeconds - 1);
         }
 
         m_Navigation.ClosePopup(m_Type);

@@ -8,6 +8,9 @@ public sealed class FightTargetView : UIComponent
 
     public required Image image { get; init; }
 
+    /// <summary>Under the target, in its own colour while it waits, so that it reads as red or blue at half strength.</summary>
+    public required Image plate { get; init; }
+
     /// <summary>Lights up over a target that was hit.</summary>
     public required Image yellowPart { get; init; }
     public required ClipPlayer animator { get; init; }
@@ -19,8 +22,8 @@ public sealed class FightTargetView : UIComponent
         var light = Kit.Picture("fight/fill").Tint(Theme.Gold).Fill(2);
         var image = Kit.Sliced("fight/target_attack").Fill().With(light);
 
-        // A waiting target is drawn at half strength, so a pale plate under it keeps it bright on the dark groove;
-        // one that was missed fades to the bare plate.
+        // A waiting target is drawn at half strength over a plate of its own colour, which keeps it bright on the dark
+        // groove; one that was missed fades to a bare pale plate.
         var plate = Kit.Sliced("fight/target_plate").Tint(Theme.PaperShade).Fill();
         var slot = Kit.Box(plate, image).Named("Target").On(Anchor.Center).Hidden();
         slot.Height = 42;
@@ -34,6 +37,7 @@ public sealed class FightTargetView : UIComponent
                 new FightTargetView
                 {
                     image = image,
+                    plate = plate,
                     yellowPart = light,
                     animator = animator,
                     AttackBg = Sprite.Named("fight/target_attack"),
@@ -56,11 +60,13 @@ public sealed class FightTargetView : UIComponent
 
         Rect.AnchoredPosition = new Vector2(size * target.center, 0);
         Rect.Width = size * 2 * target.width;
-        (image.Sprite, image.Alpha) = (target.type == TargetType.DEFEND ? DefenseBg : AttackBg, Waiting);
+        var defends = target.type == TargetType.DEFEND;
+        (image.Sprite, image.Alpha) = (defends ? DefenseBg : AttackBg, Waiting);
+        plate.Color = defends ? Theme.Sea : Theme.Red;
         animator.Restart(first ? "Spawn" : "Idle");
     }
 
     public void ShowHit() => animator.Restart("Hit");
 
-    public void ShowMissed() => image.Alpha = Missed;
+    public void ShowMissed() => (image.Alpha, plate.Color) = (Missed, Theme.PaperShade);
 }

@@ -9,19 +9,23 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
     public required ScrollView m_ScrollRect { get; init; }
     public bool useUppercase { get; init; }
 
+    // The id of the account that the panel names, as every change of identity announces it. The player id of the
+    // analytics record can be another: an e-mail account logs in to the backend as the guest after a restart.
+    private static string SignedInId => ControllerLogin.Required is { User: not null } login ? login.UserId : "";
+
     public override BasePopupView Init()
     {
         m_ScrollRect.VerticalPosition = 1;
         m_ConnectionView.Refresh();
         m_LanguageView.Init();
-        UpdateID(AnalyticsListener.UserInfoData.PlayerId);
+        UpdateID(SignedInId);
         LoadedCallback();
         return base.Init();
     }
 
     public void OnLocalizationChange()
     {
-        UpdateID(AnalyticsListener.UserInfoData.PlayerId);
+        UpdateID(SignedInId);
         m_ConnectionView.Refresh();
     }
 
