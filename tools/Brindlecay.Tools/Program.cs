@@ -9,6 +9,8 @@ internal static class Program
         // Before the commands are built, which would add to the time and the memory of a bare window.
         if (args is [LaunchProbe.Name, ..])
             return LaunchProbe.Run(dataFolder: args.Length > 1 ? args[1] : null);
+        if (args is [SnapshotProbe.Name, ..])
+            return SnapshotProbe.Run(crowded: args is [_, SnapshotProbe.Crowded]);
 
         var tools = new RootCommand("Tools for working on Brindlecay.")
         {

@@ -6,7 +6,6 @@ namespace Brindlecay.Tools;
 internal static class Bench
 {
     public const double Megabyte = 1 << 20;
-    private const int Snapshots = 50;
     private const int Loads = 3;
 
     public static WindowSize Size => new(540, 960);
@@ -31,15 +30,10 @@ internal static class Bench
 
     private static IEnumerable<Figure> Measure()
     {
+        foreach (var figure in SnapshotBench.Measure())
+            yield return figure;
+
         using var game = FinishChapter();
-        var snapshots = TimeSnapshots(game);
-        yield return Figure.Under(
-            "Save snapshot, median",
-            snapshots.Median,
-            2,
-            " ms",
-            $"slowest {snapshots.Most:0.##} ms"
-        );
 
         using (var window = Size.Open())
         {
@@ -57,7 +51,7 @@ internal static class Bench
             yield return figure;
     }
 
-    private static TestGame FinishChapter(string yaml = "")
+    public static TestGame FinishChapter(string yaml = "")
     {
         // The launches run on the real clock, so the chapter must have ended before now.
         var start = TimeProvider.System.GetUtcNow().AddHours(-3);
@@ -76,21 +70,27 @@ internal static class Bench
         return game;
     }
 
+    /// <summary>The chapter played again beside a finished one, with ten times its places, decks and stories.</summary>
+    public static TestGame FinishCrowdedChapter(TestGame finished)
+    {
+        var game = FinishChapter(Crowd.Yaml(finished));
+        game.Follow(Crowd.Recipe);
+        return game;
+    }
+
     private static Figure[] CompareWithCrowd(TestGame game, GameWindow window)
     {
         var plain = TimeCosts(game, window);
-        using var crowdedGame = FinishChapter(Crowd.Yaml(game));
-        crowdedGame.Follow(Crowd.Recipe);
+        using var crowdedGame = FinishCrowdedChapter(game);
         var crowded = TimeCosts(crowdedGame, window);
         return
         [
             Figure.Ratio("Ten times the content: load", crowded.Load, plain.Load, 12, "ms"),
-            Figure.Ratio("Ten times the content: snapshot", crowded.Snapshot, plain.Snapshot, 12, "ms"),
             Figure.Ratio("Ten times the content: panning frame", crowded.Frame, plain.Frame, 2, "ms"),
         ];
     }
 
-    private static (double Load, double Snapshot, double Frame) TimeCosts(TestGame game, GameWindow window)
+    private static (double Load, double Frame) TimeCosts(TestGame game, GameWindow window)
     {
         game.Save();
         var loads = new Samples();
@@ -101,16 +101,6 @@ internal static class Bench
         }
         window.Attach(game.App);
         var frame = new FrameBench(new Player(game), window).PanTheCay();
-        return (loads.Median, TimeSnapshots(game).Median, frame);
-    }
-
-    private static Samples TimeSnapshots(TestGame game)
-    {
-        var saves = game.Get<SaveLoadSystem>();
-        game.RunUntil(() => saves.CanSave);
-        var times = new Samples();
-        for (var i = 0; i < Snapshots; i++)
-            times.Time(saves.SaveGameToCacheSync);
-        return times;
+        return (loads.Median, frame);
     }
 }
