@@ -19,15 +19,15 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>The tower's rooms all share the screen, so here every place must stay clear wherever a flight ends.</summary>
     [Theory]
     [InlineData("lighthouse")]
-    public void No_place_lies_under_a_button_at_the_start_or_after_a_flight_to_any_place(string world)
+    public void No_place_lies_under_the_hud_at_the_start_or_after_a_flight_to_any_place(string world)
     {
         var places = Open(world);
 
-        var overlaps = Overlaps("the start", places, Buttons());
+        var overlaps = Overlaps("the start", places, Hud());
         foreach (var place in places)
         {
             FlyTo(place);
-            overlaps.AddRange(Overlaps(place.Id, places, Buttons()));
+            overlaps.AddRange(Overlaps(place.Id, places, Hud()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
