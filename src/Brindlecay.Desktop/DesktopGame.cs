@@ -30,7 +30,8 @@ public static class DesktopGame
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };
 
-        using var window = new GameWindow(size);
+        // A size that a tool fixes is the tool's, and is not the player's to keep.
+        using var window = new GameWindow(size, size is null ? WindowSize.Remembered() : null);
         using var speakers = Speakers.Open(contentFolder);
         window.Attach(app);
         app.Audio.Device = speakers;
@@ -41,8 +42,12 @@ public static class DesktopGame
         while (!(app.IsQuitRequested || window.IsClosing || signals.Received))
         {
             RunFrame(app, window, pacer.WaitForSteps());
+            if (size is null && window.WasResized)
+                RememberSize(window);
             afterFrame?.Invoke(app);
         }
+        if (size is null)
+            RememberSize(window);
         app.RunQuitHooks();
     }
 
@@ -59,6 +64,12 @@ public static class DesktopGame
             app.Step();
         }
         window.Present();
+    }
+
+    private static void RememberSize(GameWindow window)
+    {
+        if (!window.IsMinimised)
+            WindowSize.Remember(window.Size.Width, window.Size.Height);
     }
 
     private static void Print(LogEntry entry)

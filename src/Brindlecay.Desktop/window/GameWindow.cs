@@ -16,10 +16,15 @@ public sealed class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private GlDevice? device;
 
-    /// <summary>Opens the window at a size, or else as large as suits the monitor.</summary>
+    /// <summary>Opens the window at a size, or else at the one the player gave it last, or else as large as suits the monitor.</summary>
     /// <param name="size">In pixels.</param>
+    /// <param name="remembered">In pixels; fitted to the monitor, which may be smaller than the one it was given on.</param>
     /// <param name="waitsForDisplay">Whether <see cref="Present"/> keeps to the display's refresh rate.</param>
-    public unsafe GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = true)
+    public unsafe GameWindow(
+        (int Width, int Height)? size = null,
+        (int Width, int Height)? remembered = null,
+        bool waitsForDisplay = true
+    )
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
@@ -32,13 +37,21 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size?.Width ?? (int)Screen.Width, size?.Height ?? (int)Screen.Height, "Brindlecay");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
-        if (size is null)
+        if (size is null && remembered is { } last)
+            Open(WindowSize.Fit(last, Room(), ((int)Screen.Width / 2, (int)Screen.Height / 2)));
+        else if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The window's size in screen coordinates, as the player sets it.</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Whether the player changed the window's size since the last <see cref="SendEvents"/>.</summary>
+    public bool WasResized => Raylib.IsWindowResized();
     public Letterbox Letterbox => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Where the window's upper left corner is on the desktop.</summary>
@@ -99,15 +112,28 @@ public sealed class GameWindow : IDisposable
 
     private static void FitMonitor()
     {
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var scale = ShareOfMonitor * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height);
+        var room = Room();
+        var scale = ShareOfMonitor * MathF.Min(room.Width / Screen.Width, room.Height / Screen.Height);
         if (scale <= 0)
             return;
         var size = Vector2.Round(Screen.Size * scale);
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Open(((int)size.X, (int)size.Y));
+    }
+
+    /// <summary>Sizes the window and centres it on its monitor.</summary>
+    private static void Open((int Width, int Height) size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (room, wanted) = (new Vector2(Room().Width, Room().Height), new Vector2(size.Width, size.Height));
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, room - wanted) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static (int Width, int Height) Room()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        return (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
     // Raylib only warns when it gets no window, and then crashes, so the warning is the last chance to explain.

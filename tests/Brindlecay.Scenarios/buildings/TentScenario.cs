@@ -28,7 +28,8 @@ internal sealed class TentScenario : Scenario
         player.Find(game.Find<ObeliskCrystalView>());
         player.Picture("pitched");
 
-        // The crystal is lit only while the next card could be paid for, and holding Maren rings her tent.
+        // The crystal is lit only while the next card could be paid for, and holding Maren rings her tent. The tag
+        // names the level in the language picked above.
         var (crystal, rings) = (game.Find<ObeliskCrystalView>(), game.Find<MapIndicatorHandler>());
         var view = game.Get<LocationViewSet>().Find(tent.Location)!;
         foreach (var stock in new[] { 0, 40 })
@@ -36,7 +37,7 @@ internal sealed class TentScenario : Scenario
             game.SetStock(("wood", stock), ("stone", stock), ("rope", stock), ("canvas", stock), ("coin", stock * 5));
             player.Lift("maren");
             player.Picture(stock > 0 ? "lit" : "dull");
-            player.Check(crystal._sparkle.IsActive == stock > 0 && crystal._text.Text == "0");
+            player.Check(crystal._sparkle.IsActive == stock > 0 && player.Reads("Stufe 0"));
             player.Check(rings.GetCustom(view) is { IsShown: true });
             player.Release();
             player.Check(rings.GetCustom(view) is null);

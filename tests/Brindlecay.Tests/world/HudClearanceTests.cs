@@ -19,15 +19,15 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>The tower's rooms all share the screen, so here every place must stay clear wherever a flight ends.</summary>
     [Theory]
     [InlineData("lighthouse")]
-    public void No_place_lies_under_a_button_at_the_start_or_after_a_flight_to_any_place(string world)
+    public void No_place_lies_under_the_hud_at_the_start_or_after_a_flight_to_any_place(string world)
     {
         var places = Open(world);
 
-        var overlaps = Overlaps("the start", places, Buttons());
+        var overlaps = Overlaps("the start", places, Hud());
         foreach (var place in places)
         {
             FlyTo(place);
-            overlaps.AddRange(Overlaps(place.Id, places, Buttons()));
+            overlaps.AddRange(Overlaps(place.Id, places, Hud()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
@@ -83,6 +83,44 @@ public sealed class HudClearanceTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A place's card, shown while a survivor is held over it, stands in the middle of the screen; wherever a flight
+    /// leaves the place within reach, the card must not lie on a neighbour, or it reads as that neighbour's.
+    /// </summary>
+    [Theory]
+    [InlineData("gull_stack", "rescue_ilse", "tideline")]
+    public void A_card_shown_over_a_held_survivor_leaves_its_neighbour_clear(
+        string place,
+        string deck,
+        string neighbour
+    )
+    {
+        var places = Open("cay");
+        var (held, near) = (game.Get<Location>(place), game.Get<Location>(neighbour));
+        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>(deck), held);
+        var player = new Player(game);
+
+        var covered = new List<string>();
+        var reach = new Rect(new(0, GameScreen.BarHeight), new(Screen.Width, Screen.Height - GameScreen.HudHeight));
+        foreach (var from in places)
+        {
+            FlyTo(from);
+            if (!reach.Contains(Camera.Main.WorldToScreen(game.Get<LocationViewSet>().Find(held)!.Object.Position)))
+                continue;
+            player.CarryTo("maren", place);
+            player.Wait(1);
+            var card = OnScreen(((RectObject)game.Find<LocationInfoView>().Object).WorldBounds);
+            covered.AddRange(
+                Areas(near)
+                    .Where(part => part.Area.Overlaps(card))
+                    .Select(part => $"after a flight to {from.Id}, the {part.Part}")
+            );
+            player.Release();
+            game.Run(6);
+        }
+        Assert.True(covered.Count == 0, $"the card of {place} lies on {neighbour}: " + string.Join(", ", covered));
+    }
+
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 
@@ -104,34 +142,20 @@ public sealed class HudClearanceTests : IDisposable
             "factory_site -> mill_site",
             "headquarters_site -> obelisk_site",
             "pim_tent_site -> campfire_site",
-            "pim_tent_site -> driftwood",
             "pim_tent_site -> ilse_tent_site",
             "smithy_site -> headquarters_site",
-            "sunniva_tent_site -> driftwood",
-            "statue_site -> obelisk_site",
             "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
         ],
         ["cay"] =
         [
-            "boiler_cove -> scree",
-            "burn_bridge -> sheepfold",
-            "dunes -> burn_bridge",
-            "dunes -> scree",
-            "gull_stack -> warren",
             "kirkyard -> headland_gate",
-            "kirkyard -> west_mark",
             "peat_moss -> kirkyard",
             "peat_moss -> quarry",
             "petrel_wreck -> dunes",
             "quarry -> east_mark",
-            "rock_pools -> gull_stack",
             "scree -> burn_bridge",
-            "sheepfold -> peat_moss",
-            "tideline -> dunes",
             "tideline -> gull_stack",
-            "warren -> kittiwake",
-            "warren -> pinewood",
         ],
     };
 

@@ -2,6 +2,8 @@ namespace Brindlecay.UI;
 
 public sealed partial class ExperienceBar
 {
+    private const float BadgeSize = 36;
+
     internal static ExperienceBar Build()
     {
         var track = Kit.Sliced("ui/bar_track")
@@ -12,14 +14,13 @@ public sealed partial class ExperienceBar
                 Layer(out var glowing).As(out var glowbar),
                 Layer(out var settled)
             );
-        var badge = Kit.Icon("ui/hexagon", 36)
+        var badge = Kit.Icon("ui/hexagon", BadgeSize)
             .Named("Level")
             .At(Anchor.Left)
-            .With(
-                Kit.Icon("ui/glow", 24).Tint(Color.Clear).On(Anchor.Center).As(out var glow),
-                Kit.Label(Theme.Caption).OneLine().Size(26, 20).On(Anchor.Center).As(out var level)
-            );
-        var root = Kit.Box(track, badge).Named("ExperienceBar").Size(88, 36).Clickable(out var avatarButton);
+            .With(Kit.Label(Theme.Caption).OneLine().Size(26, 20).On(Anchor.Center).As(out var level));
+        // The glow shines out from behind the badge: over it, it would wash the badge pale at every gain.
+        var glow = Kit.Icon("ui/glow", 24).Tint(Color.Clear).On(Anchor.Left, BadgeSize / 2);
+        var root = Kit.Box(track, glow, badge).Named("ExperienceBar").Size(88, 36).Clickable(out var avatarButton);
         var bar = root.Add(
             new ExperienceBar
             {

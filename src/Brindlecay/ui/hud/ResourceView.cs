@@ -42,17 +42,24 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
 
     public void OnLocalizationChange() => barView.UpdateText();
 
+    /// <summary>The counter's height; its icon stands inside it, so that counters side by side never overlap.</summary>
+    internal const float Height = 22;
+
     internal static ResourceView Build(Resource resource)
     {
-        var bar = Kit.Bar(Tone.Wood, 20).Named(resource.Id + "_counter").Flex();
+        var bar = Kit.Bar(Tone.Wood, Height).Named(resource.Id + "_counter").Flex();
         (bar.showMax, bar.showMaxAlways, bar.progressDuration) = (false, true, 0.4f);
-        bar.BackImage.Sprite = Sprite.Named("ui/pill_dark");
+        // Paper, as every panel is, so that an icon keeps its ground over any part of the map.
+        bar.BackImage.Sprite = Sprite.Named("ui/pill_light");
         bar.IndicateChangeImage.Object.SetActive(false);
-        bar.BarImage.Tint(Color.White.WithAlpha(0.6f));
-        bar.DisplayText!.Fill(new Insets(18, -4, 6, -4)).Align(Anchor.Right);
+        bar.BarImage.Sprite = Sprite.Named("ui/capsule");
+        bar.BarImage.Tint(Theme.PaperShade);
+        var text = bar.DisplayText!;
+        (text.Style, text.ShrinksToFit) = (Theme.Number with { Size = 12 }, true);
+        text.Fill(new Insets(IconSize + 2, 0, 7, 0)).Align(Anchor.Right);
         bar.With(
             Kit.Sliced("ui/capsule").Tint(Theme.Red.WithAlpha(0)).Fill().As(out var overlay),
-            Kit.Icon(resource.Icon!.Id, 24).On(Anchor.Left, 6).As(out var icon)
+            Kit.Icon(resource.Icon!.Id, IconSize).On(Anchor.Left, IconSize / 2 + 1).As(out var icon)
         );
         return bar.Object.Add(
             new ResourceView
@@ -64,6 +71,8 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
             }
         );
     }
+
+    private const float IconSize = 20;
 
     protected override void OnCreated() => TranslationProvider.Register(this);
 
