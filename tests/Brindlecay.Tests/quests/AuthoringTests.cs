@@ -68,6 +68,28 @@ public sealed class AuthoringTests
         );
 
     [Fact]
+    public void APriceBelowNothingAndANegativeCookingTimeAreRefusedWhereTheyAreWritten()
+    {
+        IReadOnlyList<ContentError> errors = ErrorsOf(
+            """
+            - campfireItem: test_stew
+              title: Stew
+              icon: items/ships_biscuit
+              resource: ships_biscuit_stock
+              type: energy
+              value: 10
+              duration: -5
+              costs: { wood: -1, stone: 2 }
+            """
+        );
+
+        Assert.Equal(
+            ["fixture:7: 'duration' must be 0 or more, not -5", "fixture:8: 'wood' must be 0 or more, not -1"],
+            errors.Select(error => error.ToString()).Order()
+        );
+    }
+
+    [Fact]
     public void RecipesMayNotRunEachOtherInACircle()
     {
         IReadOnlyList<ContentError> errors = ErrorsOf(
