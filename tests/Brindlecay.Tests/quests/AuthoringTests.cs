@@ -37,6 +37,9 @@ public sealed class AuthoringTests
     [InlineData("next: frist", "unknown card 'frist' (did you mean 'first'?)")]
     [InlineData("fork: test_trips, next: { loop: end }", "the exits must be the choices of 'test_trips': loop, exit")]
     [InlineData("behaviour: Router", "a router needs a 'fork'")]
+    [InlineData("work: { skill: build, slots: 0 }", "'slots' must be 1 or more, not 0")]
+    [InlineData("work: { skill: build, progress: -5 }", "'progress' must be 0 or more, not -5")]
+    [InlineData("timer: -60", "'timer' must be 0 or more, not -60")]
     [InlineData("onend: []", "unknown field 'onend' (did you mean 'onEnd'?)")]
     public void AFaultyCardIsRejectedAtItsLine(string fields, string message) =>
         AssertRejected(
@@ -63,6 +66,28 @@ public sealed class AuthoringTests
             line: 4,
             message
         );
+
+    [Fact]
+    public void APriceBelowNothingAndANegativeCookingTimeAreRefusedWhereTheyAreWritten()
+    {
+        IReadOnlyList<ContentError> errors = ErrorsOf(
+            """
+            - campfireItem: test_stew
+              title: Stew
+              icon: items/ships_biscuit
+              resource: ships_biscuit_stock
+              type: energy
+              value: 10
+              duration: -5
+              costs: { wood: -1, stone: 2 }
+            """
+        );
+
+        Assert.Equal(
+            ["fixture:7: 'duration' must be 0 or more, not -5", "fixture:8: 'wood' must be 0 or more, not -1"],
+            errors.Select(error => error.ToString()).Order()
+        );
+    }
 
     [Fact]
     public void RecipesMayNotRunEachOtherInACircle()

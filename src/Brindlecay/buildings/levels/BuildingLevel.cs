@@ -10,6 +10,7 @@ public sealed class BuildingLevel
     public int ArtState { get; init; }
 
     /// <summary>The length of the level's progress bar in the headquarters popup.</summary>
+    [AtLeast(0)]
     public int Hitpoints { get; init; }
 
     public TranslationReference Title { get; init; }

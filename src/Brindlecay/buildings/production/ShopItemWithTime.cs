@@ -4,6 +4,7 @@ namespace Brindlecay;
 public abstract class ShopItemWithTime : BaseCostItem
 {
     /// <summary>In seconds, before talents.</summary>
+    [AtLeast(0)]
     public int Duration { get; init; }
 
     /// <summary>What a dish restores, or how much a product grants.</summary>

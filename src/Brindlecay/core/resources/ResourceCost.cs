@@ -10,6 +10,12 @@ public sealed record ResourceCost(Resource Resource, int Amount) : IContentValue
     public static string Price(IEnumerable<ResourceCost> costs) =>
         string.Join(" ", costs.Select(cost => cost.DisplayValue + cost.Resource.TextIcon));
 
-    public static ResourceCost Read(ContentNode node) =>
-        ResourceEntry.Read(node, (resource, amount) => new ResourceCost(resource, amount));
+    /// <summary>A price below nothing would pay the buyer.</summary>
+    public static ResourceCost Read(ContentNode node)
+    {
+        var cost = ResourceEntry.Read(node, (resource, amount) => new ResourceCost(resource, amount));
+        if (cost is { Amount: < 0 })
+            node.Error($"'{cost.Resource.Id}' must be 0 or more, not {cost.Amount}");
+        return cost;
+    }
 }

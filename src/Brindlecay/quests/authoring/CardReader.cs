@@ -30,7 +30,7 @@ internal sealed class CardReader(CallWriter calls, NodeKeys keys)
             Title = node["title"]?.As<TranslationReference>() ?? default,
             Behaviour = node["behaviour"]?.As<CardBehaviour>() ?? CardBehaviour.Once,
             UseTimer = node["timer"] is not null,
-            Timer = TimeSpan.FromSeconds(node["timer"]?.As<int>() ?? 0),
+            Timer = TimeSpan.FromSeconds(AtLeast(node, "timer", 0) ?? 0),
             Requirements = calls.Requirements(node["needs"], guid),
             StartConditions = calls.Condition(node["startIf"]),
             StartEffects = calls.Effects(node["onStart"]),
@@ -55,12 +55,24 @@ internal sealed class CardReader(CallWriter calls, NodeKeys keys)
     {
         work.AllowOnly("skill", "slots", "progress");
         card.AmountType = work["skill"]?.As<AmountType>();
-        card.SlotCap = work["slots"]?.As<int>() ?? 1;
+        // No slots would turn every survivor away, and a card below no progress could never be told from an endless one.
+        card.SlotCap = AtLeast(work, "slots", 1) ?? 1;
         card.ProgressCap = work["progress"] is { Scalar: Endless }
             ? Card.ENDLESS_WORK
-            : work["progress"]?.As<int>() ?? 0;
+            : AtLeast(work, "progress", 0) ?? 0;
         if (work["skill"] is null)
             work.Error("work needs a 'skill'");
+    }
+
+    /// <summary>A whole number that makes sense only from <paramref name="least"/> up; a smaller one is refused where it is written.</summary>
+    private static int? AtLeast(ContentNode owner, string key, int least)
+    {
+        if (owner[key] is not { } node)
+            return null;
+        var value = node.As<int>();
+        if (value < least)
+            node.Error($"'{key}' must be {least} or more, not {value}");
+        return value;
     }
 
     private void ReadFork(Card card, ContentNode fork, ContentNode exits)
