@@ -10,6 +10,7 @@ public partial class SceneObject(string name = "") : ISceneNode
     private List<Component> components = [];
     private bool isRoot;
     private WidgetParts? parts;
+    private static long shapeVersion;
 
     public string Name { get; set; } = name;
 
@@ -77,6 +78,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         former?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        ChangeShape();
         InvalidateMatrix();
         OnParentChanged();
         if (keepWorld)
@@ -101,6 +103,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         App.Current.Assets.Wire(component);
         components.Add(component);
         ForgetParts();
+        ChangeShape();
         component.EnsureCreated();
         component.RefreshActivation();
         return component;
@@ -132,6 +135,14 @@ public partial class SceneObject(string name = "") : ISceneNode
 
     internal void ForgetParts() => parts = null;
 
+    /// <summary>
+    /// Changes whenever any object anywhere changes parent or gains or loses a component, so that what was found above
+    /// an object can be kept until then.
+    /// </summary>
+    internal static long ShapeVersion => Volatile.Read(ref shapeVersion);
+
+    private static void ChangeShape() => Interlocked.Increment(ref shapeVersion);
+
     internal static SceneObject CreateRoot() => new("Scene") { isRoot = true, IsActive = true };
 
     internal void DestroyNow()
@@ -148,6 +159,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         component.DestroyNow();
         components.Remove(component);
         ForgetParts();
+        ChangeShape();
     }
 
     /// <summary>A dormant copy of this object and those below it. Each original is recorded with its copy.</summary>
@@ -156,6 +168,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         var copy = (SceneObject)MemberwiseClone();
         copies[this] = copy;
         (copy.Parent, copy.IsActive, copy.isMatrixStale, copy.parts) = (parent, false, true, null);
+        ChangeShape();
         copy.components = components.ConvertAll(component =>
         {
             var twin = component.CopyUnborn();

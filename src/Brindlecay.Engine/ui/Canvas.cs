@@ -59,7 +59,8 @@ public sealed class Canvas : Renderer
         if (alpha <= 0)
             return;
 
-        DrawOwn(list, node, parts, alpha);
+        if (parts.Draws)
+            DrawOwn(list, node, parts, alpha);
         var clip = parts.Clip;
         clip?.Begin(list);
         var children = node.ChildList;

@@ -10,13 +10,14 @@ internal readonly record struct WidgetParts(
     Mask? Mask,
     Graphic? Graphic,
     bool IsCanvas,
-    bool HandlesPointer
+    bool HandlesPointer,
+    bool Draws
 )
 {
     public static WidgetParts Of(SceneObject node)
     {
         (CanvasGroup? group, RectClip? clip, Mask? mask, Graphic? graphic) = (null, null, null, null);
-        var (isCanvas, handlesPointer) = (false, false);
+        var (isCanvas, handlesPointer, draws) = (false, false, false);
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
@@ -42,8 +43,11 @@ internal readonly record struct WidgetParts(
                 case Canvas:
                     isCanvas = true;
                     break;
+                case Renderer:
+                    draws = true;
+                    break;
             }
         }
-        return new(group, clip, mask, graphic, isCanvas, handlesPointer);
+        return new(group, clip, mask, graphic, isCanvas, handlesPointer, draws || graphic is not null);
     }
 }
