@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Brindlecay.Platform;
 
 namespace Brindlecay.Desktop;
@@ -5,6 +6,9 @@ namespace Brindlecay.Desktop;
 /// <summary>The game in a window, from the first file it opens to its last save.</summary>
 public static class DesktopGame
 {
+    /// <summary>As deep as the main thread's: content is read by recursion into its nesting.</summary>
+    private const int ContentStack = 8 << 20;
+
     /// <summary>Plays until the game is closed. A tool may fix the window's size, and look on after each frame.</summary>
     public static void Run(
         string dataFolder,
@@ -19,20 +23,21 @@ public static class DesktopGame
 
         using var signals = new QuitSignals();
         using var onlyCopy = DataFolderLock.Take(dataFolder);
-        using var app = new App(
+        var loading = StartLoading(
             GameApplication.Options(dataFolder, contentFolder) with
             {
                 UsesThreads = true,
                 IsDeveloper = isDeveloper,
             }
         );
+        // A size that a tool fixes is the tool's, and is not the player's to keep.
+        using var window = new GameWindow(size, size is null ? WindowSize.Remembered(dataFolder) : null);
+        using var speakers = Speakers.Open(contentFolder);
+        using var app = loading();
         Log.Written += Print;
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };
 
-        // A size that a tool fixes is the tool's, and is not the player's to keep.
-        using var window = new GameWindow(size, size is null ? WindowSize.Remembered() : null);
-        using var speakers = Speakers.Open(contentFolder);
         window.Attach(app);
         app.Audio.Device = speakers;
         app.Provide(PlatformServices.Local(app, new DesktopShell()));
@@ -49,6 +54,42 @@ public static class DesktopGame
         if (size is null)
             RememberSize(window);
         app.RunQuitHooks();
+    }
+
+    /// <summary>
+    /// Reads the content on a thread of its own while the window and the speakers open, which each take a while.
+    /// The returned call waits for the application, makes it this thread's, and throws what reading it threw.
+    /// </summary>
+    private static Func<App> StartLoading(AppOptions options)
+    {
+        App? app = null;
+        ExceptionDispatchInfo? failure = null;
+        var reader = new Thread(
+            () =>
+            {
+                try
+                {
+                    app = new App(options);
+                }
+                catch (Exception error)
+                {
+                    failure = ExceptionDispatchInfo.Capture(error);
+                }
+            },
+            ContentStack
+        )
+        {
+            Name = "Content",
+            IsBackground = true,
+        };
+        reader.Start();
+        return () =>
+        {
+            reader.Join();
+            failure?.Throw();
+            app!.MakeCurrent();
+            return app;
+        };
     }
 
     private static void RunFrame(App app, GameWindow window, int steps)

@@ -11,6 +11,9 @@ public sealed class App : IDisposable
     private static readonly AsyncLocal<App?> current = new();
 
     private readonly Dictionary<Type, object> services = [];
+
+    /// <summary>The services by <see cref="StateSlot{T}"/>: written under the lock of <see cref="services"/>.</summary>
+    private object?[] slots = [];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool hasQuit;
 
@@ -23,7 +26,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         try
         {
-            Settings = new SettingsFile(Path.Combine(options.DataFolder, "settings.json"));
+            Settings = SettingsFile.In(options.DataFolder);
             Scene = SceneObject.CreateRoot();
             Assets = new AssetStore(this);
             new ContentLoader(Assets, options).Load();
@@ -71,11 +74,16 @@ public sealed class App : IDisposable
     public static T State<T>()
         where T : class, new()
     {
-        var services = Current.services;
-        lock (services)
+        // Frames ask for their registries many times each, so once made a state is read without the lock.
+        var app = Current;
+        var slots = Volatile.Read(ref app.slots);
+        if (StateSlot<T>.Index < slots.Length && slots[StateSlot<T>.Index] is T known)
+            return known;
+        lock (app.services)
         {
-            if (!services.TryGetValue(typeof(T), out var state))
-                services[typeof(T)] = state = new T();
+            if (!app.services.TryGetValue(typeof(T), out var state))
+                app.services[typeof(T)] = state = new T();
+            app.Publish(StateSlot<T>.Index, state);
             return (T)state;
         }
     }
@@ -85,7 +93,10 @@ public sealed class App : IDisposable
         where T : class
     {
         lock (services)
+        {
             services[typeof(T)] = service;
+            Publish(StateSlot<T>.Index, service);
+        }
         return service;
     }
 
@@ -172,6 +183,19 @@ public sealed class App : IDisposable
         foreach (var service in services.Values.OfType<IDisposable>().ToList())
             service.Dispose();
         Leave();
+    }
+
+    private void Publish(int index, object service)
+    {
+        if (index >= slots.Length)
+        {
+            var grown = new object?[Math.Max(index + 1, 2 * slots.Length)];
+            slots.CopyTo(grown, 0);
+            grown[index] = service;
+            Volatile.Write(ref slots, grown);
+        }
+        else
+            slots[index] = service;
     }
 
     private void Leave()

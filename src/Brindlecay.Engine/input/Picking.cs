@@ -53,32 +53,31 @@ public static class Picking
                 canvas.TakesPointer
                 && Camera.Main.Sees(canvas.Object.Layer)
                 && IsReachable(canvas.Object.Parent)
-                && Search(canvas.Object, point, all) is { } hit
+                && Search(canvas.Object, canvas.Object.Parts, point, all) is { } hit
             )
                 return hit;
         }
         return null;
     }
 
-    private static SceneObject? Search(SceneObject node, Vector2 point, List<SceneObject>? all)
+    private static SceneObject? Search(SceneObject node, in WidgetParts parts, Vector2 point, List<SceneObject>? all)
     {
-        if (node.FindEnabled<CanvasGroup>() is { BlocksPointer: false })
+        if (parts.Group is { BlocksPointer: false })
             return null;
-        if (node.FindEnabled<RectClip>() is not null && !Covers(node, point))
+        if (parts.Clip is not null && !Covers(node, point))
             return null;
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (
-                node.Children[i] is { ActiveSelf: true } child
-                && child.FindEnabled<Canvas>() is null
-                && Search(child, point, all) is { } hit
-            )
+            if (children[i] is not { ActiveSelf: true } child)
+                continue;
+            var childParts = child.Parts;
+            if (!childParts.IsCanvas && Search(child, childParts, point, all) is { } hit)
                 return hit;
         }
 
-        var stops =
-            node.FindEnabled<IPointerHandler>() is not null || node.FindEnabled<Graphic>() is { BlocksPointer: true };
+        var stops = parts.HandlesPointer || parts.Graphic is { BlocksPointer: true };
         if (!stops || !Covers(node, point))
             return null;
 

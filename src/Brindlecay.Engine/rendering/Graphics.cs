@@ -8,6 +8,9 @@ public sealed class Graphics
 
     public static Graphics Current => App.Current.Graphics;
 
+    /// <summary>How many texture pages of art a device holds at most, and their side in pixels.</summary>
+    public static (int Count, int Side) AtlasPages => (Atlas.PageBudget, Atlas.PageSize);
+
     /// <summary>The window, which the host keeps up to date.</summary>
     public Letterbox Letterbox { get; set; } = new((int)Screen.Width, (int)Screen.Height);
 

@@ -28,7 +28,7 @@ internal sealed class RenderQueue
     {
         foreach (var renderer in active)
         {
-            if (!camera.Sees(renderer.Object.Layer) || IsDrawnByCanvas(renderer))
+            if (!camera.Sees(renderer.Object.Layer) || renderer.IsInCanvas)
                 continue;
             list.Transform = renderer.Object.WorldMatrix;
             if (renderer.LocalBounds is not { } bounds || list.IsVisible(bounds))
@@ -45,9 +45,6 @@ internal sealed class RenderQueue
         visible.Clear();
     }
 
-    private static bool IsDrawnByCanvas(Renderer renderer) =>
-        renderer is not Canvas && renderer.Object.GetInParent<Canvas>() is not null;
-
     private readonly record struct Entry(
         Renderer Renderer,
         (int Layer, int Order, float Nearness, long Sequence) Outer,
@@ -57,7 +54,7 @@ internal sealed class RenderQueue
         public static Entry Of(Renderer renderer)
         {
             var own = ((int)renderer.SortingLayer, renderer.SortingOrder, -renderer.Depth, renderer.Sequence);
-            return renderer.Object.GetInParent<SortingGroup>() is { Enabled: true } group
+            return renderer.Group is { Enabled: true } group
                 ? new(renderer, ((int)group.SortingLayer, group.SortingOrder, -group.Depth, group.Sequence), own)
                 : new(renderer, own, own);
         }

@@ -6,6 +6,9 @@ namespace Brindlecay.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
+    private (bool InCanvas, SortingGroup? Group) placement;
+    private long placedAt = -1;
+
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
@@ -20,6 +23,29 @@ public abstract class Renderer : Component
 
     internal int Slot { get; set; }
     internal long Sequence { get; set; }
+
+    /// <summary>Whether a canvas above draws this, rather than the cameras.</summary>
+    internal bool IsInCanvas => Placement.InCanvas;
+
+    /// <summary>The nearest sorting group on or above this object, enabled or not.</summary>
+    internal SortingGroup? Group => Placement.Group;
+
+    /// <summary>Looked up again after any change of shape in the scene, which is rare in a frame of play.</summary>
+    private (bool InCanvas, SortingGroup? Group) Placement
+    {
+        get
+        {
+            if (placedAt != SceneObject.ShapeVersion)
+            {
+                placedAt = SceneObject.ShapeVersion;
+                placement = (
+                    this is not Canvas && Object.GetInParent<Canvas>() is not null,
+                    Object.GetInParent<SortingGroup>()
+                );
+            }
+            return placement;
+        }
+    }
 
     /// <summary>Adds the drawing to a list that is set to this object's transform and this material.</summary>
     public abstract void Draw(DrawList list);

@@ -20,6 +20,7 @@ public abstract class Component : ISceneNode
         set
         {
             enabled = value;
+            owner?.ForgetParts();
             if (isCreated)
                 RefreshActivation();
         }

@@ -9,6 +9,8 @@ public partial class SceneObject(string name = "") : ISceneNode
     private List<SceneObject> children = [];
     private List<Component> components = [];
     private bool isRoot;
+    private WidgetParts? parts;
+    private static long shapeVersion;
 
     public string Name { get; set; } = name;
 
@@ -18,6 +20,14 @@ public partial class SceneObject(string name = "") : ISceneNode
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>For walks of the tree in every frame, which the interfaces of the lists above would slow.</summary>
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
+    /// <summary>Kept until a component comes, goes, or is enabled or disabled.</summary>
+    internal WidgetParts Parts => parts ??= WidgetParts.Of(this);
 
     SceneObject ISceneNode.Object => this;
 
@@ -68,6 +78,7 @@ public partial class SceneObject(string name = "") : ISceneNode
         former?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        ChangeShape();
         InvalidateMatrix();
         OnParentChanged();
         if (keepWorld)
@@ -91,6 +102,8 @@ public partial class SceneObject(string name = "") : ISceneNode
         component.AttachTo(this);
         App.Current.Assets.Wire(component);
         components.Add(component);
+        ForgetParts();
+        ChangeShape();
         component.EnsureCreated();
         component.RefreshActivation();
         return component;
@@ -120,6 +133,16 @@ public partial class SceneObject(string name = "") : ISceneNode
     /// <summary><see cref="IsActive"/> changed. No component has been told yet.</summary>
     protected virtual void OnActiveChanged() { }
 
+    internal void ForgetParts() => parts = null;
+
+    /// <summary>
+    /// Changes whenever any object anywhere changes parent or gains or loses a component, so that what was found above
+    /// an object can be kept until then.
+    /// </summary>
+    internal static long ShapeVersion => Volatile.Read(ref shapeVersion);
+
+    private static void ChangeShape() => Interlocked.Increment(ref shapeVersion);
+
     internal static SceneObject CreateRoot() => new("Scene") { isRoot = true, IsActive = true };
 
     internal void DestroyNow()
@@ -135,6 +158,8 @@ public partial class SceneObject(string name = "") : ISceneNode
     {
         component.DestroyNow();
         components.Remove(component);
+        ForgetParts();
+        ChangeShape();
     }
 
     /// <summary>A dormant copy of this object and those below it. Each original is recorded with its copy.</summary>
@@ -142,7 +167,8 @@ public partial class SceneObject(string name = "") : ISceneNode
     {
         var copy = (SceneObject)MemberwiseClone();
         copies[this] = copy;
-        (copy.Parent, copy.IsActive, copy.isMatrixStale) = (parent, false, true);
+        (copy.Parent, copy.IsActive, copy.isMatrixStale, copy.parts) = (parent, false, true, null);
+        ChangeShape();
         copy.components = components.ConvertAll(component =>
         {
             var twin = component.CopyUnborn();

@@ -8,6 +8,9 @@ internal sealed partial class SettingsFile(string path)
 {
     private bool hasChanges;
 
+    /// <summary>The stored settings of a data folder.</summary>
+    public static SettingsFile In(string dataFolder) => new(Path.Combine(dataFolder, "settings.json"));
+
     public Contents Values { get; private set; } = Read(path);
 
     /// <summary>A key has one type at a time.</summary>

@@ -7,9 +7,18 @@ public static class WindowSize
     private const string HeightKey = "WindowHeight";
 
     /// <summary>The size last remembered, or none when there is none or it cannot be a window's.</summary>
-    public static (int Width, int Height)? Remembered()
+    public static (int Width, int Height)? Remembered() => Read(App.Current.Settings);
+
+    /// <summary>
+    /// The size last remembered in a data folder's stored settings, read before the game that keeps them is up, so
+    /// that the window can open while the content is still being read.
+    /// </summary>
+    public static (int Width, int Height)? Remembered(string dataFolder) => Read(SettingsFile.In(dataFolder));
+
+    private static (int Width, int Height)? Read(SettingsFile settings)
     {
-        var (width, height) = (StoredSettings.GetInt(WidthKey), StoredSettings.GetInt(HeightKey));
+        var stored = settings.Values.Integers;
+        var (width, height) = (stored.GetValueOrDefault(WidthKey), stored.GetValueOrDefault(HeightKey));
         return width > 0 && height > 0 ? (width, height) : null;
     }
 

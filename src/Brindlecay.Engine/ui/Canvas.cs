@@ -37,7 +37,7 @@ public sealed class Canvas : Renderer
     public override void Draw(DrawList list)
     {
         if (list.Camera.Target is null || !IsScreenPart(Object))
-            DrawTree(list, Object, GroupAlpha(Object.Parent));
+            DrawTree(list, Object, Object.Parts, GroupAlpha(Object.Parent));
     }
 
     protected override void OnActivated()
@@ -53,30 +53,36 @@ public sealed class Canvas : Renderer
         Active.Remove(this);
     }
 
-    private static void DrawTree(DrawList list, SceneObject node, float alpha)
+    private static void DrawTree(DrawList list, SceneObject node, in WidgetParts parts, float alpha)
     {
-        alpha *= Numeric.Clamp01(node.FindEnabled<CanvasGroup>()?.Alpha ?? 1);
+        alpha *= Numeric.Clamp01(parts.Group?.Alpha ?? 1);
         if (alpha <= 0)
             return;
 
-        DrawOwn(list, node, alpha);
-        var clip = node.FindEnabled<RectClip>();
+        if (parts.Draws)
+            DrawOwn(list, node, parts, alpha);
+        var clip = parts.Clip;
         clip?.Begin(list);
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i] is { ActiveSelf: true } child && child.FindEnabled<Canvas>() is null)
-                DrawTree(list, child, alpha);
+            if (children[i] is not { ActiveSelf: true } child)
+                continue;
+            var childParts = child.Parts;
+            if (!childParts.IsCanvas)
+                DrawTree(list, child, childParts, alpha);
         }
         clip?.End(list);
     }
 
-    private static void DrawOwn(DrawList list, SceneObject node, float alpha)
+    private static void DrawOwn(DrawList list, SceneObject node, in WidgetParts parts, float alpha)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (node.Components[i])
+            switch (components[i])
             {
-                case Graphic { Enabled: true } graphic when node.FindEnabled<Mask>() is not { ShowsShape: false }:
+                case Graphic { Enabled: true } graphic when parts.Mask is not { ShowsShape: false }:
                     (list.Transform, list.Material) = (node.WorldMatrix, graphic.Material);
                     graphic.Draw(list, graphic.Color.WithAlpha(graphic.Color.A * alpha));
                     break;

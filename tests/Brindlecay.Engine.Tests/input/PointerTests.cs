@@ -65,6 +65,26 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void WhatStopsThePointerFollowsComponentsThatComeGoOrAreSwitched()
+    {
+        var box = Box(Root, 0, 0, 100, 100);
+        var hits = new List<SceneObject?>();
+        void Pick() => hits.Add(Picking.Top(new(50)));
+
+        Pick();
+        var area = box.Add(new HitArea());
+        Pick();
+        area.Enabled = false;
+        Pick();
+        area.Enabled = true;
+        Pick();
+        box.Add(new CanvasGroup { BlocksPointer = false });
+        Pick();
+
+        Assert.Equal([null, box, null, box, null], hits);
+    }
+
+    [Fact]
     public void CollidersStandBehindWidgetsAndLeaveDragsToTheSurface()
     {
         var map = Live();

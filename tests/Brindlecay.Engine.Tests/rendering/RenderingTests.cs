@@ -24,6 +24,29 @@ public sealed class RenderingTests : DrawingTest
     }
 
     [Fact]
+    public void A_renderer_moved_into_a_group_or_under_a_canvas_is_drawn_as_it_now_stands()
+    {
+        var group = Live().Add(new SortingGroup { SortingOrder = 1 }).Object;
+        var canvas = Live().Add(new Canvas()).Object;
+        var first = Put("icons/coin", 0);
+        Put("icons/coin", 1);
+        float[] Lefts() =>
+            [
+                .. Draw()
+                    .Vertices.ToArray()
+                    .Chunk(6)
+                    .Select(quad => MathF.Round(quad[0].Position.X - (Screen.Width / 2 - 10))),
+            ];
+        Assert.Equal([0, 1], Lefts());
+
+        first.Object.SetParent(group);
+        Assert.Equal([1, 0], Lefts());
+
+        first.Object.SetParent(canvas);
+        Assert.Equal([1, 0], Lefts());
+    }
+
+    [Fact]
     public void What_is_out_of_view_disabled_or_on_an_unseen_layer_is_not_drawn()
     {
         Live().Add(new Camera { LayerMask = 1 });

@@ -11,6 +11,7 @@ public sealed class WindowSizeTests : EngineTest
         WindowSize.Remember(1280, 720);
         App.RunQuitHooks();
 
+        Assert.Equal((1280, 720), WindowSize.Remembered(Folder));
         Start();
         Assert.Equal((1280, 720), WindowSize.Remembered());
     }

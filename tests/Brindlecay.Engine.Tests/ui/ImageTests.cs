@@ -41,4 +41,27 @@ public sealed class ImageTests : DrawingTest
             Vector2.Round(corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min))
         );
     }
+
+    [Fact]
+    public void A_subdivided_image_is_a_grid_of_quads_over_its_rectangle_row_by_row_from_the_lower_left()
+    {
+        var screen = new RectObject();
+        screen.Add(new Canvas());
+        screen
+            .AddChild(new RectObject { Size = new(80, 40) })
+            .Add(new Image { Sprite = Sprite.Named("icons/coin"), Subdivisions = 2 });
+        screen.SetParent(App.Scene);
+        Step();
+
+        var quads = Draw().Vertices.ToArray().Chunk(6).ToList();
+
+        Assert.Equal(4, quads.Count);
+        var cells = quads.Select(quad => (quad[2].Position - quad[0].Position, quad[0].UV, quad[2].UV)).ToList();
+        Assert.All(cells, cell => Assert.Equal(new Vector2(40, 20), Vector2.Round(Vector2.Abs(cell.Item1))));
+        Assert.Equal(
+            [(0f, 0f), (0.5f, 0f), (0f, 0.5f), (0.5f, 0.5f)],
+            cells.Select(cell => (cell.Item2.X, cell.Item2.Y))
+        );
+        Assert.All(cells, cell => Assert.Equal(cell.Item2 + new Vector2(0.5f), cell.Item3));
+    }
 }

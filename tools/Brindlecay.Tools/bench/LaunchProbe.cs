@@ -55,22 +55,69 @@ internal static class LaunchProbe
         }
     }
 
+    /// <summary>
+    /// A window that comes up with a sprite, and once it is ready holds as many pixels as the game's art may: the
+    /// atlas's whole budget of pages, uploaded a patch at a time as the atlas fills them, and drawn from in every frame.
+    /// </summary>
     private static void RunBare()
     {
         var (width, height) = Bench.Size;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitWindow(width, height, "Bare");
         var sprite = Raylib.LoadTextureFromImage(Raylib.GenImageColor(64, 64, Raylib_cs.Color.Gold));
-        for (var frame = 0; frame < Frames; frame++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            for (var i = 0; i < BareSprites; i++)
-                Raylib.DrawTexture(sprite, i * 37 % width, i * 53 % height, Raylib_cs.Color.White);
-            Raylib.EndDrawing();
-            if (frame == 0)
-                Console.WriteLine(Ready);
-        }
+        DrawSprites([sprite]);
+        Console.WriteLine(Ready);
+
+        var pages = FillAtlasBudget();
+        for (var frame = 1; frame < Frames; frame++)
+            DrawSprites(pages);
+        foreach (var page in pages)
+            Raylib.UnloadTexture(page);
         Raylib.CloseWindow();
+    }
+
+    private static void DrawSprites(Texture2D[] pictures)
+    {
+        var (width, height) = Bench.Size;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        for (var i = 0; i < BareSprites; i++)
+        {
+            var picture = pictures[i % pictures.Length];
+            var source = new Rectangle(i * 64 % picture.Width, i / 32 * 64 % picture.Height, 64, 64);
+            Raylib.DrawTextureRec(picture, source, new(i * 37 % width, i * 53 % height), Raylib_cs.Color.White);
+        }
+        Raylib.EndDrawing();
+    }
+
+    private static unsafe Texture2D[] FillAtlasBudget()
+    {
+        var (count, side) = Graphics.AtlasPages;
+        // As large as the patches of a large sprite, the largest pieces that the atlas uploads.
+        var patchSide = side / 4;
+        var patch = new byte[patchSide * patchSide * 4];
+        patch.AsSpan().Fill(byte.MaxValue);
+        var pages = new Texture2D[count];
+        for (var i = 0; i < count; i++)
+        {
+            var id = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+            fixed (byte* pixels = patch)
+            {
+                for (var y = 0; y < side; y += patchSide)
+                {
+                    for (var x = 0; x < side; x += patchSide)
+                        Rlgl.UpdateTexture(id, x, y, patchSide, patchSide, PixelFormat.UncompressedR8G8B8A8, pixels);
+                }
+            }
+            pages[i] = new Texture2D
+            {
+                Id = id,
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+        }
+        return pages;
     }
 }

@@ -78,11 +78,11 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         var classes = code.SelectMany(catalogue => catalogue.AssetClasses).ToLookup(type => Spelling.Fold(type.Name));
         var extra = options.ExtraContent.SelectMany(Entries).ToList();
         var replaced = extra.Select(entry => entry.Id).ToHashSet();
-        var shipped = Files("", "*.yaml")
-            .SelectMany(each =>
-                Entries(new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
-            )
-            .Where(entry => !replaced.Contains(entry.Id));
+        var sources = Files("", "*.yaml")
+            .Select(each => new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
+            .ToList();
+        ParseAhead(sources);
+        var shipped = sources.SelectMany(Entries).Where(entry => !replaced.Contains(entry.Id));
 
         foreach (var (className, id, node) in shipped.Concat(extra))
         {
@@ -172,6 +172,22 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
     }
 
+    /// <summary>
+    /// Parses the files side by side, which saves most of the time that a start spends reading them. Their errors
+    /// are reported when they are read in order.
+    /// </summary>
+    private static void ParseAhead(List<ContentSource> sources) => Parallel.ForEach(sources, source =>
+        {
+            try
+            {
+                parsed.GetOrAdd(source.Yaml, ParseYaml);
+            }
+            catch (Exception error) when (error is YamlException or InvalidOperationException)
+            {
+                // Parsed again, and reported, in order.
+            }
+        });
+
     private ContentNode? Parse(ContentSource source)
     {
         try
@@ -183,13 +199,13 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             binder.Report(YamlFault.Describe(source.Name, source.Yaml, error));
             return null;
         }
+    }
 
-        static YamlNode? ParseYaml(string text)
-        {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(text));
-            return stream.Documents.FirstOrDefault()?.RootNode;
-        }
+    private static YamlNode? ParseYaml(string text)
+    {
+        var stream = new YamlStream();
+        stream.Load(new StringReader(text));
+        return stream.Documents.FirstOrDefault()?.RootNode;
     }
 
     /// <summary>An empty entry for what has no YAML, so that its errors still say where they are.</summary>

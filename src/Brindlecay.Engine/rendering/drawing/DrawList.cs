@@ -125,6 +125,32 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>
+    /// Draws a sprite over an area as a grid of <paramref name="cells"/> by <paramref name="cells"/> quads, two
+    /// triangles each and row by row from the lower left, as <see cref="AddMesh"/> would one cell at a time.
+    /// </summary>
+    internal void AddGrid(Sprite sprite, Rect area, int cells, Color color)
+    {
+        if (sprites.Get(sprite, Resolution(sprite, area.Size)) is not { } region || clip.IsEmpty)
+            return;
+        var packed = Vertex.Pack(color);
+        var target = Append(region.Texture, 6 * cells * cells);
+        for (int cell = 0, at = 0; cell < cells * cells; cell++, at += 6)
+        {
+            var (row, column) = Math.DivRem(cell, cells);
+            target[at] = target[at + 3] = Corner(column, row);
+            target[at + 1] = Corner(column + 1, row);
+            target[at + 2] = target[at + 4] = Corner(column + 1, row + 1);
+            target[at + 5] = Corner(column, row + 1);
+        }
+
+        Vertex Corner(int x, int y)
+        {
+            var uv = new Vector2(x, y) / cells;
+            return new(Vector2.Transform(area.Min + area.Size * uv, toPixels), uv, region.Placement, packed);
+        }
+    }
+
     internal void Begin(Camera camera, PixelRect viewport)
     {
         vertices.Clear();

@@ -6,13 +6,17 @@ namespace Brindlecay.Engine;
 /// </summary>
 internal sealed class Atlas(IGraphicsDevice device)
 {
-    private const int PageSize = 2048;
+    /// <summary>Each page is this many pixels a side.</summary>
+    public const int PageSize = 2048;
+
+    /// <summary>The pages of art kept at most, before the least used make room.</summary>
+    public const int PageBudget = 4;
 
     /// <summary>A large sprite's patches are this size with their margins, so that sixteen fill a page.</summary>
     public const int PatchSide = PageSize / 4;
 
     private const int LargestShared = 500;
-    private const long PixelBudget = 4L * PageSize * PageSize;
+    private const long PixelBudget = (long)PageBudget * PageSize * PageSize;
 
     private readonly List<AtlasPage> pages = [];
     private AtlasPage? openPage;

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Brindlecay.Engine;
@@ -5,19 +7,83 @@ namespace Brindlecay.Engine;
 /// <summary>Turns SVG into pixels. Safe on any thread.</summary>
 internal static class SvgRasterizer
 {
+    /// <summary>
+    /// The drawings that workers have in hand, by content. The patches of a large sprite are asked for together, and
+    /// each would otherwise parse the whole drawing again, which is most of what a cold start allocates.
+    /// </summary>
+    private static readonly Dictionary<string, Drawing> inHand = [];
+
     /// <summary>Draws the part <paramref name="area"/>, counted from the lower left, of the picture at a size.</summary>
     public static Raster Draw(byte[] source, PatchGrid size, PixelRect area)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(new MemoryStream(source)) ?? throw new InvalidDataException("It is not an SVG drawing.");
-        var raster = Raster.Around(area.Width, area.Height);
-        raster.Paint(canvas =>
+        var drawing = Take(source);
+        try
         {
-            canvas.Translate(-area.X, area.Y + area.Height - size.Height);
-            canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
-        raster.ExtendEdges();
-        return raster;
+            var picture = drawing.Picture;
+            var raster = Raster.Around(area.Width, area.Height);
+            raster.Paint(canvas =>
+            {
+                canvas.Translate(-area.X, area.Y + area.Height - size.Height);
+                canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            });
+            raster.ExtendEdges();
+            return raster;
+        }
+        finally
+        {
+            Give(drawing);
+        }
+    }
+
+    private static Drawing Take(byte[] source)
+    {
+        var key = Convert.ToHexString(SHA256.HashData(source));
+        lock (inHand)
+        {
+            if (!inHand.TryGetValue(key, out var drawing))
+                inHand[key] = drawing = new Drawing(key, source);
+            drawing.Users++;
+            return drawing;
+        }
+    }
+
+    private static void Give(Drawing drawing)
+    {
+        lock (inHand)
+        {
+            if (--drawing.Users > 0)
+                return;
+            inHand.Remove(drawing.Key);
+        }
+        drawing.Dispose();
+    }
+
+    /// <summary>A parsed drawing, which the first of its users parses while the others wait. Its picture is immutable.</summary>
+    private sealed class Drawing(string key, byte[] source) : IDisposable
+    {
+        private readonly Lazy<SKSvg> svg = new(() => Parse(source));
+
+        public string Key => key;
+
+        /// <summary>Changed under the lock of <see cref="inHand"/>.</summary>
+        public int Users { get; set; }
+
+        public SKPicture Picture => svg.Value.Picture!;
+
+        public void Dispose()
+        {
+            if (svg.IsValueCreated)
+                svg.Value.Dispose();
+        }
+
+        private static SKSvg Parse(byte[] source)
+        {
+            var svg = new SKSvg();
+            if (svg.Load(new MemoryStream(source)) is not null)
+                return svg;
+            svg.Dispose();
+            throw new InvalidDataException("It is not an SVG drawing.");
+        }
     }
 }

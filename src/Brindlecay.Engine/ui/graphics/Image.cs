@@ -112,17 +112,6 @@ public sealed class Image : Graphic
         }
     }
 
-    private void DrawSubdivided(DrawList list, Sprite sprite, Rect area, Color color)
-    {
-        for (var cell = 0; cell < Subdivisions * Subdivisions; cell++)
-        {
-            var (row, column) = Math.DivRem(cell, Subdivisions);
-            MeshVertex Corner(int x, int y) => At(area, new Vector2(column + x, row + y) / Subdivisions, color);
-            list.AddMesh(
-                sprite,
-                area.Size,
-                [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)]
-            );
-        }
-    }
+    private void DrawSubdivided(DrawList list, Sprite sprite, Rect area, Color color) =>
+        list.AddGrid(sprite, area, Subdivisions, color);
 }
