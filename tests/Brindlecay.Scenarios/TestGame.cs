@@ -21,7 +21,9 @@ public sealed class TestGame : IDisposable
         """;
 
     private const float DefaultPatience = 30;
-    private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(
+
+    /// <summary>How far the clock moves in one frame of play.</summary>
+    public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(
         TimeSpan.TicksPerSecond / Time.FramesPerSecond + 1
     );
 

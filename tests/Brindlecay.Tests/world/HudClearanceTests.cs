@@ -154,7 +154,6 @@ public sealed class HudClearanceTests : IDisposable
             "peat_moss -> quarry",
             "petrel_wreck -> dunes",
             "quarry -> east_mark",
-            "scree -> burn_bridge",
             "tideline -> gull_stack",
         ],
     };

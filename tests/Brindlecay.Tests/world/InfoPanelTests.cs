@@ -19,6 +19,16 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [yard_deck, yard]
                 - UnlockLocationPrivately: strand
                 - AttachDeck: [strand_deck, strand]
+            - location: kiln
+              map: camp_map
+              title: The Kiln
+              position: [0, -60]
+              bounds: [[-40, -30], [40, -30], [40, 30], [-40, 30]]
+              interaction: work_site
+              states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+            - { recipe: find_kiln, effects: [{ UnlockLocationPrivately: kiln }, { AttachDeck: [kiln_deck, kiln] }] }
+            - deck: kiln_deck
+              cards: [{ key: fire, title: Fire the kiln, timer: 40, work: { skill: build, progress: 1 } }]
             - deck: yard_deck
               cards:
                 - key: keel
@@ -173,5 +183,28 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(6, fullest);
         Assert.Equal("0/6", Panel.m_BarView.DisplayText!.Text);
         Assert.True(IsMet(nameof(EnergyRequirementView)));
+    }
+
+    // The button reads its price when the whole seconds left change, and the press is seen before the frame reads
+    // them again: pressed as the last second over a free rush runs out, the rush takes the gem the button reads.
+    [Fact]
+    public void ARushCostsWhatItsButtonReads()
+    {
+        game.Follow("find_kiln");
+        player.Wait(1);
+        game.LookAt(0, -60, 1);
+        player.Wait(1);
+        var work = At("kiln").Peek<DeckWork>()!;
+        var free = TimeSpan.FromSeconds(20);
+        player.Click("kiln");
+        game.SetStock(("gem", 10));
+
+        player.Press("Rush");
+        game.RunUntil(() => work.Interaction.Countdown(work.Data.Card!) - free <= TestGame.FrameLength);
+        var reads = RichText.Strip(Panel.rushText.Text);
+        player.Release();
+
+        Assert.StartsWith("1", reads);
+        Assert.Equal((TimeSpan.Zero, 9), (work.Interaction.Countdown(work.Data.Card!), game.Stock("gem")));
     }
 }

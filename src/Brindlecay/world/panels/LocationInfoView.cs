@@ -22,6 +22,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private DeckWork? m_DeckWork;
     private Card? m_Card;
     private double shownSeconds;
+    private readonly RushPrice rushPrice = new();
 
     /// <summary>The progress the bar was last sent to, and the wait that shows a finished round before the next.</summary>
     private Amount barTarget;
@@ -90,26 +91,16 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         OnFocus?.Invoke();
         if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
             return;
-        if (PriceNow() is not { } cost)
-        {
-            ApplyRush(work, card);
-            return;
-        }
 
-        var payment = m_ResourceSystem.Calculate(
-            [cost],
+        // The timer runs on while gems are being bought.
+        rushPrice.Take(
+            m_ResourceSystem,
             () => ApplyRush(work, card),
-            context: nameof(LocationInfoView),
+            () => work.Data.Card == card && work.Interaction.Countdown(card) > TimeSpan.Zero,
+            nameof(LocationInfoView),
             itemId: work.Assignment.Location?.Name ?? "",
             itemType: "rush timer on card"
         );
-
-        // The timer runs on while gems are being bought.
-        payment.IsStillWanted = () => work.Data.Card == card && PriceNow() is not null;
-        m_ResourceSystem.Execute(payment);
-
-        ResourceCost? PriceNow() =>
-            m_ResourceSystem.DurationToGemCost((float)work.Interaction.Countdown(card).TotalSeconds);
     }
 
     /// <summary>Sets the bar to the card's progress at once.</summary>
@@ -270,7 +261,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
             return;
         lockContainer.SetActive(left > TimeSpan.Zero);
         lockText.Text = ViewUtils.FormatTime(left);
-        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost
+        rushText.Text = rushPrice.Read(m_ResourceSystem, left.TotalSeconds) is { } cost
             ? cost.DisplayValue + cost.Resource.TextIcon
             : TranslationProvider.Text("free");
     }

@@ -16,8 +16,7 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     /// <summary>What is said of an item that is being made.</summary>
     protected abstract string WorkingLabel { get; }
 
-    /// <summary>The price the rush button reads. A rush takes this, though the seconds left may have fallen since.</summary>
-    private ResourceCost? shownRushCost;
+    private readonly RushPrice rushPrice = new();
 
     public override string StartSoundEffect => "Prepare Food";
 
@@ -148,8 +147,7 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
 
     private void UpdateRushButton(int seconds)
     {
-        shownRushCost = m_ResourceSystem.DurationToGemCost(seconds);
-        RushForGemsPrice.Text = shownRushCost is { } cost
+        RushForGemsPrice.Text = rushPrice.Read(m_ResourceSystem, seconds) is { } cost
             ? TranslationProvider.Text("timed_rush_price", cost.Resource.TextIcon, cost.Amount)
             : TranslationProvider.Text("timed_rush_free");
     }
@@ -165,22 +163,15 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     {
         if (CurrentData is not { } item || !m_System.IsWorking(item))
             return;
-        if (shownRushCost is not { } cost)
-        {
-            Rush(item);
-            return;
-        }
-
-        var payment = m_ResourceSystem.Calculate(
-            [cost],
+        // The item may finish by itself while the player is buying the gems.
+        rushPrice.Take(
+            m_ResourceSystem,
             () => Rush(item),
-            context: m_System.GetContext(),
+            () => m_System.IsWorking(item),
+            m_System.GetContext(),
             itemId: "rush",
             itemType: "rush"
         );
-        // The item may finish by itself while the player is buying the gems.
-        payment.IsStillWanted = () => m_System.IsWorking(item);
-        m_ResourceSystem.Execute(payment);
     }
 
     private void Rush(ShopItemWithTime item)
