@@ -201,18 +201,27 @@ public sealed class InfoPanelTests : IDisposable
         Assert.True(player.Reads("Sit up and watch") && player.Reads("04m 5"));
         Assert.True(IsMet(nameof(EnergyRequirementView)));
 
-        // Dragged on, the survivor is turned back by the timer, not by their energy.
-        player.SendTo("maren", "flatstone");
+        // Tested for the whole crew then, it is met while one of them has enough.
+        var ilse = game.Recruit("ilse");
+        Drain(game.Get<Character>("maren"));
+        Panel.SetData(At("flatstone"), null);
+        game.Step();
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
+
+        // Dragged on, a survivor is turned back by the timer, not by their energy.
+        player.SendTo("ilse", "flatstone");
         player.Wait(0.5f);
         Assert.True(player.Reads(TranslationProvider.Text("timer_reason")));
         Assert.True(IsMet(nameof(EnergyRequirementView)));
 
         // It turns red once the survivor who tried has too little.
-        var maren = game.Get<Character>("maren");
-        game.Get<CharacterSystem>()
-            .Change(maren, game.Get<AmountType>("energy"), new Amount(-maren.GetEnergy().Value, 0));
+        Drain(ilse);
         Panel.SetData(At("flatstone"), null);
         game.Step();
         Assert.False(IsMet(nameof(EnergyRequirementView)));
+
+        void Drain(Character survivor) =>
+            game.Get<CharacterSystem>()
+                .Change(survivor, game.Get<AmountType>("energy"), new Amount(-survivor.GetEnergy().Value, 0));
     }
 }
