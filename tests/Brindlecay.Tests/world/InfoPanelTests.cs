@@ -8,6 +8,7 @@ public sealed class InfoPanelTests : IDisposable
         + CampSites.Site("stump", "Old Stump", 90, 60)
         + CampSites.Site("yard", "Boat Yard", -170, 240)
         + CampSites.Site("strand", "Strand", 170, 240)
+        + CampSites.Site("flatstone", "Flat Stone", 170, -200)
         + """
             - recipe: find_pine
               effects:
@@ -19,6 +20,8 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [yard_deck, yard]
                 - UnlockLocationPrivately: strand
                 - AttachDeck: [strand_deck, strand]
+                - UnlockLocationPrivately: flatstone
+                - AttachDeck: [stone_deck, flatstone]
             - location: kiln
               map: camp_map
               title: The Kiln
@@ -43,6 +46,15 @@ public sealed class InfoPanelTests : IDisposable
                   work: { skill: forage, progress: 6 }
                   needs: { effort: { Energy: 4 } }
                   onEnd: { ChangeResource: [wood, 10] }
+            - deck: stone_deck
+              cards:
+                - { key: look, title: Look under the cloth, work: { skill: forage, progress: 1 }, needs: { effort: { Energy: 1 } }, onEnd: { OpenStory: basket }, next: watch }
+                - { key: watch, title: Sit up and watch, timer: 300, work: { skill: explore, progress: 12 }, needs: { effort: { Energy: 4 } } }
+            - story: basket
+              pages:
+                - key: found
+                  text: A loaf and six eggs.
+                  choices: [{ key: full, title: Send it back full, needs: { kindling: { Resource: [wood, 10] } }, next: end }, { key: empty, title: Leave it empty, next: end }]
             - deck: pine_deck
               cards:
                 - key: fell
@@ -206,5 +218,43 @@ public sealed class InfoPanelTests : IDisposable
 
         Assert.StartsWith("1", reads);
         Assert.Equal((TimeSpan.Zero, 9), (work.Interaction.Countdown(work.Data.Card!), game.Stock("gem")));
+    }
+
+    [Fact]
+    public void EnergyIsNotShownMissingOverACardWhoseTimerRunsWhenNobodyHasTriedIt()
+    {
+        player.SendTo("maren", "flatstone");
+        player.Wait(2);
+        player.Click("Send it back full");
+        player.Wait(1);
+        player.Click("2");
+        player.Wait(1);
+
+        // The gems paid, the story closes over the card that waits for its timer, and nobody is at work there.
+        Assert.True(player.Reads("Sit up and watch") && player.Reads("04m 5"));
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
+
+        // Tested for the whole crew then, it is met while one of them has enough.
+        var ilse = game.Recruit("ilse");
+        Drain(game.Get<Character>("maren"));
+        Panel.SetData(At("flatstone"), null);
+        game.Step();
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
+
+        // Dragged on, a survivor is turned back by the timer, not by their energy.
+        player.SendTo("ilse", "flatstone");
+        player.Wait(0.5f);
+        Assert.True(player.Reads(TranslationProvider.Text("timer_reason")));
+        Assert.True(IsMet(nameof(EnergyRequirementView)));
+
+        // It turns red once the survivor who tried has too little.
+        Drain(ilse);
+        Panel.SetData(At("flatstone"), null);
+        game.Step();
+        Assert.False(IsMet(nameof(EnergyRequirementView)));
+
+        void Drain(Character survivor) =>
+            game.Get<CharacterSystem>()
+                .Change(survivor, game.Get<AmountType>("energy"), new Amount(-survivor.GetEnergy().Value, 0));
     }
 }

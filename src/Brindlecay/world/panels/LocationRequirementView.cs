@@ -6,6 +6,9 @@ public sealed class LocationRequirementView : Component
     [Wired]
     private readonly RequirementSystem m_RequirementSystem = null!;
 
+    [Wired(CharacterSet.ActiveId)]
+    private readonly CharacterSet m_Crew = null!;
+
     private Card? m_Card;
 
     /// <summary>The survivor last held over this panel, whom a card started afresh is still tested for.</summary>
@@ -49,17 +52,23 @@ public sealed class LocationRequirementView : Component
         m_Card = card;
 
         lastHeld = character ?? lastHeld;
-        Cells.Refresh(check, Testers(work, check, character));
+        if (Testers(work, check, character) is { Count: > 0 } testers)
+            Cells.Refresh(check, testers);
+        else
+            Cells.Refresh(check, [.. m_Crew.List], anyWillDo: true);
     }
 
     /// <summary>
     /// Whom the needs are tested for. With nobody held, they are tested for each survivor at work there, or else for
-    /// the last one who tried, so that energy that everyone has is not shown as missing.
+    /// the last one who tried, so that energy that everyone has is not shown as missing. Empty when there is nobody
+    /// of these, as when a story has just closed over a card whose timer runs.
     /// </summary>
-    private IReadOnlyList<Character?> Testers(DeckWork work, RequirementCheck check, Character? held)
+    private IReadOnlyList<Character> Testers(DeckWork work, RequirementCheck check, Character? held)
     {
         if (held is not null)
             return [held];
-        return work.Assignment.Characters is { Count: > 0 } atWork ? [.. atWork] : [check.Character ?? lastHeld];
+        if (work.Assignment.Characters is { Count: > 0 } atWork)
+            return [.. atWork];
+        return (check.Character ?? lastHeld) is { } tried ? [tried] : [];
     }
 }

@@ -20,19 +20,22 @@ public sealed class RequirementCells(SceneObject row, RequirementViewState state
 
     /// <summary>
     /// Tests each call for every one of the survivors, telling nobody but the cells: a call is met when it is met for
-    /// them all. The check's own survivor is put back afterwards.
+    /// them all, or, when any will do, for one of them. With no survivors at all, a call is tested for nobody. The
+    /// check's own survivor is put back afterwards.
     /// </summary>
-    public void Refresh(RequirementCheck check, IReadOnlyList<Character?> survivors)
+    public void Refresh(RequirementCheck check, IReadOnlyList<Character?> survivors, bool anyWillDo = false)
     {
         var former = check.Character;
+        if (survivors.Count == 0)
+            survivors = [null];
         foreach (var item in check.Items)
         {
-            var isMet = true;
+            var isMet = !anyWillDo;
             foreach (var survivor in survivors)
             {
                 check.Character = survivor;
                 check.System.ProcessWithoutNotifySync(item, item.Requirement.HasRequirementSync);
-                isMet &= item.History.isSatisfied;
+                isMet = anyWillDo ? isMet || item.History.isSatisfied : isMet && item.History.isSatisfied;
             }
             item.History.isSatisfied = isMet;
             views.Find(view => view.Value == item.Value)?.SetData(item, state);
