@@ -23,5 +23,8 @@ public sealed class Sprite : Asset
 
     public int Rows { get; init; } = 1;
 
+    /// <summary>What the art cache that last drew the sprite keeps of it, so that drawing finds it without a search.</summary>
+    internal object? DrawnBy { get; set; }
+
     public static Sprite Named(string id) => Assets.Get<Sprite>(id);
 }

@@ -47,11 +47,12 @@ public static class Picking
     {
         var canvases = Canvas.Active;
         canvases.Sort(FrontFirst);
+        var camera = Camera.Main;
         foreach (var canvas in canvases)
         {
             if (
                 canvas.TakesPointer
-                && Camera.Main.Sees(canvas.Object.Layer)
+                && camera.Sees(canvas.Object.Layer)
                 && IsReachable(canvas.Object.Parent)
                 && Search(canvas.Object, canvas.Object.Parts, point, all) is { } hit
             )
@@ -97,14 +98,16 @@ public static class Picking
     private static SceneObject? Collider(Vector2 point)
     {
         SceneObject? front = null;
+        var camera = Camera.Main;
         foreach (var collider in Colliders.Active)
         {
             var node = collider.Object;
+            // The shape rules out nearly every collider, at less cost than a walk up the tree for a handler.
             if (
                 !(node.Position.Y > front?.Position.Y)
-                && Camera.Main.Sees(node.Layer)
-                && Handler<IPointerHandler>(node) is not null
+                && camera.Sees(node.Layer)
                 && collider.Contains(point)
+                && Handler<IPointerHandler>(node) is not null
             )
                 front = node;
         }

@@ -77,14 +77,19 @@ public sealed class Canvas : Renderer
 
     private static void DrawOwn(DrawList list, SceneObject node, in WidgetParts parts, float alpha)
     {
+        if (parts.DrawsGraphicOnly)
+        {
+            if (parts.Mask is not { ShowsShape: false })
+                DrawGraphic(list, node, parts.Graphic!, alpha);
+            return;
+        }
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
                 case Graphic { Enabled: true } graphic when parts.Mask is not { ShowsShape: false }:
-                    (list.Transform, list.Material) = (node.WorldMatrix, graphic.Material);
-                    graphic.Draw(list, graphic.Color.WithAlpha(graphic.Color.A * alpha));
+                    DrawGraphic(list, node, graphic, alpha);
                     break;
                 case Renderer { Enabled: true } renderer and not Canvas:
                     (list.Transform, list.Material) = (node.WorldMatrix, renderer.Material);
@@ -92,6 +97,12 @@ public sealed class Canvas : Renderer
                     break;
             }
         }
+    }
+
+    private static void DrawGraphic(DrawList list, SceneObject node, Graphic graphic, float alpha)
+    {
+        (list.Transform, list.Material) = (node.WorldMatrix, graphic.Material);
+        graphic.Draw(list, graphic.Color.WithAlpha(graphic.Color.A * alpha));
     }
 
     private void CoverScreen()

@@ -116,6 +116,27 @@ public sealed class RenderingTests : DrawingTest
     }
 
     [Fact]
+    public void A_sprite_is_looked_up_again_when_it_is_drawn_at_another_size_or_by_another_device()
+    {
+        var coin = Put("icons/coin");
+        (Texture Page, float Width) Shown()
+        {
+            var list = Draw();
+            return (list.Batches[0].Texture, list.Vertices[0].Region.Z);
+        }
+        var small = Shown();
+
+        coin.Object.LocalScale = new(8);
+        var large = Shown();
+        Assert.True(large.Width > small.Width);
+        coin.Object.LocalScale = Vector2.One;
+        Assert.Equal(small, Shown());
+
+        App.Graphics.Attach(this, CacheFolder);
+        Assert.NotEqual(small.Page, Shown().Page);
+    }
+
+    [Fact]
     public void The_art_cache_survives_damage_and_follows_a_changed_drawing()
     {
         uint CoinAfterRestart()

@@ -43,6 +43,34 @@ public sealed class ImageTests : DrawingTest
     }
 
     [Fact]
+    public void A_widget_draws_each_of_its_drawing_components_as_they_come_go_and_are_switched()
+    {
+        var screen = new RectObject();
+        screen.Add(new Canvas());
+        var widget = screen.AddChild(new RectObject { Size = new(80, 40) });
+        var first = widget.Add(new Image { Sprite = Sprite.Named("icons/coin") });
+        var second = widget.Add(new Image { Mode = ImageMode.Solid, Enabled = false });
+        screen.SetParent(App.Scene);
+        Step();
+        int Quads() => Draw().Vertices.Length / 6;
+        Assert.Equal(1, Quads());
+
+        second.Enabled = true;
+        Assert.Equal(2, Quads());
+        first.Enabled = false;
+        Assert.Equal(1, Quads());
+        second.Enabled = false;
+        Assert.Equal(0, Quads());
+
+        var sprite = widget.Add(new SpriteRenderer { Sprite = Sprite.Named("icons/coin") });
+        first.Enabled = true;
+        Assert.Equal(2, Quads());
+        sprite.RemoveComponent();
+        Step();
+        Assert.Equal(1, Quads());
+    }
+
+    [Fact]
     public void A_subdivided_image_is_a_grid_of_quads_over_its_rectangle_row_by_row_from_the_lower_left()
     {
         var screen = new RectObject();

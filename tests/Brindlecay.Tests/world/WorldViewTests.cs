@@ -97,6 +97,46 @@ public sealed class WorldViewTests : IDisposable
         Assert.DoesNotContain(clouds, cloud => cloud.IsDestroyed);
     }
 
+    [Fact]
+    public void Fog_carried_over_a_pan_is_what_a_fresh_carpet_lays_and_new_clearings_lay_it_anew()
+    {
+        List<FOWPoints> near = [Square(0)];
+        List<FOWPoints> far = [Square(140)];
+        var (carpet, map) = Carpet();
+        carpet.Paint(Window(0), near);
+
+        carpet.Paint(Window(100), near);
+        Assert.Equal(Tiles(Fresh(Window(100), near)), Tiles(map));
+        carpet.Paint(Window(130), far);
+        Assert.Equal(Tiles(Fresh(Window(130), far)), Tiles(map));
+
+        static FOWPoints Square(float x) =>
+            new(null, [new(x - 50, -50), new(x + 50, -50), new(x + 50, 50), new(x - 50, 50)]);
+        static Rect Window(float x) => new(new(x - 200, -200), new(x + 200, 220));
+        (FogCarpet, TileMap) Carpet()
+        {
+            var tiles = game.App.Scene.AddChild(new SceneObject("Fog")).Add(new TileMap());
+            return (new FogCarpet(tiles), tiles);
+        }
+        TileMap Fresh(Rect window, List<FOWPoints> clearings)
+        {
+            var (fresh, tiles) = Carpet();
+            fresh.Paint(window, clearings);
+            return tiles;
+        }
+        // The cells that both painted windows hold, with their margins.
+        static List<string?> Tiles(TileMap tiles)
+        {
+            var cells = new List<string?>();
+            for (var x = -6; x <= 11; x++)
+            {
+                for (var y = -10; y <= 8; y++)
+                    cells.Add(tiles.GetTile(x, y)?.Id);
+            }
+            return cells;
+        }
+    }
+
     [Theory]
     [InlineData(-1, -1, 19)]
     [InlineData(4, 5, 0)]

@@ -35,11 +35,19 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
     public TextureRegion? Get(Sprite sprite, float resolution)
     {
         var entry = EntryOf(sprite);
+        // Most sprites are drawn at one size frame after frame, and their region stays until its page is dropped.
+        if (entry.Last is { } last && last.Resolution == resolution && atlas.Use(last.Region))
+            return last.Region;
         var highest = Math.Max(RasterLevel.Lowest, LevelFor(LargestSide / LongSide(sprite)) - 1);
         var level = Math.Min(LevelFor(resolution), highest);
         var isSmall = LongSide(sprite) * resolution <= SmallSide;
         var (best, other) = isSmall ? (level + 1, level) : (level, level + 1);
-        if ((Ready(entry, best) ?? Ready(entry, other)) is { } region)
+        if (Ready(entry, best) is { } sharpest)
+        {
+            entry.Last = (resolution, sharpest);
+            return sharpest;
+        }
+        if (Ready(entry, other) is { } region)
             return region;
 
         var standIn = Nearest(entry, level);
@@ -96,8 +104,14 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
 
     private static int LevelFor(float resolution) => Math.Min(RasterLevel.For(resolution), HighestLevel);
 
-    private Entry EntryOf(Sprite sprite) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(entries, sprite, out _) ??= new Entry();
+    private Entry EntryOf(Sprite sprite)
+    {
+        if (sprite.DrawnBy is Entry known && known.Cache == this)
+            return known;
+        var entry = CollectionsMarshal.GetValueRefOrAddDefault(entries, sprite, out _) ??= new Entry(this);
+        sprite.DrawnBy = entry;
+        return entry;
+    }
 
     private TextureRegion? Ready(Entry entry, int level) =>
         entry.Levels.TryGetValue(level, out var region) && atlas.Use(region) ? region : null;
@@ -175,8 +189,13 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
 
     private sealed record Job(Sprite Sprite, Piece Piece, Task<Raster> Work);
 
-    private sealed class Entry
+    private sealed class Entry(SpriteCache cache)
     {
+        public SpriteCache Cache => cache;
+
+        /// <summary>The region last found at its best level, and the resolution it was asked for at.</summary>
+        public (float Resolution, TextureRegion Region)? Last { get; set; }
+
         public Dictionary<int, TextureRegion> Levels { get; } = [];
         public Dictionary<Piece, TextureRegion> Patches { get; } = [];
         public HashSet<Piece> Pending { get; } = [];

@@ -26,6 +26,14 @@ public sealed class FogCarpet(TileMap FogOfWar)
     private bool[] fogged = [];
     private List<FOWPoints>? painted;
 
+    /// <summary>
+    /// Whether each cell of the last window lies outside every clearing, before thin fog is cleared. A pan keeps most
+    /// of the window, and new clearings come as a new list, so the overlap is carried over rather than tested again.
+    /// </summary>
+    private bool[] outside = [];
+    private bool[] spare = [];
+    private Matrix3x2 outsideSpace;
+
     public static int TileNumber(int x, int y) => PatternRows * NegMod(x, PatternColumns) + NegMod(y, PatternRows);
 
     /// <summary>Whether a point of the last window lies under fog.</summary>
@@ -43,12 +51,31 @@ public sealed class FogCarpet(TileMap FogOfWar)
         if (painted == clearings && first == origin && size == (columns, rows))
             return;
 
+        var keeps = painted == clearings && outsideSpace == FogOfWar.Object.WorldMatrix;
+        var (old, oldColumns, oldRows) = (origin, columns, rows);
         (painted, origin, (columns, rows)) = (clearings, first, size);
+        outsideSpace = FogOfWar.Object.WorldMatrix;
         if (fogged.Length < columns * rows)
             fogged = new bool[columns * rows];
+        if (spare.Length < columns * rows)
+            spare = new bool[columns * rows];
+
+        for (var column = 0; column < columns; column++)
+        {
+            var (x, oldColumn) = (origin.X + column, origin.X + column - old.X);
+            for (var row = 0; row < rows; row++)
+            {
+                var (y, oldRow) = (origin.Y + row, origin.Y + row - old.Y);
+                spare[column * rows + row] =
+                    keeps && oldColumn >= 0 && oldColumn < oldColumns && oldRow >= 0 && oldRow < oldRows
+                        ? outside[oldColumn * oldRows + oldRow]
+                        : !IsClear(FogOfWar.CellCenter(x, y), clearings);
+            }
+        }
+        (outside, spare) = (spare, outside);
 
         for (var i = 0; i < columns * rows; i++)
-            fogged[i] = !IsClear(FogOfWar.CellCenter(origin.X + i / rows, origin.Y + i % rows), clearings);
+            fogged[i] = outside[i];
         for (var i = 0; i < columns * rows; i++)
             fogged[i] = fogged[i] && IsInBlock(i / rows, i % rows);
         for (var i = 0; i < columns * rows; i++)
