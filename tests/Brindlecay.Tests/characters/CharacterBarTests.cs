@@ -87,31 +87,6 @@ public sealed class CharacterBarTests
         Assert.InRange(OnScreen(first).Min.X, 0, Screen.Width);
     }
 
-    /// <summary>Scrolled to the sixth, the bar comes back to its start when left alone, with both sort buttons.</summary>
-    [Fact]
-    public void AScrolledBarGlidesBackToItsFirstSurvivorAndItsSortButtons()
-    {
-        using var game = Crew.Start();
-        game.Get<ResourceSystem>().ChangeCap(game.Get<ResourceCap>("character_slots_cap"), 3);
-        foreach (var id in new[] { "odd", "ilse", "tavish", "pim", "sunniva" })
-            game.Recruit(id);
-        game.ShowPlaces("statue_site");
-        game.Run(1);
-        var player = new Player(game);
-        var (first, row) = (player.Find<CharacterRune>("maren_rune"), game.Find<CharacterDialView>().scrollRect);
-
-        player.DragBy("ilse_rune", -300, 10);
-        player.Wait(1);
-        Assert.True(row.HorizontalPosition > 0.9f, "the bar is scrolled to its end");
-        Assert.True(OnScreen(first).Min.X < 0, "the first survivor is cut off");
-
-        player.Wait(CharacterDialView.SecondsBeforeRest + 1.5f);
-        Assert.Equal(0, row.HorizontalPosition);
-        Assert.InRange(OnScreen(first).Min.X, 0, Screen.Width);
-        var left = player.Find("SortLeft").AsRect().WorldBounds;
-        Assert.InRange(Camera.Main.WorldToScreen(left.Min).X, 0, Screen.Width);
-    }
-
     /// <summary>A loaded game has placed its crew before their skills were read back.</summary>
     [Fact]
     public void AfterARestartAHealthBuildingShowsTheBarsAgainstTheCrewsSkills()
@@ -158,8 +133,7 @@ public sealed class CharacterBarTests
                 var values = runes.ConvertAll(each => each.Data!.GetSkill(bar.SkillType).Value);
                 var (least, most, value) = (values.Min(), values.Max(), rune.Data!.GetSkill(bar.SkillType).Value);
                 var isHealth = bar.SkillType.Id == "health";
-                var height =
-                    isHealth ? 27.5f
+                var height = isHealth ? 27.5f
                     : least == most ? 15
                     : 15 + 25f * (value - least) / (most - least);
                 spread |= !isHealth && least != most;

@@ -16,7 +16,6 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        Touched();
         if (IsBlocked || RuneUnder(pointer) is not { } rune)
             return;
         if (isInSortMode)
@@ -43,7 +42,6 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        Touched();
         if (IsBlocked)
             return;
 
@@ -66,14 +64,12 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnDrag(PointerEvent pointer)
     {
-        Touched();
         if (!IsBlocked && m_Interactions.TryGetValue(pointer, out var interaction))
             m_CharacterInteractions.OnDrag.Invoke(interaction);
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        Touched();
         WaitAndHideSkillBars(skillBarsHideDelay);
         ReleaseRune(pointer);
         if (!m_Interactions.TryGetValue(pointer, out var interaction))
@@ -88,7 +84,6 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        Touched();
         if (!m_Interactions.TryGetValue(pointer, out var interaction))
             return;
 

@@ -75,7 +75,6 @@ public sealed partial class CharacterDialView : Component
     protected override void OnLateFrame()
     {
         MoveHeldRune();
-        RestAtStart();
         FollowRunes();
     }
 
