@@ -133,7 +133,8 @@ public sealed class CharacterBarTests
                 var values = runes.ConvertAll(each => each.Data!.GetSkill(bar.SkillType).Value);
                 var (least, most, value) = (values.Min(), values.Max(), rune.Data!.GetSkill(bar.SkillType).Value);
                 var isHealth = bar.SkillType.Id == "health";
-                var height = isHealth ? 27.5f
+                var height =
+                    isHealth ? 27.5f
                     : least == most ? 15
                     : 15 + 25f * (value - least) / (most - least);
                 spread |= !isHealth && least != most;
