@@ -1,7 +1,7 @@
 namespace Brindlecay.Scenarios;
 
 /// <summary>Work in the camp for survivors to be dropped on, with the camera on it.</summary>
-internal static class WorkSite
+public static class WorkSite
 {
     public const string Id = "test_site";
 

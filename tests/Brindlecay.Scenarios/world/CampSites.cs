@@ -31,4 +31,17 @@ public static class CampSites
                 - { key: again, text: Clear at last., choices: [{ title: On, next: end }] }
 
             """;
+
+    /// <summary>A site with a drawn outline whose deck, <c>kiln_deck</c>, the caller writes; <c>find_kiln</c> opens it.</summary>
+    public const string Kiln = """
+        - location: kiln
+          map: camp_map
+          title: The Kiln
+          position: [0, -60]
+          bounds: [[-40, -30], [40, -30], [40, 30], [-40, 30]]
+          interaction: work_site
+          states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
+        - { recipe: find_kiln, effects: [{ UnlockLocationPrivately: kiln }, { AttachDeck: [kiln_deck, kiln] }] }
+
+        """;
 }

@@ -9,22 +9,16 @@ internal sealed class TimerRushScenario : Scenario
     protected override TestGameOptions Options =>
         new()
         {
-            Yaml = """
-                - location: kiln
-                  map: camp_map
-                  title: The Kiln
-                  position: [0, -60]
-                  bounds: [[-40, -30], [40, -30], [40, 30], [-40, 30]]
-                  interaction: work_site
-                  states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-                - { recipe: find_kiln, effects: [{ UnlockLocationPrivately: kiln }, { AttachDeck: [kiln_deck, kiln] }] }
-                - deck: kiln_deck
-                  cards:
-                    - { key: a, title: First firing, timer: 1800, work: { skill: build, progress: 1 }, next: b }
-                    - { key: b, title: Second firing, timer: 1800, work: { skill: build, progress: 1 }, next: c }
-                    - { key: c, title: Third firing, timer: 1800, work: { skill: build, progress: 1 }, next: d }
-                    - { key: d, title: Last firing, timer: 1800, work: { skill: build, progress: 1 }, next: end }
-                """,
+            Yaml =
+                CampSites.Kiln
+                + """
+                    - deck: kiln_deck
+                      cards:
+                        - { key: a, title: First firing, timer: 1800, work: { skill: build, progress: 1 }, next: b }
+                        - { key: b, title: Second firing, timer: 1800, work: { skill: build, progress: 1 }, next: c }
+                        - { key: c, title: Third firing, timer: 1800, work: { skill: build, progress: 1 }, next: d }
+                        - { key: d, title: Last firing, timer: 1800, work: { skill: build, progress: 1 }, next: end }
+                    """,
         };
 
     protected override void Play(Player player)

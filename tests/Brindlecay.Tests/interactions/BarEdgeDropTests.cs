@@ -3,36 +3,15 @@ namespace Brindlecay.Tests;
 /// <summary>What hides a place from a drop is the bar as it is drawn, not the bar's taller rectangle.</summary>
 public sealed class BarEdgeDropTests
 {
-    private const string Site = "test_site";
+    private const string Site = WorkSite.Id;
 
     private static TestGame Start() =>
-        TestGame.Start(
-            $$"""
-            - location: {{Site}}
-              map: camp_map
-              title: Stranded Spar
-              position: [0, -60]
-              interaction: work_site
-              art: places/driftwood
-            - deck: test_deck
-              type: grind_deck
-              icon: build_icon
-              cards:
-                - { key: haul, title: Haul the spar, behaviour: Repeatable, work: { skill: build, slots: 2, progress: 4 }, needs: { effort: { Energy: 5 } } }
-            - recipe: open_test_site
-              effects:
-                - UnlockLocationPrivately: {{Site}}
-                - AttachDeck: [test_deck, {{Site}}]
-            """
-        );
+        TestGame.Start(WorkSite.With("{ skill: build, slots: 2, progress: 4 }", energy: 5));
 
     /// <summary>Moves the camera so that the site's spot is this far above the bottom of the screen.</summary>
     private static void PutSiteAt(TestGame game, float aboveBottom)
     {
-        game.Follow("open_test_site");
-        game.TravelTo("camp");
-        game.LookAt(0, -60, 1);
-        game.Run(0.5f);
+        WorkSite.Open(new Player(game));
         var place = game.Get<Location>(Site).position;
         var atCentre = Camera.Main.WorldToScreen(place).Y;
         game.LookAt(0, -50, 1);

@@ -9,6 +9,7 @@ public sealed class InfoPanelTests : IDisposable
         + CampSites.Site("yard", "Boat Yard", -170, 240)
         + CampSites.Site("strand", "Strand", 170, 240)
         + CampSites.Site("flatstone", "Flat Stone", 170, -200)
+        + CampSites.Kiln
         + """
             - recipe: find_pine
               effects:
@@ -22,14 +23,6 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [strand_deck, strand]
                 - UnlockLocationPrivately: flatstone
                 - AttachDeck: [stone_deck, flatstone]
-            - location: kiln
-              map: camp_map
-              title: The Kiln
-              position: [0, -60]
-              bounds: [[-40, -30], [40, -30], [40, 30], [-40, 30]]
-              interaction: work_site
-              states: [{ art: places/driftwood, floatingBarPosition: [0, 26] }]
-            - { recipe: find_kiln, effects: [{ UnlockLocationPrivately: kiln }, { AttachDeck: [kiln_deck, kiln] }] }
             - deck: kiln_deck
               cards: [{ key: fire, title: Fire the kiln, timer: 40, work: { skill: build, progress: 1 } }]
             - deck: yard_deck
