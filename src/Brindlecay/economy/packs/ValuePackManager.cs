@@ -39,8 +39,7 @@ public sealed class ValuePackManager : LoadedGameView
     /// A finger is on a survivor of the bar, or has just let one go and may be reaching for the next. An offer does not
     /// open over a drag, nor in the middle of a run of them: it waits for the first tick after the bar has been calm.
     /// </summary>
-    private bool IsSurvivorHeld =>
-        m_CharacterInteractions.List.Count > 0 || Time.UnscaledNow - lastLetGo < CalmSeconds;
+    private bool IsSurvivorHeld => m_CharacterInteractions.List.Count > 0 || Time.UnscaledNow - lastLetGo < CalmSeconds;
 
     protected override void AfterGameLoaded()
     {
