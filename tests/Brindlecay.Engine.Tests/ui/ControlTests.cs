@@ -24,6 +24,20 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void AButtonThatBecomesUsableWhileHeldIgnoresThatPressButTakesTheNext()
+    {
+        var group = Box(Root, 0, 0, 50, 50, new CanvasGroup { Interactable = false });
+        Box(group, 0, 0, 50, 50).Add(new Button()).Clicked += () => Seen.Add("clicked");
+        Press(10, 10);
+        group.Get<CanvasGroup>()!.Interactable = true;
+        Release(10, 10);
+        Assert.Empty(Seen);
+
+        Click(10, 10);
+        Assert.Equal("clicked", string.Concat(Seen));
+    }
+
+    [Fact]
     public void AScrollViewFollowsTheWheelAndStopsAtItsEnds()
     {
         var scroll = Scroll();

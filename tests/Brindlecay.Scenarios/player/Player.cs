@@ -207,6 +207,11 @@ public sealed class Player(TestGame game, IStage? stage = null)
             game.Step();
             stillFor = Vector2.Distance(before, Sight.PointOf(node)) < StillWithin ? stillFor + 1 : 0;
         }
+
+        // A control that is switched on but not yet taking presses, such as an answer that has only just landed.
+        var control = node.GetInChildren<Control>() ?? node.GetInParent<Control>();
+        for (var frame = 0; control is { Interactable: true, IsUsable: false } && frame < Time.FramesPerSecond; frame++)
+            game.Step();
         return Sight.PointOf(Await(target, Sight.WhyUnreachable, Patience));
     }
 

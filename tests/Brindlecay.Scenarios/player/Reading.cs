@@ -14,7 +14,7 @@ public static class Reading
         /// <summary>Waits for the answer with these words to slide in, presses it and waits until it is taken.</summary>
         public void Answer(string words = "")
         {
-            player.WaitUntil(() => Offered() is { } answer && player.Sees(answer.Object), 15);
+            player.WaitUntil(() => Offered() is { button.IsUsable: true } answer && player.Sees(answer.Object), 15);
             var chosen = Offered()!;
             player.Wait(0.5f);
             player.Click(chosen.Object);

@@ -99,6 +99,29 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(isle, game.MapCamera);
     }
 
+    [Fact]
+    public void A_flight_waits_for_a_survivor_in_hand_and_lands_at_once_when_one_is_lifted_on_the_way()
+    {
+        var player = new Player(game);
+        player.Recruit("odd");
+        player.Lift("maren");
+        var before = game.MapCamera;
+        FlyTo("headquarters_site");
+        game.Run(2);
+        Assert.Equal(before, game.MapCamera);
+
+        player.Release();
+        game.Run(0.8f);
+        Assert.NotEqual(before, game.MapCamera);
+        player.Lift("odd");
+        AssertAt("headquarters_site");
+
+        // Nor does the map glide on from the flight under the survivor in hand.
+        var landed = game.MapCamera;
+        game.Run(1);
+        Assert.Equal(landed, game.MapCamera);
+    }
+
     private void OpenPopup(int message = 1)
     {
         game.Get<PopupSystem>().AddMessage(message);

@@ -7,7 +7,7 @@ public sealed class Button : Control, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (TakesClick)
             Clicked?.Invoke();
     }
 }

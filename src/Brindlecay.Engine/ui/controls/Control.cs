@@ -28,7 +28,20 @@ public abstract class Control
 
     public bool IsPressed { get; private set; }
 
-    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
+    /// <summary>
+    /// The last press came while it could not be used, so it was aimed at what was there before: the click that ends
+    /// it is not for this control, even if it has become usable meanwhile.
+    /// </summary>
+    protected bool WasPressedWhileOff { get; private set; }
+
+    /// <summary>Whether a click that ends now acts.</summary>
+    protected bool TakesClick => IsUsable && !WasPressedWhileOff;
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        IsPressed = IsUsable;
+        WasPressedWhileOff = !IsUsable;
+    }
 
     public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 

@@ -24,7 +24,7 @@ public sealed class Toggle : Control, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (TakesClick)
             IsOn = !IsOn;
     }
 }

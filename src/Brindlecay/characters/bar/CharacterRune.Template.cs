@@ -62,7 +62,8 @@ public sealed partial class CharacterRune
                     .Width(57)
                     .At(Anchor.Bottom, 2.5f, 9)
                     .As(out var energy),
-                Kit.PictureButton("band/recall", 38).Named("Recall").On(Anchor.Center, 0, 6).As(out var recall),
+                // Low on the card, so that the face above it still tells who is away.
+                Kit.PictureButton("band/recall", 32).Named("Recall").On(Anchor.Bottom, 0, 34).As(out var recall),
                 Kit.Icon(null, 15).On(Anchor.TopLeft, 5, -6).As(out var rarity),
                 Kit.Badge(out var level).On(Anchor.TopRight, -4, -5),
                 // Not a porthole: its mask would cost four draw batches on every rune.

@@ -5,6 +5,9 @@ public sealed class ValuePackManager : LoadedGameView
 {
     private static readonly TimeSpan LastChance = TimeSpan.FromMinutes(15);
 
+    /// <summary>How long the bar must be left alone before an offer opens: a run of drags is not over at each drop.</summary>
+    private const float CalmSeconds = 4;
+
     [Wired]
     private readonly HourglassSystem m_HourglassSystem = null!;
 
@@ -26,21 +29,23 @@ public sealed class ValuePackManager : LoadedGameView
     private readonly Subscriptions subscriptions = new();
     private bool hadDiscount;
     private bool hasShownThisTime;
+    private float lastLetGo = float.NegativeInfinity;
 
     public required ValuePackButtonView Button { get; init; }
 
     private static PlayfabSettings Settings => GlobalSettings.Instance.Settings;
 
     /// <summary>
-    /// A finger is on a survivor of the bar. An offer does not open over a drag: it waits for the next tick after the
-    /// drop.
+    /// A finger is on a survivor of the bar, or has just let one go and may be reaching for the next. An offer does not
+    /// open over a drag, nor in the middle of a run of them: it waits for the first tick after the bar has been calm.
     /// </summary>
-    private bool IsSurvivorHeld => m_CharacterInteractions.List.Count > 0;
+    private bool IsSurvivorHeld => m_CharacterInteractions.List.Count > 0 || Time.UnscaledNow - lastLetGo < CalmSeconds;
 
     protected override void AfterGameLoaded()
     {
         subscriptions.Add(m_HourglassSystem.OnTickSeconds, _ => OnTick());
         subscriptions.Add(m_ShopSystem.AfterValuePackBought, OnPurchaseComplete);
+        subscriptions.Add(m_CharacterInteractions.OnRemoved, _ => lastLetGo = Time.UnscaledNow);
         OnTick();
     }
 

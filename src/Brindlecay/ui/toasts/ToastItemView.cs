@@ -66,7 +66,8 @@ public sealed class ToastItemView : Poolable
         var bubble = Kit.Bubble(Kit.Label().As(out var text))
             .Pad(16, 10)
             .MaxSize(widest)
-            .At(Anchor.Top, 0, -120)
+            // Just above the bar, clear of the titles of the popups and of the map's buttons along the top.
+            .At(Anchor.Bottom, 0, GameScreen.BarHeight + 12)
             .Group(out var group);
         group.BlocksPointer = false;
         return Kit.Box(bubble)

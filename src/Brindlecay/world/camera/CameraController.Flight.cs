@@ -17,6 +17,9 @@ public sealed partial class CameraController
     [Wired]
     private readonly PopupSystem m_PopupSystem = null!;
 
+    [Wired]
+    private readonly CharacterInteractionSet m_CharacterInteractions = null!;
+
     private Location? m_NextCameraTarget;
     private Routine? m_WaitForPan;
     private Tween? flight;
@@ -30,6 +33,9 @@ public sealed partial class CameraController
     public bool IsAutoScrolling => flight is not null;
 
     private bool AreCloudsMoving => m_CloudAnimation.TransitionHappening;
+
+    /// <summary>A survivor in hand is aimed at a place on the map as it stands, which a flight must not move.</summary>
+    private bool IsSurvivorHeld => m_CharacterInteractions.List.Count > 0;
 
     /// <summary>Names the location of the next flight. One that is not unlocked is ignored.</summary>
     public void SetNextTarget(Location? targetLocation, bool overWrite)
@@ -71,7 +77,7 @@ public sealed partial class CameraController
             {
                 Reveal(view);
                 var delay = AreCloudsMoving ? 0 : PanDelay;
-                while (AreCloudsMoving)
+                while (AreCloudsMoving || IsSurvivorHeld)
                     yield return Wait.Frame;
                 if (m_LocationViews.Find(target) != view)
                     break;
@@ -137,11 +143,19 @@ public sealed partial class CameraController
         SetPosition(Vector2.Lerp(panStart.Position, panEnd, Ease.OutQuart.Evaluate(value)));
     }
 
+    /// <summary>
+    /// A survivor lifted while the camera is on its way: the camera lands at once, so that the map holds still under
+    /// the rest of the drag.
+    /// </summary>
+    private void LandFlight(CharacterInteraction interaction) => flight?.Complete();
+
     private void EndPan()
     {
         flight = null;
         m_Navigation.IsAnimating = false;
         TakeBaseline();
+        // A flight is not a throw: the map does not glide on from it, though it may still spring back into bounds.
+        lastMove = Vector2.Zero;
         _easing = pointers.Count == 0;
         SaveGameRequest.RequestSaveGame();
     }

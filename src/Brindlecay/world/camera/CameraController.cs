@@ -115,12 +115,14 @@ public sealed partial class CameraController : Component
     {
         m_WorldViewSet.OnWorldLoadStart.AddListener(OnWorldLoadStart);
         m_WorldViewSet.OnWorldLoadEnd.AddListener(OnWorldLoadEnd);
+        m_CharacterInteractions.OnBeginDrag.AddListener(LandFlight);
     }
 
     protected override void OnInactivated()
     {
         m_WorldViewSet.OnWorldLoadStart.RemoveListener(OnWorldLoadStart);
         m_WorldViewSet.OnWorldLoadEnd.RemoveListener(OnWorldLoadEnd);
+        m_CharacterInteractions.OnBeginDrag.RemoveListener(LandFlight);
         StopServingRequests();
     }
 

@@ -34,9 +34,9 @@ public sealed class ValuePackOfferTests : IDisposable
         Assert.Equal(expected, Pushed);
     }
 
-    // The starter pack is switched on while a survivor is being dragged: it waits for the drop.
+    // The starter pack is switched on while a survivor is being dragged: it waits until the bar has been left alone.
     [Fact]
-    public void AnOfferDoesNotOpenOverASurvivorInHand()
+    public void AnOfferDoesNotOpenOverASurvivorInHandNorBetweenOneDragAndTheNext()
     {
         var player = new Player(game);
         player.Lift("maren");
@@ -46,7 +46,13 @@ public sealed class ValuePackOfferTests : IDisposable
 
         player.Release();
         game.Run(2);
+        player.Lift("maren");
+        Assert.Null(Pushed);
+        player.Release();
+        game.Run(2);
+        Assert.Null(Pushed);
 
+        game.Run(3);
         Assert.Equal("castaway_pack", Pushed);
     }
 

@@ -55,6 +55,33 @@ public sealed class LogbookViewTests
         Assert.True(Bounds(paragraph).Min.X >= Bounds(frame).Max.X && Bounds(paragraph).Max.X <= Bounds(text).Max.X);
     }
 
+    [Fact]
+    public void An_answer_takes_no_tap_while_it_slides_in_and_the_next_once_it_has_come_to_rest()
+    {
+        using var game = Open("- { key: one, text: [Fog on the water.], choices: [{ title: On, next: end }] }");
+        var chosen = 0;
+        game.Get<Logbook>().OnChoice.AddListener(_ => chosen++);
+        var answer = game.Find<LogbookChoiceView>().GetButtons()[0].button.Rect;
+        Vector2 Middle() => Camera.Main.WorldToScreen(answer.WorldCenter);
+
+        // Coming in from the left, it slides under a tap meant for whatever was there before.
+        var sliding = Middle();
+        game.RunUntil(() => (sliding, sliding = Middle()) is var (before, now) && now.X > before.X + 5 && now.X > 40);
+        game.App.Input.PressPointer(sliding);
+        game.Step(2);
+        game.App.Input.ReleasePointer(sliding);
+        game.Step(2);
+        Assert.Equal(0, chosen);
+
+        Settle(game);
+        Assert.True(Middle().X - sliding.X > 20, $"the tap came while the answer was on its way");
+        game.App.Input.PressPointer(Middle());
+        game.Step(2);
+        game.App.Input.ReleasePointer(Middle());
+        game.Step(2);
+        Assert.Equal(1, chosen);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("portrait: survivors/odd,")]

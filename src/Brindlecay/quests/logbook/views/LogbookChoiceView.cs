@@ -4,6 +4,14 @@ namespace Brindlecay.Popup;
 public sealed class LogbookChoiceView : LogbookElement
 {
     private const float CollapseSeconds = 0.4f;
+
+    /// <summary>
+    /// How long the answers stand still before they take a press: a tap already on its way, aimed at what was on the
+    /// screen before them, must not choose one as they arrive.
+    /// </summary>
+    private const float SettleSeconds = 0.25f;
+
+    private const float StillWithin = 0.5f;
     private const float PortraitSize = 36;
 
     /// <summary>What the portrait beside the answers takes of the block's width.</summary>
@@ -15,10 +23,13 @@ public sealed class LogbookChoiceView : LogbookElement
     private readonly List<LogbookChoiceButtonView> buttons = [];
     private readonly List<RectObject> Rows = [];
     private ChoiceLayout currentChoiceLayout;
+    private Vector2 lastSeenAt;
+    private float stillFor;
 
     public required RectObject ChoiceHolder { get; init; }
     public required Label ChosenText { get; init; }
     public required Image Portrait { get; init; }
+    public required CanvasGroup canvasGroup { get; init; }
 
     public IReadOnlyList<LogbookChoiceButtonView> GetButtons() => buttons;
 
@@ -26,6 +37,8 @@ public sealed class LogbookChoiceView : LogbookElement
     {
         ChosenText.Object.Parent!.SetActive(false);
         ChoiceHolder.SetActive(true);
+        stillFor = 0;
+        canvasGroup.Interactable = false;
         Portrait.Sprite = m_AvatarSystem.ChosenAvatar.Icon;
         Portrait.Object.LocalScale = new(m_AvatarSystem.IsDefault ? 1 : -1, 1);
 
@@ -91,6 +104,15 @@ public sealed class LogbookChoiceView : LogbookElement
         Tweens.Between(Height, MeasureBody(), CollapseSeconds, height => Height = height).WithTarget(this);
     }
 
+    /// <summary>The answers take presses once they have come to rest on the screen, after the popup and the scroll.</summary>
+    protected override void OnLateFrame()
+    {
+        var seenAt = Camera.Main.WorldToScreen(ChoiceHolder.WorldCenter);
+        stillFor = Vector2.Distance(seenAt, lastSeenAt) < StillWithin ? stillFor + Time.UnscaledDelta : 0;
+        lastSeenAt = seenAt;
+        canvasGroup.Interactable = stillFor >= SettleSeconds;
+    }
+
     public override void Destroy()
     {
         ClearButtons();
@@ -119,7 +141,7 @@ public sealed class LogbookChoiceView : LogbookElement
     private static LogbookChoiceView Build()
     {
         var row = Kit.Row(
-                Kit.Column().Named("Choices").Gap(6).Flex().As(out var holder),
+                Kit.Column().Named("Choices").Gap(6).Flex().Having(new CanvasGroup()).As(out var holder),
                 Kit.Bubble(Kit.Label(Theme.Strong).Tint(Theme.DeepSea).As(out var chosen), Kit.Tail(Anchor.Right))
                     .Flex(),
                 Kit.Space(PortraitSize).Named("PortraitSlot")
@@ -133,6 +155,7 @@ public sealed class LogbookChoiceView : LogbookElement
             new LogbookChoiceView
             {
                 ChoiceHolder = holder,
+                canvasGroup = holder.Get<CanvasGroup>()!,
                 ChosenText = chosen,
                 Portrait = icon,
             },
