@@ -72,6 +72,29 @@ public sealed class ShopTests
         Assert.Contains(dialog.Object.GetAllInChildren<Label>(), label => label.Text == "Old Sea Chest");
     }
 
+    // The card's dialog is still sliding away, over the counters, when the chest it bought opens.
+    [Fact]
+    public void AChestBoughtFromItsCardOpensUnderTheCounters()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        game.SetStock(("gem", 500));
+        player.Click("ShopButton");
+        game.Get<Navigation>()
+            .RequestPopup(
+                game.Get<PopupTypeTarget>("chest_info_dialog"),
+                game.Get<ChestShopItem>("crew_satchel_offer")
+            );
+        game.Run(1);
+
+        ((ChestInfoDialogView)game.Get<PopupSystem>().CurrentPopupView!).OnPurchaseChest();
+        player.Find(nameof(ChestPopupView));
+        player.Wait(1);
+
+        player.Click("PlusButton");
+        Assert.Equal("shop_popup", game.Get<PopupSystem>().CurrentPopup?.Id);
+    }
+
     // The ad button sits on the section's first card, so the chest it pays must open under that card's name.
     [Theory]
     [InlineData("crew_satchel_offer", "Crew Satchel")]
