@@ -153,6 +153,25 @@ public sealed class ShopTests
         Assert.True(offer.Payload.Value > stock);
     }
 
+    // What a cap keeps out is lost, so the purchase must not say that all of it was stowed.
+    [Fact]
+    public void APurchaseTheStoresCannotHoldSaysWhatDidNotFit()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var rope = game.Get<Resource>("rope");
+        game.Get<ResourceSystem>().SetValue(rope, rope.Amount.Cap - 9);
+
+        game.Purchase(game.Get<ValuePackItem>("shipwright_pack"));
+
+        Assert.Contains(
+            "Builder's Bundle: 1 Shipwright's Adze, 1400, 9, 20 stowed. The stores are full, so the other 11 did not fit.",
+            player.Texts
+        );
+        Assert.Equal(rope.Amount.Cap, rope.Value);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("stowed and counted"));
+    }
+
     [Fact]
     public void EveryLevelHasADailyOfferAndAPaidOneArrivesEvenWithNoneCurrent()
     {
