@@ -62,6 +62,7 @@ public static class GameScreen
                 m_CharacterDialCanvas = bar.Object,
                 m_UICanvas = hud.Object,
                 PopupSwitchingBackground = switching.Object,
+                KeptInView = counters.Object,
             }
         );
     }

@@ -30,5 +30,7 @@ public sealed class QuestPopupScenario : Scenario
         player.Click("QuestButton");
         player.Picture("empty");
         player.Check(player.Reads("Nothing needs doing"));
+        player.Click("building_deck_tab");
+        player.Picture("empty-camp");
     }
 }

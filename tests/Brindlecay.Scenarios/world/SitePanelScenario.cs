@@ -9,9 +9,20 @@ internal sealed class SitePanelScenario : Scenario
             Yaml =
                 CampSites.Cairn
                 + CampSites.Site("pine", "Leaning Pine", -110, -40)
+                + CampSites.Site("strand", "Strand", 90, 60)
                 + """
                     - recipe: find_pine
                       effects: [{ UnlockLocationPrivately: pine }, { AttachDeck: [pine_deck, pine] }, { SetResource: [wood, 30] }]
+                    - recipe: find_strand
+                      effects: [{ UnlockLocationPrivately: strand }, { AttachDeck: [strand_deck, strand] }]
+                    - deck: strand_deck
+                      cards:
+                        - key: comb
+                          title: Comb the strand
+                          behaviour: Repeatable
+                          work: { skill: forage, progress: 6 }
+                          needs: { effort: { Energy: 2 } }
+                          onEnd: { ChangeResource: [wood, 10] }
                     - deck: pine_deck
                       cards:
                         - key: fell
@@ -56,6 +67,19 @@ internal sealed class SitePanelScenario : Scenario
         player.Click("requirement_upgrade");
         player.Find(nameof(StatuePopupView));
         player.Escape();
+
+        // A round that brings its goods in stays on the bar until the next one begins.
+        player.Game.Follow("find_strand");
+        player.SendTo("maren", "strand");
+        player.Wait(1);
+        player.SendTo("maren", "strand");
+        player.Picture("round-in", settle: 3);
+        player.Check(player.Reads("Done"));
+        player.CarryTo("maren", "strand");
+        player.Picture("next-round");
+        player.Check(player.Reads("0/6") && player.Reads("+3"));
+        player.Release();
+        player.Wait(1);
 
         // Coming back to a story fills the card's places.
         player.Game.Follow("find_cairn");

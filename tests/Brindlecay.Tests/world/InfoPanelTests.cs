@@ -170,23 +170,20 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Fact]
-    public void ARoundOfGatheringThatEndsFillsTheBarBeforeTheNextBegins()
+    public void ARoundOfGatheringThatEndsStaysFullUntilTheNextBegins()
     {
         player.SendTo("maren", "strand");
         player.Wait(1.5f);
-        Assert.Equal(3, Panel.m_BarView.progressAmount.Value);
+        Assert.Equal("3/6", Panel.m_BarView.DisplayText!.Text);
 
         player.SendTo("maren", "strand");
-        var fullest = 0f;
-        for (var frame = 0; frame < 90; frame++)
-        {
-            game.Step();
-            fullest = Math.Max(fullest, Panel.m_BarView.progressAmount.Value);
-        }
+        player.Wait(10);
+        Assert.Equal((10, 6), (game.Stock("wood"), Panel.m_BarView.progressAmount.Value));
 
-        Assert.Equal(10, game.Get<Resource>("wood").Value);
-        Assert.Equal(6, fullest);
+        player.CarryTo("maren", "strand");
+        player.Wait(1);
         Assert.Equal("0/6", Panel.m_BarView.DisplayText!.Text);
+        Assert.Equal("+3", RichText.Strip(Panel.indicatorAmountText.Text));
         Assert.True(IsMet(nameof(EnergyRequirementView)));
     }
 

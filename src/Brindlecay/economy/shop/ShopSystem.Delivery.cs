@@ -70,12 +70,54 @@ public sealed partial class ShopSystem
         return dailyIaps.Find(offer => offer.Sku == sku) is { } listed ? CurrentDailyOffer ?? listed : null;
     }
 
-    private static void NotifyUser(IShopItem item)
+    /// <summary>Says what came in, before it is granted, while it can still be told what the caps will let in.</summary>
+    private void NotifyUser(IShopItem item)
     {
-        var message = item.PurchaseText.GetText(item as ITranslation).Replace("{0}", item.DisplayName);
+        var gains = StoredGains(item);
+        var message = gains.Exists(gain => Fitting(gain) < gain.Amount)
+            ? TranslationProvider.Text(
+                "purchase_cut",
+                item.DisplayName,
+                Listed(gains.Select(gain => gain with { Amount = Fitting(gain) })),
+                Listed(gains.Select(gain => gain with { Amount = gain.Amount - Fitting(gain) }))
+            )
+            : item.PurchaseText.GetText(item as ITranslation).Replace("{0}", item.DisplayName);
         if (message.Length > 0)
             Toaster.Spawn(message, ToastSeconds);
+
+        // A resource without a picture stands by its name, which needs a space after the number.
+        static string Listed(IEnumerable<ResourceGain> gains) =>
+            string.Join(
+                ", ",
+                gains
+                    .Where(gain => gain.Amount > 0)
+                    .Select(gain =>
+                        gain.Resource.TextIcon.StartsWith('<')
+                            ? $"{gain.Amount}{gain.Resource.TextIcon}"
+                            : $"{gain.Amount} {gain.Resource.TextIcon}"
+                    )
+            );
     }
+
+    /// <summary>What a purchase puts into the stores, where a cap may keep some of it out.</summary>
+    private List<ResourceGain> StoredGains(IShopItem item) =>
+        item switch
+        {
+            ValuePackItem pack =>
+            [
+                .. pack
+                    .ValuePackData.Payouts.Where(payout => payout.Data is IItemResource)
+                    .Select(payout => new ResourceGain(((IItemResource)payout.Data!).ItemResource, payout.Amount)),
+            ],
+            IAPItem gemPack => [new(gem, gemPack.Value)],
+            DailyIAPItem offer => DailyOfferGains(offer),
+            _ => [],
+        };
+
+    private List<ResourceGain> DailyOfferGains(DailyIAPItem offer) =>
+        offer.GemAmount > 0
+            ? [new(offer.Payload, offer.Amount), new(gem, offer.GemAmount)]
+            : [new(offer.Payload, offer.Amount)];
 
     private void ReportTransaction(IAPItem pack, StoreProduct product)
     {
@@ -135,10 +177,7 @@ public sealed partial class ShopSystem
 
     private void GrantDailyOffer(DailyIAPItem offer)
     {
-        List<ResourceGain> gains = [new(offer.Payload, offer.Amount)];
-        if (offer.GemAmount > 0)
-            gains.Add(new(gem, offer.GemAmount));
-        GrantFromShopButton(gains, offer.Name, "dailyOffer" + offer.Sku);
+        GrantFromShopButton(DailyOfferGains(offer), offer.Name, "dailyOffer" + offer.Sku);
         RotateDailyOffer();
     }
 

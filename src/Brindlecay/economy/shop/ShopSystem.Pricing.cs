@@ -16,9 +16,15 @@ public sealed partial class ShopSystem
     {
         if (gains?.FirstOrDefault(gain => IsTitled(gain.Resource, resourceName)) is not { } found)
             return (0, 0);
-        var stock = found.Resource.Amount;
-        var fit = stock.Cap == -1 ? found.Amount : Math.Min(found.Amount, stock.Cap - stock.Value);
+        var fit = Fitting(found);
         return (fit, found.Amount - fit);
+    }
+
+    /// <summary>How much of a gain fits under its resource's cap now; the rest is lost when it is granted.</summary>
+    public static int Fitting(ResourceGain gain)
+    {
+        var stock = gain.Resource.Amount;
+        return stock.Cap == -1 ? gain.Amount : Math.Clamp(stock.Cap - stock.Value, 0, gain.Amount);
     }
 
     /// <summary>Suggests the two smallest gem packs that cover what is missing or, where fewer do, the two largest.</summary>

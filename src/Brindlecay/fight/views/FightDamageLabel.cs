@@ -8,11 +8,15 @@ public sealed class FightDamageLabel : Component
     private const float FlightLength = 35;
     private const float LargestScale = 1.3f;
 
+    /// <summary>Room beside the power badges, even at the largest swell: a longer text is drawn smaller.</summary>
+    private const float Room = 112;
+
     public required Label Text { get; init; }
 
     public static FightDamageLabel Build() =>
         Kit.Label(Theme.Banner)
             .OneLine()
+            .Width(Room)
             .Named("Damage")
             .As(out var text)
             .Object.Add(new FightDamageLabel { Text = text });
@@ -38,7 +42,7 @@ public sealed class FightDamageLabel : Component
     {
         var copy = Pooler.Spawn<FloatingNumber>(Object.Parent);
         copy.Object.LocalScale = Object.LocalScale;
-        copy.SetFontSize(Text.FontSize);
+        copy.SetFontSize(Text.FontSize * MathF.Min(1, Text.Rect.Width / MathF.Max(Text.PreferredWidth, 1)));
         // It flies on the line above, so that the number that the turn brings reads beside it, not under it.
         var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height * (1 + copy.Object.LocalScale.Y) / 2);
         copy.AnimateTextLocal(

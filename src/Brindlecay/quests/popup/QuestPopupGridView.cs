@@ -3,6 +3,9 @@ namespace Brindlecay.UI;
 /// <summary>The decks of one type that are under way.</summary>
 public sealed class QuestPopupGridView : Component
 {
+    /// <summary>Keeps the empty tab's words as far in from the well's sides as the cards above stand.</summary>
+    private const float EmptyNoteMargin = 24;
+
     [Wired]
     private readonly AssignmentSet m_AssignmentSet = null!;
 
@@ -37,7 +40,9 @@ public sealed class QuestPopupGridView : Component
     internal static QuestPopupGridView Build(string deckType) =>
         Kit.Box(
                 Kit.Scroll(Kit.Grid(3, 96, 96).Pad(6, Theme.Gap).As(out var cells)).Backed("ui/well").Fill(),
-                Kit.Label($"{deckType}_none", Theme.Small).Across(Anchor.Center).As(out var note)
+                Kit.Label($"{deckType}_none", Theme.Small)
+                    .Across(Anchor.Center, margin: EmptyNoteMargin)
+                    .As(out var note)
             )
             .Add(
                 new QuestPopupGridView

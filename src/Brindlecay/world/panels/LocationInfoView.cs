@@ -3,9 +3,6 @@ namespace Brindlecay.View;
 /// <summary>A place's panel: its card's progress, needs and slots, what the held survivor would add, and any timer.</summary>
 public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable, ITranslationView
 {
-    /// <summary>How long a full round stays on the bar.</summary>
-    private const float FullRoundSeconds = 0.4f;
-
     [Wired]
     private readonly AssignmentSystem m_TaskSystem = null!;
 
@@ -24,9 +21,9 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private double shownSeconds;
     private readonly RushPrice rushPrice = new();
 
-    /// <summary>The progress the bar was last sent to, and the wait that shows a finished round before the next.</summary>
+    /// <summary>The progress the bar was last sent to, and whether it still shows a round that has brought its goods in.</summary>
     private Amount barTarget;
-    private Tween? roundEnd;
+    private bool showsFinishedRound;
 
     public required PanelPlacement Placement { get; init; }
     public required Label m_TitleText { get; init; }
@@ -131,8 +128,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         m_RequirementView.Clear();
         m_SlotsView.Clear();
         m_BarView.Cancel();
-        roundEnd?.Kill();
-        roundEnd = null;
+        showsFinishedRound = false;
         (Data, m_DeckWork, m_Card, OnFocus) = (null, null, null, null);
     }
 
@@ -183,7 +179,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (Data is null || m_DeckWork?.Data.Card is not { } card)
             return;
         var preview = DeckWork.CalculateIndicatorAmount(Data, card, hovering);
-        MoveBar(card);
+        MoveBar(card, nextRoundBegins: hovering is not null || Data.Characters.Count > 0);
         m_BarView.SetIndicator(preview);
         // Any one pass finishes an endless card, so there is no sum to show.
         if (hovering is null || DeckWork.IsEndless(card))
@@ -194,30 +190,29 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
 
     private void InitBar(Card card)
     {
-        roundEnd?.Kill();
-        roundEnd = null;
+        showsFinishedRound = false;
         barTarget = DeckWork.ShownProgress(card);
         m_BarView.Init(barTarget, Data is null ? barTarget : DeckWork.CalculateIndicatorAmount(Data, card, null));
     }
 
     /// <summary>
-    /// A card done over and over starts again as soon as a round is full, in the same pass: the bar fills up first,
-    /// so that the round that brought the goods in is seen to end, and then starts the next from where it stands.
+    /// A card done over and over starts again as soon as a round is full, in the same pass, so the bar would be back
+    /// at nothing before anyone saw the goods come in. It fills up and stays full until the next round begins here,
+    /// with a survivor held over the place or set to work on it, and starts that round from where the card stands.
     /// </summary>
-    private void MoveBar(Card card)
+    private void MoveBar(Card card, bool nextRoundBegins)
     {
         var progress = DeckWork.ShownProgress(card);
-        if (roundEnd is not null)
+        if (showsFinishedRound)
+        {
+            if (nextRoundBegins)
+                InitBar(card);
             return;
+        }
         if (barTarget.IsFull && progress.Value < barTarget.Value)
         {
+            showsFinishedRound = true;
             m_BarView.SetProgress(barTarget);
-            roundEnd = Tweens.DelayedCall(m_BarView.progressDuration + m_BarView.progressDelay + FullRoundSeconds, () =>
-            {
-                roundEnd = null;
-                if (m_Card == card)
-                    InitBar(card);
-            });
             return;
         }
         barTarget = progress;

@@ -72,6 +72,29 @@ public sealed class ShopTests
         Assert.Contains(dialog.Object.GetAllInChildren<Label>(), label => label.Text == "Old Sea Chest");
     }
 
+    // The card's dialog is still sliding away, over the counters, when the chest it bought opens.
+    [Fact]
+    public void AChestBoughtFromItsCardOpensUnderTheCounters()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        game.SetStock(("gem", 500));
+        player.Click("ShopButton");
+        game.Get<Navigation>()
+            .RequestPopup(
+                game.Get<PopupTypeTarget>("chest_info_dialog"),
+                game.Get<ChestShopItem>("crew_satchel_offer")
+            );
+        game.Run(1);
+
+        ((ChestInfoDialogView)game.Get<PopupSystem>().CurrentPopupView!).OnPurchaseChest();
+        player.Find(nameof(ChestPopupView));
+        player.Wait(1);
+
+        player.Click("PlusButton");
+        Assert.Equal("shop_popup", game.Get<PopupSystem>().CurrentPopup?.Id);
+    }
+
     // The ad button sits on the section's first card, so the chest it pays must open under that card's name.
     [Theory]
     [InlineData("crew_satchel_offer", "Crew Satchel")]
@@ -128,6 +151,25 @@ public sealed class ShopTests
         game.Purchase(offer);
         Assert.Equal((gems + offer.GemAmount, 2), (game.Gems, changes));
         Assert.True(offer.Payload.Value > stock);
+    }
+
+    // What a cap keeps out is lost, so the purchase must not say that all of it was stowed.
+    [Fact]
+    public void APurchaseTheStoresCannotHoldSaysWhatDidNotFit()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var rope = game.Get<Resource>("rope");
+        game.Get<ResourceSystem>().SetValue(rope, rope.Amount.Cap - 9);
+
+        game.Purchase(game.Get<ValuePackItem>("shipwright_pack"));
+
+        Assert.Contains(
+            "Builder's Bundle: 1 Shipwright's Adze, 1400, 9, 20 stowed. The stores are full, so the other 11 did not fit.",
+            player.Texts
+        );
+        Assert.Equal(rope.Amount.Cap, rope.Value);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("stowed and counted"));
     }
 
     [Fact]
