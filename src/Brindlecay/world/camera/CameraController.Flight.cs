@@ -160,6 +160,16 @@ public sealed partial class CameraController
         SaveGameRequest.RequestSaveGame();
     }
 
+    /// <summary>
+    /// A flight asked for while a world was loading reached no camera, and nothing will fly for it; the lock it took
+    /// must not keep the finished-timers button dead for good.
+    /// </summary>
+    private void ReleaseUnheardFlight()
+    {
+        if (flight is null && m_WaitForPan is not { IsRunning: true })
+            m_Navigation.IsAnimating = false;
+    }
+
     /// <summary>A flight must not carry on into another world, whose stored camera it would overwrite.</summary>
     private void CancelFlight()
     {

@@ -174,6 +174,7 @@ public sealed partial class CameraController : Component
         m_Navigation.OnSetCameraTarget.AddListener(SetNextTarget);
         m_Navigation.StartCameraToLocation.AddListener(StartShowNewLocation);
         isWorldLoaded = true;
+        ReleaseUnheardFlight();
     }
 
     private void StopServingRequests()

@@ -1,0 +1,63 @@
+namespace Brindlecay.Tests;
+
+public sealed class FinishedTimersButtonTests : IDisposable
+{
+    private const string Decks = """
+        - deck: test_tide
+          type: quest_deck
+          cards: [{ key: wait, title: Wait, timer: 600, work: { skill: build }, next: end }]
+        """;
+
+    private readonly TestGame game = TestGame.Start(FogIsle.Yaml + Decks);
+
+    public FinishedTimersButtonTests()
+    {
+        game.ShowPlaces("isle_landing", "isle_shed");
+        game.TravelTo("camp");
+        game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_tide"), Shed);
+        game.Run(1);
+        game.Jump(TimeSpan.FromMinutes(11));
+        game.Run(2);
+    }
+
+    private Navigation Hub => game.Get<Navigation>();
+    private Location Shed => game.Get<Location>("isle_shed");
+    private UnlockedLocationsButtonView Button => game.Find<UnlockedLocationsButtonView>();
+    private bool IsAtShed => Vector2.Distance(Shed.position, game.MapCamera.Position) < 1;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tap_while_a_world_loads_does_not_lock_the_button()
+    {
+        game.Get<WorldViewSet>().OnWorldLoadStart.AddListener(_ => Button.GotoNext());
+        game.TravelTo("fog_isle");
+        Assert.False(Hub.IsAnimating);
+
+        game.LookAt(0, -260, 1);
+        Button.GotoNext();
+        game.Run(2);
+        Assert.True(IsAtShed);
+    }
+
+    [Fact]
+    public void A_flight_held_back_by_a_survivor_in_hand_and_landed_by_one_lifted_frees_the_button()
+    {
+        var player = new Player(game);
+        game.TravelTo("fog_isle");
+        player.Lift("maren");
+        Button.GotoNext();
+        game.Run(1);
+        Assert.True(Hub.IsAnimating);
+        player.Release();
+        game.Run(2);
+        Assert.False(Hub.IsAnimating);
+
+        game.LookAt(0, -260, 1);
+        Button.GotoNext();
+        game.Run(0.6f);
+        player.Lift("maren");
+        Assert.Equal((false, true), (Hub.IsAnimating, IsAtShed));
+        player.Release();
+    }
+}
