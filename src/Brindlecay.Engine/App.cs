@@ -16,6 +16,8 @@ public sealed class App : IDisposable
     private object?[] slots = [];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool hasQuit;
+    private readonly Task<SettingsFile> settingsRead;
+    private SettingsFile? settings;
 
     /// <exception cref="ContentException">The content is broken.</exception>
     public App(AppOptions options)
@@ -26,7 +28,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         try
         {
-            Settings = SettingsFile.In(options.DataFolder);
+            // Read beside the content. Whatever asks for a setting first waits for them.
+            settingsRead = Task.Run(() => SettingsFile.In(options.DataFolder));
             Scene = SceneObject.CreateRoot();
             Assets = new AssetStore(this);
             new ContentLoader(Assets, options).Load();
@@ -64,7 +67,7 @@ public sealed class App : IDisposable
 
     internal FrameTime Time { get; } = new();
     internal Random Random { get; }
-    internal SettingsFile Settings { get; }
+    internal SettingsFile Settings => settings ??= settingsRead.GetAwaiter().GetResult();
     internal MainThread MainThread { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();

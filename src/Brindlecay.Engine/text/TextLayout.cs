@@ -14,6 +14,10 @@ public sealed class TextLayout
     private (string Text, TextStyle Style, bool IsRich)? shaped;
     private (Vector2 Box, bool Wraps, float? MinSize)? fitted;
     private float scale = 1;
+    private int shapings;
+
+    /// <summary>The shaping, fit and pixel scale whose letters were last made ready for drawing.</summary>
+    private (int Shapings, (Vector2, bool, float?)? Fitted, float PixelScale)? prepared;
 
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = new();
@@ -69,21 +73,44 @@ public sealed class TextLayout
         Fit(box.Size);
         if (tint.A <= 0)
             return;
+        if (prepared != (shapings, fitted, list.PixelScale.Y))
+            PrepareLetters(list, box);
         // All outlines go first, or each would cut into the letter before it.
         if (Style.OutlineWidth > 0)
             DrawLines(list, box, tint, outlines: true);
         DrawLines(list, box, tint, outlines: false);
     }
 
+    /// <summary>Has the letters in view rasterised together, in the order in which they are drawn.</summary>
+    private void PrepareLetters(DrawList list, Rect box)
+    {
+        prepared = (shapings, fitted, list.PixelScale.Y);
+        List<GlyphCache.Letter> letters = [];
+        bool[] passes = Style.OutlineWidth > 0 ? [true, false] : [false];
+        foreach (var outlines in passes)
+        {
+            foreach (var line in lines.All)
+            {
+                if (!IsInView(list, box, line, out _))
+                    continue;
+                for (var i = line.Start; i < line.End; i++)
+                {
+                    if (glyphs[i] is { Icon: null, IsSpace: false, IsBreak: false } glyph)
+                        letters.Add(
+                            new(glyph.Format.Font, glyph.Id, glyph.Format.Size * scale, Reach(glyph, outlines))
+                        );
+                }
+            }
+        }
+        list.Glyphs.Prepare(list, letters);
+    }
+
     private void DrawLines(DrawList list, Rect box, Color tint, bool outlines)
     {
-        var margin = new Vector2(Style.Size * scale * 2);
         foreach (var line in lines.All)
         {
-            var pen = LineOrigin(box, line);
-            if (!list.IsVisible(new Rect(pen - margin, pen + new Vector2(line.Width * scale, 0) + margin)))
+            if (!IsInView(list, box, line, out var pen))
                 continue;
-            pen.Y = list.SnapY(pen.Y);
             for (var i = line.Start; i < line.End; i++)
             {
                 DrawGlyph(list, glyphs[i], pen, tint, outlines);
@@ -91,6 +118,18 @@ public sealed class TextLayout
             }
         }
     }
+
+    private bool IsInView(DrawList list, Rect box, TextLine line, out Vector2 pen)
+    {
+        var margin = new Vector2(Style.Size * scale * 2);
+        pen = LineOrigin(box, line);
+        if (!list.IsVisible(new Rect(pen - margin, pen + new Vector2(line.Width * scale, 0) + margin)))
+            return false;
+        pen.Y = list.SnapY(pen.Y);
+        return true;
+    }
+
+    private float Reach(in Glyph glyph, bool outline) => outline ? Style.OutlineWidth / glyph.Format.Size : 0;
 
     private void DrawGlyph(DrawList list, in Glyph glyph, Vector2 pen, Color tint, bool outline)
     {
@@ -107,8 +146,15 @@ public sealed class TextLayout
             var color = outline
                 ? Style.OutlineColor.WithAlpha(Style.OutlineColor.A * glyph.Format.Color.A * tint.A)
                 : glyph.Format.Color * tint;
-            var reach = outline ? Style.OutlineWidth / glyph.Format.Size : 0;
-            list.Glyphs.Draw(list, glyph.Format.Font, glyph.Id, pen + glyph.Offset * scale, size, reach, color);
+            list.Glyphs.Draw(
+                list,
+                glyph.Format.Font,
+                glyph.Id,
+                pen + glyph.Offset * scale,
+                size,
+                Reach(glyph, outline),
+                color
+            );
         }
     }
 
@@ -141,6 +187,7 @@ public sealed class TextLayout
         if (shaped == (Text, Style, IsRich))
             return;
         shaped = (Text, Style, IsRich);
+        shapings++;
         fitted = null;
         glyphs.Clear();
         MissingIcons.Clear();

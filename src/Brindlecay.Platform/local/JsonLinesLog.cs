@@ -18,6 +18,9 @@ internal sealed partial class JsonLinesLog(string path)
     [GeneratedRegex(@"[\w.+-]+(@|%40)[\w-]+(\.[\w-]+)+", RegexOptions.NonBacktracking)]
     private static partial Regex EmailAddress { get; }
 
+    // The matcher takes tens of milliseconds to build, which are better spent beside the start-up than in its login.
+    static JsonLinesLog() => Task.Run(() => WithoutAddresses("maren@survey.example"));
+
     public static string WithoutAddresses(string text) => EmailAddress.Replace(text, Withheld);
 
     public void Append(object entry)

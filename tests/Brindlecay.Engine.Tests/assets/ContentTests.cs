@@ -105,6 +105,18 @@ public sealed class ContentTests : EngineTest
         async Task Note(string key) => Seen.Add((await Assets.LoadAsync<Ingredient>(key))?.Id ?? "none");
     }
 
+    [Fact]
+    public void Each_picture_has_the_size_that_its_own_file_gives()
+    {
+        for (var i = 1; i <= 24; i++)
+            Write($"art/shells/{i:00}.svg", $"<svg viewBox=\"0 0 {i} {2 * i}\"/>");
+
+        Load(Pantry);
+
+        for (var i = 1; i <= 24; i++)
+            Assert.Equal(new Vector2(i, 2 * i), Sprite.Named($"shells/{i:00}").Size);
+    }
+
     private void Load(string yaml)
     {
         Write("food.yaml", yaml);

@@ -22,9 +22,11 @@ internal sealed class CodeCatalogue
             type.IsSubclassOf(typeof(Asset)) && !type.IsAbstract && type != typeof(Sprite) && type != typeof(Template)
         );
         SharedClasses = AssetClasses.FindAll(type => type.IsDefined(typeof(SharedAssetAttribute), inherit: true));
+        // A compiler's own classes hold lambdas and state machines, never an authored template.
         Templates =
         [
-            .. from type in types
+            .. from type in types.AsParallel().AsOrdered()
+            where !type.Name.StartsWith('<')
             from method in type.GetMethods(OwnStatics)
             where method.IsDefined(typeof(TemplateAttribute), inherit: false)
             select (method.GetCustomAttribute<TemplateAttribute>()!, method),

@@ -16,19 +16,20 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     private static readonly ConcurrentDictionary<string, YamlNode?> parsed = new();
 
     private readonly ContentBinder binder = new(store);
-    private readonly List<CodeCatalogue> code =
-    [
-        .. options.Assemblies.Prepend(typeof(App).Assembly).Distinct().Select(CodeCatalogue.Of),
-    ];
+    private List<CodeCatalogue> code = [];
     private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
     private readonly Dictionary<string, ContentNode> origins = [];
 
     /// <exception cref="ContentException">Anything is wrong.</exception>
     public void Load()
     {
+        // The files, the art and the code are looked through side by side, as none of them needs another.
+        var sources = Task.Run(ReadSources);
+        var catalogues = Task.Run(ReadCode);
         AddSprites();
+        code = catalogues.GetAwaiter().GetResult();
         AddTemplates();
-        AddDefinitions();
+        AddDefinitions(sources.GetAwaiter().GetResult());
         AddSharedAssets();
         store.IndexLabels();
 
@@ -44,16 +45,28 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
 
     private void AddSprites()
     {
-        foreach (var (file, name) in Files("art", "*.svg"))
+        // Each file is read through, so they are read side by side and reported in their order.
+        var files = Files("art", "*.svg").ToList();
+        var headers = new (SpriteHeader? Header, XmlException? Error)[files.Count];
+        Parallel.For(0, files.Count, i => headers[i] = ReadHeader(files[i].File));
+        for (var i = 0; i < files.Count; i++)
+        {
+            var ((file, name), (header, error)) = (files[i], headers[i]);
+            if (header is not null)
+                Add(header.ToSprite(name["art/".Length..^".svg".Length], file.FullName), NodeAt($"content/{name}"));
+            else
+                binder.Report(new($"content/{name}", error!.LineNumber, error.Message));
+        }
+
+        static (SpriteHeader?, XmlException?) ReadHeader(FileInfo file)
         {
             try
             {
-                var id = name["art/".Length..^".svg".Length];
-                Add(SpriteHeader.Read(file).ToSprite(id, file.FullName), NodeAt($"content/{name}"));
+                return (SpriteHeader.Read(file), null);
             }
             catch (XmlException error)
             {
-                binder.Report(new($"content/{name}", error.LineNumber, error.Message));
+                return (null, error);
             }
         }
     }
@@ -73,15 +86,11 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
     }
 
-    private void AddDefinitions()
+    private void AddDefinitions(List<ContentSource> sources)
     {
         var classes = code.SelectMany(catalogue => catalogue.AssetClasses).ToLookup(type => Spelling.Fold(type.Name));
         var extra = options.ExtraContent.SelectMany(Entries).ToList();
         var replaced = extra.Select(entry => entry.Id).ToHashSet();
-        var sources = Files("", "*.yaml")
-            .Select(each => new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
-            .ToList();
-        ParseAhead(sources);
         var shipped = sources.SelectMany(Entries).Where(entry => !replaced.Contains(entry.Id));
 
         foreach (var (className, id, node) in shipped.Concat(extra))
@@ -170,6 +179,25 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             else
                 node.Error("an entry begins with its kind and id, like '- resource: wood'");
         }
+    }
+
+    private List<CodeCatalogue> ReadCode() =>
+        [
+            .. options
+                .Assemblies.Prepend(typeof(App).Assembly)
+                .Distinct()
+                .AsParallel()
+                .AsOrdered()
+                .Select(CodeCatalogue.Of),
+        ];
+
+    private List<ContentSource> ReadSources()
+    {
+        var sources = Files("", "*.yaml")
+            .Select(each => new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
+            .ToList();
+        ParseAhead(sources);
+        return sources;
     }
 
     /// <summary>
