@@ -20,7 +20,7 @@ public sealed class MossTests
 
         Assert.Equal(
             [
-                "Probe with a staff from the smithy",
+                "Probe with a walking staff from the smithy",
                 "Lay the first of three walkways",
                 "Lay the second walkway",
                 "Lay the third walkway",
