@@ -97,6 +97,58 @@ public sealed class DailyQuestTests
         Assert.Equal("wooden_chest", Assert.Single(game.Get<ChestSet>().List).Definition.Id);
     }
 
+    // Bought, watched for, paid by the calendar, opened by a card at once or kept and opened later: each chest
+    // the player opens once the day's quests are out counts once. What was opened before they came does not.
+    [Fact]
+    public void EveryWayAChestIsOpenedCountsTowardsTheChestQuest()
+    {
+        using var game = Crew.Start(
+            Slots
+                + """
+
+                - { recipe: chest_at_once, effects: [{ OpenChest: crew_satchel }] }
+                - { recipe: chest_to_keep, effects: [{ GiveChest: crew_satchel }] }
+                """
+        );
+        game.ShowPlaces([.. game.Get<AdsSystem>().Milestones.Take(2).OfType<Location>().Select(place => place.Id)]);
+        game.SetStock(("gem", 500));
+        var effects = game.Get<EffectSystem>();
+        game.Await(effects.RunAsync(game.Get<Recipe>("chest_at_once")));
+        var quest = WithSlots(game, level: 2).QuestInstances.Single(quest => quest.Type == DailyQuestType.ChestOpen);
+        Assert.Equal(0, quest.Value);
+        quest.Cap = 100;
+        var player = new Player(game);
+        var opened = 0;
+        void Counted(string way)
+        {
+            game.RunUntil(() => quest.Value > opened, LocalAds.Seconds + 10, way);
+            Assert.Equal((way, ++opened), (way, quest.Value));
+            player.Wait(3);
+            Assert.Equal((way, opened), (way, quest.Value));
+            for (var tries = 0; tries < 5 && game.Get<PopupSystem>().CurrentPopupView is not null; tries++)
+            {
+                player.Escape();
+                player.Wait(1);
+            }
+        }
+
+        game.Get<ShopSystem>().Buy(game.Get<ChestShopItem>("crew_satchel_offer"), null, null, "test");
+        Counted("bought");
+        game.Await(effects.RunAsync(game.Get<Recipe>("chest_at_once")));
+        Counted("opened by a card");
+        game.Get<DailyRewardSystem>().Collect(game.Get<DailyRewardItem>("reward_day_1"));
+        Counted("the day's gift");
+        player.Click("ShopButton");
+        player.ScrollTo("crew_satchel_offer/WatchAd");
+        player.Click("crew_satchel_offer/WatchAd");
+        Counted("watched for");
+        game.Await(effects.RunAsync(game.Get<Recipe>("chest_to_keep")));
+        player.Click("ChestButton");
+        player.Wait(1);
+        player.Click("OpenChest");
+        Counted("kept and opened");
+    }
+
     [Fact]
     public void LoadingDropsAnUnknownQuestAndRebuildsTheClearAllQuest()
     {
