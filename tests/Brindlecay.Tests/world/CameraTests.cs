@@ -122,6 +122,25 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(landed, game.MapCamera);
     }
 
+    [Fact]
+    public void A_flight_held_back_by_a_drag_still_waits_for_the_popup_its_drop_opened()
+    {
+        var player = new Player(game);
+        player.Lift("maren");
+        var before = game.MapCamera;
+        FlyTo("headquarters_site");
+        game.Run(1);
+
+        OpenPopup();
+        player.Release();
+        game.Run(2);
+        Assert.Equal(before, game.MapCamera);
+
+        game.Get<PopupSystem>().CloseAllPopups();
+        game.Run(1.5f);
+        AssertAt("headquarters_site");
+    }
+
     private void OpenPopup(int message = 1)
     {
         game.Get<PopupSystem>().AddMessage(message);

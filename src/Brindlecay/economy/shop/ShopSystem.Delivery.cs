@@ -74,14 +74,14 @@ public sealed partial class ShopSystem
     private void NotifyUser(IShopItem item)
     {
         var gains = StoredGains(item);
-        var message = gains.Exists(gain => Fitting(gain) < gain.Amount)
-            ? TranslationProvider.Text(
-                "purchase_cut",
-                item.DisplayName,
-                Listed(gains.Select(gain => gain with { Amount = Fitting(gain) })),
-                Listed(gains.Select(gain => gain with { Amount = gain.Amount - Fitting(gain) }))
-            )
-            : item.PurchaseText.GetText(item as ITranslation).Replace("{0}", item.DisplayName);
+        var stowed = Listed(gains.Select(gain => gain with { Amount = Fitting(gain) }));
+        var left = Listed(gains.Select(gain => gain with { Amount = gain.Amount - Fitting(gain) }));
+        var message = (stowed, left) switch
+        {
+            (_, "") => item.PurchaseText.GetText(item as ITranslation).Replace("{0}", item.DisplayName),
+            ("", _) => TranslationProvider.Text("purchase_none_fit", item.DisplayName, left),
+            _ => TranslationProvider.Text("purchase_cut", item.DisplayName, stowed, left),
+        };
         if (message.Length > 0)
             Toaster.Spawn(message, ToastSeconds);
 

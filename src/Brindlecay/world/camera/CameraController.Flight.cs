@@ -77,8 +77,15 @@ public sealed partial class CameraController
             {
                 Reveal(view);
                 var delay = AreCloudsMoving ? 0 : PanDelay;
-                while (AreCloudsMoving || IsSurvivorHeld)
+                while (AreCloudsMoving)
                     yield return Wait.Frame;
+                // The drop that ends a drag often opens a popup or the logbook, which the flight must wait for too.
+                if (IsSurvivorHeld)
+                {
+                    while (IsSurvivorHeld)
+                        yield return Wait.Frame;
+                    continue;
+                }
                 if (m_LocationViews.Find(target) != view)
                     break;
                 StartPanAndZoom(view.Object.Position, delay);

@@ -173,6 +173,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APurchaseOfWhatTheStoresHaveNoRoomForSaysNothingFitted()
+    {
+        using var game = TestGame.Start(
+            """
+            - valuePackData: shipwright_pack_data
+              view: ValuePackViewDefault
+              title: Rope
+              portraitSprite: packs/shipwright
+              backgroundSprite: packs/backdrop
+              boxSprite: packs/box
+              payouts: [{ data: rope, amount: 5 }]
+            """
+        );
+        var player = new Player(game);
+        var rope = game.Get<Resource>("rope");
+        game.Get<ResourceSystem>().SetValue(rope, rope.Amount.Cap);
+
+        game.Purchase(game.Get<ValuePackItem>("shipwright_pack"));
+
+        Assert.Contains("Builder's Bundle: the stores are full, so 5 did not fit.", player.Texts);
+    }
+
+    [Fact]
     public void EveryLevelHasADailyOfferAndAPaidOneArrivesEvenWithNoneCurrent()
     {
         using var game = TestGame.Start();
