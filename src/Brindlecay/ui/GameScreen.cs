@@ -62,7 +62,6 @@ public static class GameScreen
                 m_CharacterDialCanvas = bar.Object,
                 m_UICanvas = hud.Object,
                 PopupSwitchingBackground = switching.Object,
-                KeptInView = counters.Object,
             }
         );
     }

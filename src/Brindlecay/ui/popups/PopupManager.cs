@@ -24,9 +24,6 @@ public sealed class PopupManager : Component
     /// <summary>Hides the map while a swipe replaces one popup by another.</summary>
     public required SceneObject PopupSwitchingBackground { get; init; }
 
-    /// <summary>What stays over every full popup that is placed among the others: the counters along the top.</summary>
-    public SceneObject? KeptInView { get; init; }
-
     public void CreatePopupInQueue(PopupData popupData)
     {
         if (_gameSet.isLoaded)
@@ -42,7 +39,13 @@ public sealed class PopupManager : Component
         {
             var popup = popupData.Popup;
             var parent = popup.CoverScreen ? m_UICanvas : m_CharacterDialCanvas;
-            var highest = parent.GetAllInChildren<BasePopupView>().Max(view => (int?)view.Object.SiblingIndex) ?? -1;
+            // A popup still closing is left out: one opened from a dialog that is sliding away, as a chest bought
+            // from its card is, would otherwise land over the counters that the dialog, put last, covered.
+            var highest = parent
+                .GetAllInChildren<BasePopupView>()
+                .Where(view => !view.isClosing)
+                .Max(view => (int?)view.Object.SiblingIndex)
+                ?? -1;
             instance = await Assets.InstantiateAsync(popup.PopupReference.Key, parent);
             var view = instance?.Get<BasePopupView>();
             if (view is not null)
@@ -53,7 +56,6 @@ public sealed class PopupManager : Component
                     SiblingPosition.Last => int.MaxValue,
                     _ => highest + 1,
                 };
-                KeepInView(view, popup);
                 HandOverData(view, popupData);
             }
             m_PopupSystem.ContinueLoadingPopup(view, popupData);
@@ -112,19 +114,6 @@ public sealed class PopupManager : Component
     }
 
     protected override void OnDestroyed() => _gameSet.OnAfterLoaded.RemoveListener(CreatePopupsAfterLoad);
-
-    /// <summary>
-    /// A popup placed above the highest one lands over the counters when a dialog put last is still closing, as when a
-    /// chest bought from its card opens while the card's dialog slides away. Only a dialog or a popup put last may
-    /// cover them.
-    /// </summary>
-    private void KeepInView(BasePopupView view, PopupTypeTarget popup)
-    {
-        if (popup.IsDialog || popup.SiblingPosition == SiblingPosition.Last || KeptInView is not { } kept)
-            return;
-        if (kept.Parent == view.Object.Parent && kept.SiblingIndex < view.Object.SiblingIndex)
-            kept.SiblingIndex = view.Object.SiblingIndex;
-    }
 
     private static void HandOverData(BasePopupView view, PopupData popupData)
     {
