@@ -15,12 +15,12 @@ internal sealed class RollCallScenario : Scenario
         }
         player.Find("Wake him gently");
         player.Picture("roll-call", settle: 2);
-        player.Check(player.Reads("the one in the knit cap"));
+        player.Check(player.Reads("the one in the red knit cap"));
 
         player.SpeakGerman();
         player.Restart();
         player.Find("Ihn sanft wecken");
         player.Picture("roll-call-german", settle: 2);
-        player.Check(player.Reads("der mit der Strickmütze"));
+        player.Check(player.Reads("der mit der roten Strickmütze"));
     }
 }
