@@ -19,7 +19,10 @@ public sealed partial class ShopSystem
     /// <summary>When the period of the current daily offer began.</summary>
     public DateTime LastBuyTime { get; private set; }
 
-    /// <summary>The offer of the day. When none has been drawn yet, reading this draws one.</summary>
+    /// <summary>
+    /// The special offer, drawn anew whenever its period runs out, which is not tied to the hour the chores renew at.
+    /// When none has been drawn yet, reading this draws one.
+    /// </summary>
     public DailyIAPItem? CurrentDailyOffer
     {
         get

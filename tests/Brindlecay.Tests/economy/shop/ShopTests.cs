@@ -153,6 +153,26 @@ public sealed class ShopTests
         Assert.True(offer.Payload.Value > stock);
     }
 
+    // The offer runs for a period of its own from when it was drawn, not to the hour the chores renew at, so its
+    // card's timer is the only word on when it goes: it must run out when the offer makes way, and not before.
+    [Fact]
+    public void TheSpecialOffersTimerRunsOutWhenItsOfferMakesWay()
+    {
+        using var game = TestGame.Start();
+        var (shop, player) = (game.Get<ShopSystem>(), new Player(game));
+        player.Click("ShopButton");
+        player.ScrollTo("SpecialOffer");
+        var changes = 0;
+        shop.OnSpecialOfferChanged.AddListener(_ => changes++);
+
+        game.Jump(TimeSpan.FromSeconds(shop.GetTimeRemaining - 3));
+        game.Run(2.5f);
+        Assert.Equal((0, true), (changes, player.Reads("00s")));
+
+        game.Run(1.5f);
+        Assert.Equal((1, true), (changes, player.Reads("12h 00m")));
+    }
+
     // What a cap keeps out is lost, so the purchase must not say that all of it was stowed.
     [Fact]
     public void APurchaseTheStoresCannotHoldSaysWhatDidNotFit()

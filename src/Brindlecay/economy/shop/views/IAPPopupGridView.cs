@@ -1,6 +1,6 @@
 namespace Brindlecay.UI;
 
-/// <summary>The gem packs, under the offer of the day.</summary>
+/// <summary>The gem packs, under the special offer.</summary>
 public sealed class IAPPopupGridView : ShopGridView
 {
     protected override IReadOnlyList<BaseItemData> set => shopItemSet.GetAll<IAPItem>();

@@ -1,6 +1,6 @@
 namespace Brindlecay.UI;
 
-/// <summary>The offer of the day. A tap anywhere on it buys.</summary>
+/// <summary>The special offer, which makes way for the next when its timer runs out. A tap anywhere on it buys.</summary>
 public sealed class SpecialOfferView : Component
 {
     private const decimal OldPriceFactor = 1.5m;
@@ -36,7 +36,7 @@ public sealed class SpecialOfferView : Component
     {
         var card = Kit.Column(
                 Kit.Row(
-                    Kit.Label("shop_offer_of_the_day", Theme.Heading).Align(Anchor.Left).Flex(),
+                    Kit.Label("shop_special_offer", Theme.Heading).Align(Anchor.Left).Flex(),
                     Kit.Pill(Kit.Icon("ui/clock", 16), Kit.Label(Theme.Strong).OneLine().As(out var timer))
                 ),
                 Kit.Row(
