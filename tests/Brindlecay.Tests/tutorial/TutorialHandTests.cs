@@ -107,6 +107,22 @@ public sealed class TutorialHandTests : IDisposable
         Assert.True(rune.Object.AsRect().WorldBounds.Contains(Hand.Object.Position));
     }
 
+    /// <summary>Right after a level-up the tutorial points here, while the sheet shows the new energy cap.</summary>
+    [Fact]
+    public void AHandOnTheCloseButtonOfTheCrewSheetLeavesTheEnergyCapInSight()
+    {
+        var roster = game.Open<StatuePopupView>("roster_popup");
+        Assert.True(Targets.TryGetTargetPosition(TutorialTarget.ClosePopup, out var close, "", () => { }));
+
+        Hand.Tap(close);
+        game.Step();
+
+        var hand = Hand.hand.Rect.WorldBounds;
+        var energy = roster.m_DisplayView.energyText.Rect.WorldBounds;
+        Assert.False(hand.Overlaps(energy), $"the hand at {hand} over the energy cap at {energy}");
+        Assert.True(close.AsRect().WorldBounds.Contains(Hand.Object.Position));
+    }
+
     private bool LookFor(TutorialTarget target, string id) =>
         Targets.TryGetTargetPosition(target, out _, id, () => callbacks++);
 }

@@ -4,6 +4,12 @@ public sealed partial class StatueDisplayView
 {
     private const float TapSize = 120;
 
+    /// <summary>
+    /// How far left of the card's corner the tutorial's hand reaches when it taps the popup's close button, as it does
+    /// right after a level-up. The energy cap stands clear of it.
+    /// </summary>
+    private const float CloseHandReach = 26;
+
     /// <summary>Quick out of nothing, settling gently at full size.</summary>
     private static readonly Curve Spring = new(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1));
 
@@ -37,6 +43,7 @@ public sealed partial class StatueDisplayView
                 )
                 .Gap(2)
                 .Height(26)
+                .Pad(new Insets(0, 0, CloseHandReach, 0))
                 .Across(Anchor.Top, -3, margin: 10),
             CharacterSkillDisplay.Build().Fill(page).As(out var skills),
             CharacterInfoDisplay.Build().Fill(page).Hidden().As(out var info)

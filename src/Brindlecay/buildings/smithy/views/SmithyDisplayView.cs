@@ -106,7 +106,7 @@ public sealed class SmithyDisplayView : PopupDisplayView
         }
         batchButtons[^1].Object.SetActive(ForgesInBulk);
         gemButton.Object.SetActive(tool.GemCost > 0);
-        gemButton.Caption.Text = $"{tool.GemCost}{m_ResourceSystem.GemResource.TextIcon}";
+        gemButton.Caption.Text = ResourceCost.Price([new(m_ResourceSystem.GemResource, tool.GemCost)]);
     }
 
     private List<ResourceCost> GetCostsMulti(int count) =>
