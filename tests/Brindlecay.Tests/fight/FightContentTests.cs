@@ -15,4 +15,18 @@ public sealed class FightContentTests
             select story.Id;
         Assert.Equal(["the_surveyor"], teaching);
     }
+
+    /// <summary>The verdict stands for only a few seconds, so a fight lost with nobody watching must say so after.</summary>
+    [Fact]
+    public void Every_lost_fight_turns_to_a_page_that_says_so()
+    {
+        using var game = TestGame.Start();
+        var unsaid =
+            from story in Assets.All<Story>()
+            from page in story.Pages
+            from fight in page.Items.OfType<StoryFight>()
+            where fight.useFailBookmark || story.Get(fight.failId)?.Items.OfType<StoryText>().Any() != true
+            select $"{story.Id}: {story.ReadAssetReference(fight.Fight).Key}";
+        Assert.Empty(unsaid);
+    }
 }

@@ -108,11 +108,12 @@ public sealed class FightPopupTests
     }
 
     [Fact]
-    public void The_damage_that_flies_off_at_a_turn_clears_the_damage_that_the_turn_brings()
+    public void The_damage_that_flies_off_at_a_turn_stays_on_the_deck_and_clears_the_damage_that_the_turn_brings()
     {
         using var game = TestGame.Start();
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
+        var deck = minigame.AsRect().WorldBounds;
         var (turns, flights) = (0, 0);
         fight.Turning += () => turns++;
 
@@ -121,6 +122,10 @@ public sealed class FightPopupTests
             foreach (var copy in minigame.Object.GetAllInChildren<FloatingNumber>())
             {
                 flights++;
+                Assert.True(
+                    copy.m_Text.Rect.WorldBounds.Max.Y < deck.Max.Y,
+                    "The flying damage crosses the deck's edge."
+                );
                 foreach (var label in (FightDamageLabel[])[minigame.peopleDamageText, minigame.enemyDamageText])
                 {
                     if (label.Text.Text != "" && label.Text.Object.IsActive)
@@ -130,6 +135,31 @@ public sealed class FightPopupTests
             return turns >= 4;
         });
         Assert.True(flights > 0);
+    }
+
+    [Fact]
+    public void A_rage_that_runs_to_the_crew_s_end_deals_its_damage_there_without_a_flight()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 1,
+                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [40] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        var enemy = game.Find<FightPopupView>().FightViews[0].Fighter;
+        player.FightUntil(fight, () => fight.IsRaging);
+        Assert.False(fight.MovesRight);
+
+        var before = enemy.Health.Value;
+        player.FightUntil(fight, () => !fight.IsRaging);
+        Assert.True(enemy.Health.Value < before);
+        Assert.Empty(minigame.Object.GetAllInChildren<FloatingNumber>());
     }
 
     [Fact]

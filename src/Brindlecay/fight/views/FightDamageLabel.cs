@@ -9,7 +9,13 @@ public sealed class FightDamageLabel : Component
     private const float LargestScale = 1.3f;
 
     /// <summary>Room beside the power badges, even at the largest swell: a longer text is drawn smaller.</summary>
-    private const float Room = 112;
+    private const float Room = 100;
+
+    /// <summary>
+    /// How far each side's blow stands from the middle, toward that side's power: far enough out that a blow flying
+    /// off toward the middle stays clear of the one that the turn brings to the other side.
+    /// </summary>
+    public const float Offset = 62;
 
     public required Label Text { get; init; }
 
@@ -43,8 +49,7 @@ public sealed class FightDamageLabel : Component
         var copy = Pooler.Spawn<FloatingNumber>(Object.Parent);
         copy.Object.LocalScale = Object.LocalScale;
         copy.SetFontSize(Text.FontSize * MathF.Min(1, Text.Rect.Width / MathF.Max(Text.PreferredWidth, 1)));
-        // It flies on the line above, so that the number that the turn brings reads beside it, not under it.
-        var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height * (1 + copy.Object.LocalScale.Y) / 2);
+        var from = Text.Rect.AnchoredPosition + new Vector2(0, Text.Rect.Height / 2);
         copy.AnimateTextLocal(
             Text.Text,
             Text.Color,

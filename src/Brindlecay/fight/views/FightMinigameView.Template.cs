@@ -8,8 +8,8 @@ public sealed partial class FightMinigameView
         var readings = Kit.Box(
                 Power(out var crewPower).At(Anchor.Left),
                 Power(out var enemyPower).At(Anchor.Right),
-                FightDamageLabel.Build().On(Anchor.Center, -42).As(out var toEnemy),
-                FightDamageLabel.Build().On(Anchor.Center, 64).As(out var toCrew),
+                FightDamageLabel.Build().On(Anchor.Center, -FightDamageLabel.Offset).As(out var toEnemy),
+                FightDamageLabel.Build().On(Anchor.Center, FightDamageLabel.Offset).As(out var toCrew),
                 Kit.Label("fight_begin", Theme.Caption)
                     .OneLine()
                     .Tint(Theme.Gold)

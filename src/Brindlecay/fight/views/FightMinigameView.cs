@@ -161,11 +161,13 @@ public sealed partial class FightMinigameView : Component
             ShowRage(forceSnap: false);
     }
 
+    // Only the side whose end the tick has reached lets its blow fly: a rage that runs to the crew's end deals its
+    // damage there without a flight.
     private void OnTurning()
     {
-        if (Rules.DamageToEnemy > 0)
+        if (Rules.MovesRight && Rules.DamageToEnemy > 0)
             peopleDamageText.Launch(1);
-        if (Rules.DamageToPlayers > 0)
+        if (!Rules.MovesRight && Rules.DamageToPlayers > 0)
             enemyDamageText.Launch(-1);
         peopleDamageText.Rest();
         enemyDamageText.Rest();
