@@ -48,9 +48,15 @@ public static partial class Kit
     public static RectObject Panel(params ISceneNode?[] children) =>
         Column(children).Named("Panel").Backed("ui/panel").Pad(Lipped(Theme.Padding)).Gap(12);
 
+    /// <summary>How far what a <see cref="Frame"/> holds stands in from its outer edge.</summary>
+    public const float FramePadding = 22;
+
+    /// <summary>The wood of a <see cref="Frame"/>: its paper begins this far in from the outer edge.</summary>
+    public const float FrameWood = 10;
+
     /// <summary>A column on paper in a wooden frame, for what fills the screen.</summary>
     public static RectObject Frame(params ISceneNode?[] children) =>
-        Column(children).Named("Frame").Backed("ui/frame").Pad(Lipped(22)).Gap(10);
+        Column(children).Named("Frame").Backed("ui/frame").Pad(Lipped(FramePadding)).Gap(10);
 
     /// <summary>A column on a small raised card.</summary>
     public static RectObject Card(params ISceneNode?[] children) =>

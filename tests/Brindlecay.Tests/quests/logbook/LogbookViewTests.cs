@@ -56,6 +56,34 @@ public sealed class LogbookViewTests
     }
 
     [Fact]
+    public void Lines_and_answers_that_swing_past_their_place_as_they_slide_in_stay_on_the_page()
+    {
+        using var game = Open(
+            "- { key: one, text: [Fog on the water., Gulls on the fog., Nobody on the gulls.], choices: [{ title: On, next: end }] }"
+        );
+        var page = game.Find<LogbookView>().scrollRect.Viewport;
+        var lines = game.App.Scene.GetAllInChildren<LogbookTextView>().ConvertAll(block => block._textfield.Rect);
+        var answer = game.Find<LogbookChoiceView>().GetButtons()[0].button.Rect;
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+
+        for (var frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            leftmost = lines.Aggregate(leftmost, (least, line) => MathF.Min(least, line.WorldBounds.Min.X));
+            rightmost = MathF.Max(rightmost, answer.WorldBounds.Max.X);
+        }
+
+        Assert.True(
+            leftmost >= page.WorldBounds.Min.X,
+            $"a line reached {leftmost}, left of the page at {page.WorldBounds.Min.X}"
+        );
+        Assert.True(
+            rightmost <= page.WorldBounds.Max.X,
+            $"the answer reached {rightmost}, right of the page at {page.WorldBounds.Max.X}"
+        );
+    }
+
+    [Fact]
     public void An_answer_takes_no_tap_while_it_slides_in_and_the_next_once_it_has_come_to_rest()
     {
         using var game = Open("- { key: one, text: [Fog on the water.], choices: [{ title: On, next: end }] }");

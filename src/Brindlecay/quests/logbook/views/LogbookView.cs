@@ -171,12 +171,18 @@ public sealed class LogbookView : BasePopupView
     [Template(nameof(LogbookView))]
     private static LogbookView Build()
     {
-        var column = Kit.Column().Named("Pages").Gap(8).Pad(2, 6);
+        // The pages reach out to the paper's edge, so that a block which swings past its place as it slides in keeps
+        // its words in view. The words themselves stand as far in as the heading.
+        const float paper = Kit.FramePadding - Kit.FrameWood;
+        var column = Kit.Column().Named("Pages").Gap(8).Pad(paper + 2, 6);
         var book = Kit.Frame(
-                Kit.Label(Theme.Title).OneLine().As(out var heading),
-                Kit.Divider(),
+                Kit.Column(Kit.Label(Theme.Title).OneLine().As(out var heading), Kit.Divider())
+                    .Named("Heading")
+                    .Gap(6)
+                    .Pad(paper, 0),
                 Kit.Scroll(column).As(out var scroll)
             )
+            .Pad(new Insets(Kit.FrameWood, Kit.FramePadding, Kit.FrameWood, Kit.FramePadding + Theme.Lip))
             .Gap(6)
             .Across(Anchor.Top, -BookTop, margin: 8)
             .MaxSize();
