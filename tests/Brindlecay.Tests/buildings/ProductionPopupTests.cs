@@ -35,6 +35,27 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.Equal(endsMeanwhile ? 50 : 50 - request.Costs[0].Amount, game.Stock("gem"));
     }
 
+    // The rush button takes the place of the button that starts the work: the second click of a double click there
+    // spends nothing, and a click once it has stood a moment rushes.
+    [Fact]
+    public void ADoubleClickThatStartsAnItemDoesNotRushIt()
+    {
+        game.Teach(Tar.Id);
+        foreach (var cost in Tar.ResourceCosts)
+            game.SetStock((cost.Resource.Id, cost.Amount));
+        game.SetStock(("gem", 50));
+        game.Open<TimedShopPopupView>("factory_popup");
+
+        player.Click("MainButton");
+        player.Click("Rush");
+        Assert.Equal((true, 50), (Factory.IsWorking(Tar), game.Stock("gem")));
+
+        player.Wait(0.5f);
+        player.Click("Rush");
+        Assert.True(Factory.IsDone(Tar));
+        Assert.True(game.Stock("gem") < 50);
+    }
+
     [Fact]
     public void TheLastSecondsAreRushedForNothing()
     {

@@ -16,7 +16,14 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     /// <summary>What is said of an item that is being made.</summary>
     protected abstract string WorkingLabel { get; }
 
+    /// <summary>
+    /// How long the rush button takes no presses after the selected item starts working. It takes the place of the
+    /// main button that started it, and the second click of a double click there must not spend gems.
+    /// </summary>
+    private const float RushHoldSeconds = 0.5f;
+
     private readonly RushPrice rushPrice = new();
+    private float startedAt = float.NegativeInfinity;
 
     public override string StartSoundEffect => "Prepare Food";
 
@@ -133,9 +140,15 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
 
     private void OnChangeState(ShopItemWithTime item)
     {
-        if (item == CurrentData)
-            RefreshView();
+        if (item != CurrentData)
+            return;
+        if (m_System.IsWorking(item))
+            startedAt = Time.UnscaledNow;
+        RefreshView();
     }
+
+    protected override void OnLateFrame() =>
+        RushForGemsButton.Interactable = Time.UnscaledNow - startedAt >= RushHoldSeconds;
 
     private void OnTick(ShopItemWithTime item)
     {
