@@ -8,11 +8,10 @@ public sealed class FightContentTests
     {
         using var game = TestGame.Start();
         var teaching =
-            from story in Assets.All<Story>()
-            from page in story.Pages
-            from fight in page.Items.OfType<StoryFight>()
-            where story.ReadAssetReference(fight.Fight).Asset is FightDefinition { Fight.TutorialFirst: true }
-            select story.Id;
+            from found in StoryFights()
+            where
+                found.Story.ReadAssetReference(found.Fight.Fight).Asset is FightDefinition { Fight.TutorialFirst: true }
+            select found.Story.Id;
         Assert.Equal(["the_surveyor"], teaching);
     }
 
@@ -22,11 +21,17 @@ public sealed class FightContentTests
     {
         using var game = TestGame.Start();
         var unsaid =
-            from story in Assets.All<Story>()
-            from page in story.Pages
-            from fight in page.Items.OfType<StoryFight>()
-            where fight.useFailBookmark || story.Get(fight.failId)?.Items.OfType<StoryText>().Any() != true
-            select $"{story.Id}: {story.ReadAssetReference(fight.Fight).Key}";
+            from found in StoryFights()
+            where
+                found.Fight.useFailBookmark
+                || found.Story.Get(found.Fight.failId)?.Items.OfType<StoryText>().Any() != true
+            select $"{found.Story.Id}: {found.Story.ReadAssetReference(found.Fight.Fight).Key}";
         Assert.Empty(unsaid);
     }
+
+    private static IEnumerable<(Story Story, StoryFight Fight)> StoryFights() =>
+        from story in Assets.All<Story>()
+        from page in story.Pages
+        from fight in page.Items.OfType<StoryFight>()
+        select (story, fight);
 }
