@@ -58,6 +58,8 @@ public static class Opening
     private static void HaveSupper(Player player)
     {
         player.Click("campfire_site");
+        player.Wait(1);
+        player.Click("ships_biscuit");
         player.Picture("first-dish", settle: 1);
         player.Wait(1);
         player.Click("MainButton");

@@ -168,8 +168,8 @@ public sealed class BuildingTests
 
     /// <summary>A built level whose next one another building opens names that building and its level.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "What opens the next level: The Boat at level 4")]
-    [InlineData(SystemLanguage.German, "öffnet sich mit: Das Boot auf Stufe 4")]
+    [InlineData(SystemLanguage.English, "Still needed for the next level: The Boat at level 4")]
+    [InlineData(SystemLanguage.German, "fehlt noch: Das Boot auf Stufe 4")]
     public void AWaitingLevelSaysWhichLevelOfWhichBuildingOpensTheNext(SystemLanguage language, string words)
     {
         using var game = TestGame.Start();

@@ -27,8 +27,8 @@ public sealed class MissingSearchDialogTests
 
     // The dialog shows the missing part and how many; its text speaks of one piece or of more.
     [Theory]
-    [InlineData(1, "Es will gefunden werden.")]
-    [InlineData(2, "Sie wollen gefunden werden.")]
+    [InlineData(1, "Such es, oder")]
+    [InlineData(2, "Such sie, oder")]
     public void TheSearchTextAgreesWithHowManyAreMissing(int missing, string words)
     {
         using var game = TestGame.Start();
