@@ -46,4 +46,37 @@ public sealed class MissingSearchDialogTests
 
         Assert.True(player.Reads(words));
     }
+
+    // Only a chest that can hold the missing part is offered as the way out.
+    [Theory]
+    [InlineData("tar", "Bosun's Box")]
+    [InlineData("glass", "Chandler's Crate")]
+    public void TheChestOnOfferCanHoldTheMissingPart(string part, string chest)
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+
+        CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>(part), 1)], "", "", "");
+        player.Find("BuyChest");
+
+        Assert.True(player.Reads(chest));
+    }
+
+    [Fact]
+    public void SearchingForAPartTheWorkshopMakesOpensTheWorkshopOnIt()
+    {
+        using var game = TestGame.Start();
+        game.ShowPlaces(game.Get<Part>("rope_part").PartTier.Location!.Id);
+        foreach (var product in new[] { "make_rope", "make_tar" })
+            game.Get<FactorySystem>().Unlock(game.Get<FactoryItem>(product));
+        StoredSettings.SetString(FactoryGridElement.SelectionKey, "make_tar");
+        var player = new Player(game);
+
+        CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(game.Get<Resource>("rope"), 3)], "", "", "");
+        player.Click("MissingSearchDialogView/Search");
+        var workshop = player.Find<TimedShopPopupView>("FactoryPopupView");
+        player.WaitUntil(() => workshop.m_Display.CurrentData is not null);
+
+        Assert.Equal("make_rope", workshop.m_Display.CurrentData!.Id);
+    }
 }

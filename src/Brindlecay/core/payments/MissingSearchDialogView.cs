@@ -20,6 +20,12 @@ public sealed class MissingSearchDialogView : BaseDialogView
     [Wired("bosuns_box_offer")]
     private readonly ChestShopItem ChestShopItem = null!;
 
+    [Wired]
+    private readonly ChestShopItem[] chestsOnSale = null!;
+
+    [Wired("factory_popup")]
+    private readonly PopupTypeTarget m_Workshop = null!;
+
     [Wired("chest_info_dialog")]
     private readonly PopupTypeTarget m_ChestInfo = null!;
 
@@ -27,6 +33,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
     private readonly Sprite searchIcon = null!;
 
     private MissingResourcesData? data;
+    private ChestShopItem? chestOnOffer;
 
     public required Label infoText { get; init; }
     public required Image m_MissingItemImage { get; init; }
@@ -66,25 +73,46 @@ public sealed class MissingSearchDialogView : BaseDialogView
         if (location is null)
             SetAllButtons([TranslationProvider.Text("search_dismiss")], null, [RequestHide], false);
         else
-            SetAllButtons([TranslationProvider.Text("search_button")], [searchIcon], [() => Search(location)], false);
+            SetAllButtons(
+                [TranslationProvider.Text("search_button")],
+                [searchIcon],
+                [() => Search(lack!, location)],
+                false
+            );
         searchButton.Interactable = location is not { IsVisible: false };
 
-        chestObject.SetActive(lack?.Item is Part);
-        ChestTitle.Text = ChestShopItem.DisplayNameSingleLine;
-        ChestArt.Sprite = ChestShopItem.ChestDefinition?.Type?.BigIcon;
-        ChestPrice.Text = ChestShopItem.DisplayCost;
+        chestOnOffer = lack?.Item is Part ? ChestGiving(lack.Gain.Resource) : null;
+        chestObject.SetActive(chestOnOffer is not null);
+        ChestTitle.Text = chestOnOffer?.DisplayNameSingleLine ?? "";
+        ChestArt.Sprite = chestOnOffer?.ChestDefinition?.Type?.BigIcon;
+        ChestPrice.Text = chestOnOffer?.DisplayCost ?? "";
         StartRoutine(NudgeChest());
         base.GenerateVisuals();
     }
 
-    public void ShowInfo() =>
-        m_Navigation.RequestPopup(m_ChestInfo, new ChestInfoWithExtraInstructions(ChestShopItem, closeAllOnBuy: true));
+    public void ShowInfo()
+    {
+        if (chestOnOffer is { } chest)
+            m_Navigation.RequestPopup(m_ChestInfo, new ChestInfoWithExtraInstructions(chest, closeAllOnBuy: true));
+    }
 
     public void PurchaseChest()
     {
         RequestHide();
-        m_ShopSystem.Buy(ChestShopItem, null, null, "chest_info");
+        if (chestOnOffer is { } chest)
+            m_ShopSystem.Buy(chest, null, null, "chest_info");
     }
+
+    /// <summary>
+    /// The chest that is offered for a part: the box of parts when it can hold that one, else the cheapest chest on
+    /// sale that can. A chest that could never give the part is no way out.
+    /// </summary>
+    private ChestShopItem? ChestGiving(Resource part) =>
+        ChestShopItem.ChestDefinition?.CanGive(part) == true
+            ? ChestShopItem
+            : chestsOnSale
+                .Where(chest => !chest.fillRes && chest.ChestDefinition?.CanGive(part) == true)
+                .MinBy(chest => chest.ResourceCosts.FirstOrDefault()?.Amount ?? int.MaxValue);
 
     private Lack? Identify(ResourceGain gain)
     {
@@ -107,14 +135,19 @@ public sealed class MissingSearchDialogView : BaseDialogView
     }
 
     private bool MadeOnlyLater(Resource part) =>
-        !m_FactorySystem.FactorySetUnlocked.List.Any(product => product.GainResource == part)
-        && m_FactorySystem.FactorySet.List.Any(product => product.GainResource == part);
+        MakerOf(part) is null && m_FactorySystem.FactorySet.List.Any(product => product.GainResource == part);
 
-    private void Search(Location location)
+    private void Search(Lack lack, Location location)
     {
         m_Navigation.OnSetCameraTarget.Invoke(location, true);
         m_Navigation.StartCameraToLocation.Invoke(false, false);
+        // A part that the workshop makes now is found there: it opens on the product that makes it.
+        if (lack.Item is Part && MakerOf(lack.Gain.Resource) is { } product)
+            m_Navigation.RequestPopup(m_Workshop, product);
     }
+
+    private FactoryItem? MakerOf(Resource part) =>
+        m_FactorySystem.FactorySetUnlocked.List.Find(product => product.GainResource == part);
 
     private IEnumerable<Wait> NudgeChest()
     {

@@ -12,10 +12,22 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
 
     public SceneObject? ButtonTarget => m_Display.Actions;
 
+    /// <summary>The stored setting that holds the item the grid last selected.</summary>
+    public required string SelectionKey { get; init; }
+
     public override BasePopupView Init()
     {
         m_Display.Init();
         return base.Init();
+    }
+
+    /// <summary>An item handed over with the request is the one the popup opens on.</summary>
+    public override void SetCustomData(object data)
+    {
+        if (data is not ShopItemWithTime item)
+            return;
+        StoredSettings.SetString(SelectionKey, item.Id);
+        StoredSettings.Save();
     }
 
     public SceneObject? GetTarget(string parameter) => Grid.GetElementTransform(parameter);
@@ -36,7 +48,14 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
     {
         var slots = TimedSlotsView.Build(Assets.One<CampfireSystem>(), nameof(CookingItemView));
         var grid = Menu(new CampfirePopupGridView(), nameof(CampfireGridElement));
-        return Frame("campfire", CampfireDisplayView.Build(slots), slots, grid, RewardSource.CampfireItemCooked)
+        return Frame(
+                "campfire",
+                CampfireDisplayView.Build(slots),
+                slots,
+                grid,
+                RewardSource.CampfireItemCooked,
+                CampfireGridElement.SelectionKey
+            )
             .Named("CampfirePopupView");
     }
 
@@ -45,7 +64,14 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
     {
         var slots = TimedSlotsView.Build(Assets.One<FactorySystem>(), nameof(CraftingItemView));
         var grid = Menu(new FactoryPopupGridView(), nameof(FactoryGridElement));
-        return Frame("factory", FactoryDisplayView.Build(slots), slots, grid, RewardSource.FactoryItemCrafted)
+        return Frame(
+                "factory",
+                FactoryDisplayView.Build(slots),
+                slots,
+                grid,
+                RewardSource.FactoryItemCrafted,
+                FactoryGridElement.SelectionKey
+            )
             .Named("FactoryPopupView");
     }
 
@@ -57,7 +83,8 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
         TimedPopupDisplayView display,
         TimedSlotsView slots,
         GridPopupView grid,
-        RewardSource reward
+        RewardSource reward,
+        string selectionKey
     ) =>
         CampPopup
             .Frame($"{building}_title", $"{building}_hint", display, slots, grid)
@@ -67,6 +94,7 @@ public sealed class TimedShopPopupView : BaseShopPopupView, IButtonTarget, IPopu
                     Grid = grid,
                     m_Display = display,
                     Reward = reward,
+                    SelectionKey = selectionKey,
                 }
             );
 }

@@ -3,6 +3,9 @@ namespace Brindlecay.UI;
 /// <summary>A dish and its stock. While a survivor is being carried, it shows the energy that it would give.</summary>
 public sealed class CampfireGridElement : GridElement<CampfireItem>
 {
+    /// <summary>The stored setting that holds the id of the item last selected here.</summary>
+    public const string SelectionKey = "SelectedDish";
+
     private const float FadeSeconds = 0.25f;
     private static readonly Color LockedTint = new(0.935f, 1, 0, 0.5f);
 
@@ -101,7 +104,7 @@ public sealed class CampfireGridElement : GridElement<CampfireItem>
         return Frame(
             new CampfireGridElement
             {
-                SelectedKey = "SelectedDish",
+                SelectedKey = SelectionKey,
                 EnergyText = energy,
                 EnergyShade = group,
                 EnergyFade = fade,

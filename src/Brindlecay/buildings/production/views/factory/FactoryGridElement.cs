@@ -3,6 +3,9 @@ namespace Brindlecay.UI;
 /// <summary>A product, with how much it yields and what it is mainly made from. What is made for sale stands on gold.</summary>
 public sealed class FactoryGridElement : GridElement<FactoryItem>
 {
+    /// <summary>The stored setting that holds the id of the item last selected here.</summary>
+    public const string SelectionKey = "SelectedProduct";
+
     [Wired("products_unlocked")]
     private readonly FactorySet m_FactorySetUnlocked = null!;
 
@@ -30,6 +33,6 @@ public sealed class FactoryGridElement : GridElement<FactoryItem>
     private static FactoryGridElement Build()
     {
         var ingredient = Kit.Icon(null, 18).At(Anchor.TopLeft, 6, -6);
-        return Frame(new FactoryGridElement { SelectedKey = "SelectedProduct", Ingredient = ingredient }, ingredient);
+        return Frame(new FactoryGridElement { SelectedKey = SelectionKey, Ingredient = ingredient }, ingredient);
     }
 }
