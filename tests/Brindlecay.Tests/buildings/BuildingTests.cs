@@ -166,11 +166,18 @@ public sealed class BuildingTests
         }
     }
 
-    /// <summary>A built level whose next one another building opens names that building and its level.</summary>
+    /// <summary>
+    /// A built level whose next one another building opens names that building and its level, and its full bar does
+    /// not read as done.
+    /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "Still needed for the next level: The Boat at level 4")]
-    [InlineData(SystemLanguage.German, "fehlt noch: Das Boot auf Stufe 4")]
-    public void AWaitingLevelSaysWhichLevelOfWhichBuildingOpensTheNext(SystemLanguage language, string words)
+    [InlineData(SystemLanguage.English, "Still needed for the next level: The Boat at level 4", "Next level locked")]
+    [InlineData(SystemLanguage.German, "fehlt noch: Das Boot auf Stufe 4", "Nächste Stufe gesperrt")]
+    public void AWaitingLevelSaysWhichLevelOfWhichBuildingOpensTheNext(
+        SystemLanguage language,
+        string words,
+        string bar
+    )
     {
         using var game = TestGame.Start();
         game.Get<Localization>().SetLanguage(language);
@@ -183,5 +190,7 @@ public sealed class BuildingTests
         player.Wait(1);
 
         Assert.True(player.Reads(words), string.Join(" | ", player.Texts));
+        Assert.Contains(bar, player.Texts);
+        Assert.DoesNotContain(BarView.DoneText, player.Texts);
     }
 }

@@ -141,6 +141,18 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
         var isBuilding = building.BuildState == BuildState.Building;
         SkillBar.Init(isBuilding ? building.ProgressIn(m_AssignmentSet) : new Amount(building.HitPoints));
         SkillBar.SetIcon(Sprite.Named(building.HitPoints > 0 ? "icons/build" : "ui/lock"));
+        ShowWaiting(building.BuildState == BuildState.WaitingForNextLevel);
+    }
+
+    /// <summary>
+    /// A level that waits for another building is built in full, but under the words that name what it still needs a
+    /// green bar reading "done" would pass for the next level being ready: it is greyed and says it is locked.
+    /// </summary>
+    private void ShowWaiting(bool isWaiting)
+    {
+        SkillBar.BarImage.OverrideSprite = isWaiting ? Theme.BarSprite(Tone.Grey) : null;
+        if (isWaiting)
+            SkillBar.DisplayText?.Text = TranslationProvider.Text("headquarters_bar_waiting");
     }
 
     /// <summary>Names the level that opens the next one, where another building's level does.</summary>
