@@ -1,9 +1,17 @@
+using System.Globalization;
+
 namespace Brindlecay.Popup;
 
 /// <summary>The calendar of daily chests.</summary>
 public sealed class DailyRewardPopupView : BasePopupView
 {
+    [Wired]
+    private readonly DailyRewardSystem m_DailyRewardSystem = null!;
+
     public required DailyRewardPopupGridView Grid { get; init; }
+
+    /// <summary>Says when the next day's chest comes, by the player's own clock.</summary>
+    public required Label NextDay { get; init; }
 
     public override BasePopupView Init()
     {
@@ -11,11 +19,28 @@ public sealed class DailyRewardPopupView : BasePopupView
         return base.Init();
     }
 
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        StartRoutine(KeepNextDay());
+    }
+
+    private IEnumerable<Wait> KeepNextDay()
+    {
+        while (true)
+        {
+            var next = m_DailyRewardSystem.NextDayOnPlayersClock.ToString("HH:mm", CultureInfo.InvariantCulture);
+            NextDay.Text = TranslationProvider.Text("daily_rewards_next", next);
+            yield return Wait.RealSeconds(0.25f);
+        }
+    }
+
     [Template(nameof(DailyRewardPopupView))]
     private static DailyRewardPopupView Build()
     {
         var grid = GridPopupView.Frame(new DailyRewardPopupGridView(), nameof(DailyRewardGridElement), 3, 96, 120);
-        return Kit.Popup("daily_rewards_title", Kit.Label("daily_rewards_hint", Theme.Small), grid)
-            .Hosting(new DailyRewardPopupView { Grid = grid });
+        var next = Kit.Label(Theme.Small).Named("NextDay");
+        return Kit.Popup("daily_rewards_title", Kit.Label("daily_rewards_hint", Theme.Small), next, grid)
+            .Hosting(new DailyRewardPopupView { Grid = grid, NextDay = next });
     }
 }

@@ -64,6 +64,19 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
 
     private int CycleLength => RewardSet.List.Count;
 
+    /// <summary>
+    /// What the player's own clock will read when the next day's chest comes. Days are counted in UTC, so the hour of
+    /// it depends on the player's time zone.
+    /// </summary>
+    public DateTime NextDayOnPlayersClock
+    {
+        get
+        {
+            var now = hourglassSystem.UtcNow;
+            return App.Current.Clock.GetLocalNow().DateTime + (now.Date.AddDays(1) - now);
+        }
+    }
+
     public bool IsCollected(DailyRewardItem item) => RewardSetCollected.Contains(item);
 
     /// <summary>The day is today or one of the two before it, within this cycle.</summary>

@@ -24,6 +24,31 @@ public sealed class DailyRewardTests
         Assert.Equal([1, 2, 3], Collectable(game));
     }
 
+    /// <summary>The calendar says when the next day's chest comes, on the player's clock, and it comes then.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "The next chest washes up at 03:00.")]
+    [InlineData(SystemLanguage.German, "Die nächste Truhe wird um 03:00 angespült.")]
+    public void TheCalendarSaysWhenTheNextDayComes(SystemLanguage language, string words)
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions
+            {
+                Yaml = Crew.BareStart,
+                StartTime = new(2025, 3, 10, 23, 22, 0, TimeSpan.Zero),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"),
+            }
+        );
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+
+        game.Open<DailyRewardPopupView>("daily_reward_popup");
+        player.Find("NextDay");
+
+        Assert.True(player.Reads(words), string.Join(" | ", player.Texts));
+        game.Jump(TimeSpan.FromMinutes(38));
+        Assert.Equal([0, 1], Collectable(game));
+    }
+
     [Fact]
     public void ADayPaysOnceACycleWithTheChestOfItsTalent()
     {
