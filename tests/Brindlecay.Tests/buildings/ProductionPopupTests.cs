@@ -81,6 +81,7 @@ public sealed class ProductionPopupTests : IDisposable
         Factory.StartWorking(rope);
         game.Open<TimedShopPopupView>("factory_popup");
         player.Click("Slot1");
+        player.Wait(0.5f);
         game.SetStock(("gem", 10));
 
         game.RunUntil(() => Factory.TimeLeft(rope) <= 20);
@@ -183,6 +184,24 @@ public sealed class ProductionPopupTests : IDisposable
 
         // The countdowns go on meanwhile, so only words are compared.
         IEnumerable<string> Words() => player.Texts.Where(text => !Regex.IsMatch(text, @"\d+[hms]\b"));
+    }
+
+    // A free slot takes no second batch of the selected item, and a tap on it says why.
+    [Theory]
+    [InlineData(false, "Tar is already under way. Only one of each at a time.")]
+    [InlineData(true, "Tar is ready. Collect it before making more.")]
+    public void ATapOnAFreeSlotSaysWhyItTakesNoSecondBatch(bool isDone, string words)
+    {
+        game.Get<ResourceSystem>().ChangeCap(Factory.SlotResourceCap, 1);
+        StartTar();
+        if (isDone)
+            player.Advance(TimeSpan.FromSeconds(Tar.Duration + 2));
+
+        player.Click("Slot1");
+        player.Wait(0.5f);
+
+        Assert.True(player.Reads(words), string.Join(" | ", player.Texts));
+        Assert.Equal(1, Factory.SetAll.List.Count(entry => entry.ItemData == Tar));
     }
 
     private void StartTar()

@@ -18,6 +18,9 @@ public abstract partial class BaseTimedItemView : Component, ITranslationView
 
     public ShopItemWithTime? ItemData { get; private set; }
 
+    /// <summary>Told of a tap on a slot in use that holds nothing, which starts nothing by itself.</summary>
+    public Action? EmptyTapped { get; set; }
+
     /// <summary>The cell shows no slot that the player has: it is for sale or locked.</summary>
     public bool IsPlaceHolder { get; private set; }
 
@@ -160,7 +163,11 @@ public abstract partial class BaseTimedItemView : Component, ITranslationView
         if (canBeBought && !m_TutorialSystem.ShowTutorial)
             m_System.BuyExtraSlot(new ResourceCost(m_ResourceSystem.GemResource, ExtraSlotPrice));
         if (ItemData is not { } item)
+        {
+            if (!IsPlaceHolder)
+                EmptyTapped?.Invoke();
             return;
+        }
 
         switch (m_System.GetState(item))
         {

@@ -4,6 +4,7 @@ namespace Brindlecay.UI;
 public abstract partial class TimedPopupDisplayView : PopupDisplayView
 {
     protected const int CostColumns = 4;
+    private const float ToastSeconds = 3;
 
     public ShopItemWithTime? CurrentData => m_Data as ShopItemWithTime;
 
@@ -49,6 +50,16 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         events.Add(m_System.SetWorking.OnTick, OnTick);
         events.Add(m_System.SetAll.OnChangeState, OnChangeState);
         events.Add(m_PopupCostView.OnCostClick, OnMissingClick);
+        events.Add(m_TimedView.OnEmptySlotTapped, OnEmptySlotTapped);
+    }
+
+    // A free slot does not take a second batch of the selected item; the tap says why, as the panel does.
+    private void OnEmptySlotTapped()
+    {
+        if (CurrentData is not { } item || IsIdle(item))
+            return;
+        var why = m_System.IsDone(item) ? "toast_collect_first" : "toast_one_batch";
+        Toaster.Spawn(TranslationProvider.Text(why, item.Title.GetText(item)), ToastSeconds);
     }
 
     protected abstract bool IsUnlocked(ShopItemWithTime item);

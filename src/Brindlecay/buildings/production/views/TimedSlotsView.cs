@@ -15,6 +15,9 @@ public sealed class TimedSlotsView : Component
     public required TimedSystem m_System { get; init; }
     public required Template CellTemplate { get; init; }
 
+    /// <summary>A slot in use that holds nothing was tapped.</summary>
+    public RuntimeSetEvent OnEmptySlotTapped { get; } = new();
+
     public static TimedSlotsView Build(TimedSystem system, string cellTemplate) =>
         Kit.Row()
             .Named("Slots")
@@ -45,7 +48,11 @@ public sealed class TimedSlotsView : Component
         for (var i = 0; i < m_System.MaxSlots; i++)
         {
             if (i == m_Views.Count)
-                m_Views.Add(CellTemplate.Instantiate<BaseTimedItemView>(Object).Named($"Slot{i}"));
+            {
+                var cell = CellTemplate.Instantiate<BaseTimedItemView>(Object).Named($"Slot{i}");
+                cell.EmptyTapped = OnEmptySlotTapped.Invoke;
+                m_Views.Add(cell);
+            }
 
             if (i < m_System.Slots)
                 m_Views[i].SetData(m_System.SetAll.List.ElementAtOrDefault(i)?.ItemData);
