@@ -47,4 +47,24 @@ public sealed class ValuePackViewTests
         var boxes = view.Object.GetAllInChildren<Label>().Where(label => label.Object.Parent?.Name == "Payout");
         Assert.Equal(["500", "7", "30", "5"], boxes.Select(label => label.Text));
     }
+
+    // The pack with a survivor in it is on sale before the story meets them: until then it does not name them.
+    [Theory]
+    [InlineData(SystemLanguage.English, false, "Someone new joins")]
+    [InlineData(SystemLanguage.German, false, "Jemand Neues kommt dazu")]
+    [InlineData(SystemLanguage.English, true, "40x Pim Shard")]
+    public void APackDoesNotNameASurvivorNotMetYet(SystemLanguage language, bool met, string payout)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        if (met)
+            game.Get<CharacterSystem>().Unlock(game.Get<Character>("pim"));
+        var view = game.Get<Template>(nameof(ValuePackViewDefault)).Instantiate<ValuePackViewDefault>(game.App.Scene);
+
+        view.SetValuePack(game.Get<ValuePackItem>("deckhand_pack"), false, null, null);
+
+        var texts = view.Object.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(payout, texts);
+        Assert.Equal(met, texts.Exists(text => text.Contains("Pim", StringComparison.Ordinal)));
+    }
 }

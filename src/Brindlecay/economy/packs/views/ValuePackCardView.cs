@@ -54,12 +54,13 @@ public sealed class ValuePackCardView : Component
             Resource { Name: C.VirtualCurrencyGems } => TranslationProvider.Text("pack_gems", amount),
             Resource resource => $"{amount}x {resource.Title.GetText(resource)}",
 
-            // A survivor whom the player has, whole or in part, comes as shards.
+            // A survivor whom the player has, whole or in part, comes as shards. One not met yet is not named, since
+            // packs are on sale before the story finds them.
             Character known when m_CharacterSystem.IsUnlocked(known) || known.Shard.Value > 0 => TitleOf(
                 known.Shard,
                 amount
             ),
-            Character survivor => TranslationProvider.Text("pack_survivor", survivor.DisplayName),
+            Character => TranslationProvider.Text("pack_survivor"),
             BaseItemData item => $"{amount}x {item.Title.GetText(item)}",
             UnlockWindmill => TranslationProvider.Text("pack_windmill"),
             UnlockExtraCharacterSlot => TranslationProvider.Text("pack_slot"),
