@@ -15,6 +15,9 @@ internal sealed class FactoryScenario : Scenario
         player.Click("MainButton");
         player.Click("Slot1");
         player.CheckEqual(100, game.Stock("gem"));
+        player.Click("Slot1");
+        player.Picture("one-batch", settle: 0.5f);
+        player.Check(player.Reads("already under way"), "a free slot says why it takes no second rope");
         player.Click("make_scrimshaw");
         player.Click("MainButton");
         player.Picture("working", settle: 2);

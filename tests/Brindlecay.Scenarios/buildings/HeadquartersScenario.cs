@@ -24,7 +24,10 @@ internal sealed class HeadquartersScenario : Scenario
         player.Check(!player.Sees("MainButton") && !player.Sees("Costs") && !player.Reads("Next:"));
         player.Click("HeadquartersPopupGridView/factory");
         player.Picture("waiting");
-        player.Check(player.Reads("Built.") && player.Reads("Done"), "a level waiting for the next to say it is built");
+        player.Check(
+            player.Reads("Built.") && player.Reads("Next level locked") && !player.Reads("Done"),
+            "a level waiting for the next to say it is built, and that the next is not ready"
+        );
         player.Click("HeadquartersPopupGridView/campfire");
         player.Picture("first-level");
 

@@ -42,5 +42,12 @@ internal sealed class MissingSearchScenario : Scenario
         Pay("nails");
         player.Find("BuyChest");
         player.Picture("part-needs-upgrade-de");
+        player.Escape();
+        player.WaitUntilGone("MissingSearchDialogView");
+
+        // The box of parts holds no glass, so the crate that does is offered.
+        Pay("glass");
+        player.Find("BuyChest");
+        player.Picture("rare-part-de");
     }
 }
