@@ -47,6 +47,8 @@ public sealed class PopupSamples : Asset
                 Errand()
             ),
             "roster_popup" => Survivor,
+            "campfire_popup" => Assets.All<CampfireItem>()[0],
+            "factory_popup" => Assets.All<FactoryItem>()[0],
             "unequip_dialog" => survivors.List.Find(survivor => survivor.Item is not null) ?? Survivor,
             "value_pack_dialog" => Assets.All<ValuePackItem>()[0],
             _ => null,
