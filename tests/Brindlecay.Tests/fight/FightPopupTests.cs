@@ -100,11 +100,43 @@ public sealed class FightPopupTests
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
-        Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
+        Assert.Equal((1f, "Rage: 100%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
 
         game.Run(2);
         Assert.Equal(FightHint.RageStart, fight.OpenHint);
         Assert.InRange(minigame.rageEnergy.frontButton.FillAmount, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void The_rage_label_reads_what_the_bar_shows_in_every_frame_of_filling_and_spending_a_rage()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 1,
+                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [15] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        HashSet<string> disagreements = [];
+        var (wasRaging, raged) = (false, false);
+
+        player.FightUntil(fight, () =>
+        {
+            var bar = $"Rage: {(int)(minigame.rageEnergy.frontButton.FillAmount * 100)}%";
+            if (bar != minigame.RageIndicator.Text)
+                disagreements.Add($"the bar shows {bar}, the label {minigame.RageIndicator.Text}");
+            raged |= wasRaging && !fight.IsRaging;
+            wasRaging = fight.IsRaging;
+            return raged && !fight.IsCoolingDown;
+        });
+
+        Assert.True(raged);
+        Assert.Empty(disagreements);
     }
 
     [Fact]
