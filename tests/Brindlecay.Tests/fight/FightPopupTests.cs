@@ -139,6 +139,48 @@ public sealed class FightPopupTests
         Assert.Empty(disagreements);
     }
 
+    // Maren's two hits of 3 and 3.75 come to 6.75, and the gull loses 6.
+    [Fact]
+    public void A_blow_reads_what_it_takes_off_when_the_tick_turns()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 2,
+                  minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], defendCritTable: [0.25, 0, 0],
+                  rageMultiplierTable: [1] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        var enemy = game.Find<FightPopupView>().FightViews[0].Fighter;
+        List<(string Read, int Lost)> blows = [];
+        var (shown, health) = ("", 0);
+        fight.Turning += () =>
+        {
+            shown = (fight.MovesRight ? minigame.peopleDamageText : minigame.enemyDamageText).Text.Text;
+            health = fight.MovesRight ? enemy.Health.Value : FightHealth();
+        };
+        fight.PassStarted += () =>
+        {
+            if (shown != "")
+                blows.Add((shown, health - (fight.MovesRight ? FightHealth() : enemy.Health.Value)));
+            shown = "";
+        };
+
+        // Two of each pass's three targets: 6.75 to deal, and 6 - 2 + 0.5 - 2 = 2.5 to take.
+        player.FightUntil(fight, () => blows.Count >= 2 || fight.Targets.Count(target => target.hit) >= 2);
+        player.WaitUntil(() => !fight.MovesRight);
+        player.FightUntil(fight, () => fight.Targets.Count(target => target.hit) >= 2);
+        player.WaitUntil(() => fight.MovesRight);
+
+        Assert.Equal([("Blow: 6", 6), ("Blow: 2", 2)], blows);
+
+        int FightHealth() => game.Find<FightPopupView>().FightViews[1].Fighter.Health.Value;
+    }
+
     [Fact]
     public void The_damage_that_flies_off_at_a_turn_stays_on_the_deck_and_clears_the_damage_that_the_turn_brings()
     {

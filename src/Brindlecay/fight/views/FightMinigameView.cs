@@ -242,7 +242,8 @@ public sealed partial class FightMinigameView : Component
     private void RefreshDamageText()
     {
         var (isOn, attacks) = (Rules.HasStarted && !Rules.IsEnd, Rules.MovesRight || Rules.IsRaging);
-        peopleDamageText.Show(isOn && attacks ? Rules.DamageToEnemy : FightRules.NoDamage);
-        enemyDamageText.Show(isOn && !attacks ? Rules.DamageToPlayers : FightRules.NoDamage);
+        // Each side's blow reads what the turn takes off: the enemy loses the whole points, the crew shares them rounded.
+        peopleDamageText.Show(isOn && attacks && Rules.DamageToEnemy >= 0 ? Rules.BlowToEnemy : null);
+        enemyDamageText.Show(isOn && !attacks && Rules.DamageToPlayers >= 0 ? Rules.BlowToCrew : null);
     }
 }
