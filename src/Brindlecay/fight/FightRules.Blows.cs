@@ -32,6 +32,13 @@ public sealed partial class FightRules
     public Amount Rage { get; private set; } = new(0, (int)fight.RageCap);
     public float DamageToEnemy { get; private set; }
     public float DamageToPlayers { get; private set; } = NoDamage;
+
+    /// <summary>What the enemy will lose at the turn: the pending damage without its fraction.</summary>
+    public int BlowToEnemy => (int)DamageToEnemy;
+
+    /// <summary>What the crew will lose at the turn, shared out among those still standing.</summary>
+    public int BlowToCrew => (int)MathF.Round(DamageToPlayers);
+
     public int EnemyPower => enemy.Power;
     public int CombinedPower => AlivePlayers.Sum(static fighter => fighter.Power);
 
@@ -134,14 +141,14 @@ public sealed partial class FightRules
         var alive = AlivePlayers;
         if (DamageToPlayers > 0)
         {
-            var share = MathF.Round(DamageToPlayers) / alive.Count;
+            var share = (float)BlowToCrew / alive.Count;
             foreach (var fighter in alive)
                 fighter.TakeDamage((int)MathF.Min(share, MostDamageTo(fighter)));
             enemy.DealDamage();
         }
         if (DamageToEnemy > 0)
         {
-            enemy.TakeDamage((int)DamageToEnemy);
+            enemy.TakeDamage(BlowToEnemy);
             alive.ForEach(static fighter => fighter.DealDamage());
         }
 

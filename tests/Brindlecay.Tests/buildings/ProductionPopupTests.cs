@@ -35,6 +35,26 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.Equal(endsMeanwhile ? 50 : 50 - request.Costs[0].Amount, game.Stock("gem"));
     }
 
+    // Only the practice biscuit is held once it can no longer be cooked because its flour is gone; a dish held before
+    // its recipe is known keeps the general words.
+    [Theory]
+    [InlineData(SystemLanguage.English, "ships_biscuit", "No flour left", "The practice used up the flour.")]
+    [InlineData(SystemLanguage.German, "ships_biscuit", "Kein Mehl mehr", "Das Mehl ist beim Üben draufgegangen.")]
+    [InlineData(SystemLanguage.English, "plum_duff", "Can't cook it now", "This one can't be made here now.")]
+    public void ADishThatCannotBeCookedSaysWhy(SystemLanguage language, string dish, string button, string note)
+    {
+        game.Get<Localization>().SetLanguage(language);
+        game.Raise("campfire");
+        game.Teach("boiled_limpets");
+        game.SetStock(($"{dish}_stock", 1));
+        game.Open<TimedShopPopupView>("campfire_popup");
+        player.Click(dish);
+        player.Wait(0.2f);
+
+        Assert.True(player.Reads(button), $"The button does not read '{button}'.");
+        Assert.True(player.Reads(note), $"No note reads '{note}'.");
+    }
+
     // The rush button takes the place of the button that starts the work: the second click of a double click there
     // spends nothing, and a click once it has stood a moment rushes.
     [Fact]

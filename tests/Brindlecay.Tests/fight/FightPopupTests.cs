@@ -100,11 +100,85 @@ public sealed class FightPopupTests
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
-        Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
+        Assert.Equal((1f, "Rage: 100%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
 
         game.Run(2);
         Assert.Equal(FightHint.RageStart, fight.OpenHint);
         Assert.InRange(minigame.rageEnergy.frontButton.FillAmount, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void The_rage_label_reads_what_the_bar_shows_in_every_frame_of_filling_and_spending_a_rage()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 1,
+                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [15] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        HashSet<string> disagreements = [];
+        var (wasRaging, raged) = (false, false);
+
+        player.FightUntil(fight, () =>
+        {
+            var bar = $"Rage: {(int)(minigame.rageEnergy.frontButton.FillAmount * 100)}%";
+            if (bar != minigame.RageIndicator.Text)
+                disagreements.Add($"the bar shows {bar}, the label {minigame.RageIndicator.Text}");
+            raged |= wasRaging && !fight.IsRaging;
+            wasRaging = fight.IsRaging;
+            return raged && !fight.IsCoolingDown;
+        });
+
+        Assert.True(raged);
+        Assert.Empty(disagreements);
+    }
+
+    // Maren's two hits of 3 and 3.75 come to 6.75, and the gull loses 6.
+    [Fact]
+    public void A_blow_reads_what_it_takes_off_when_the_tick_turns()
+    {
+        using var game = TestGame.Start(
+            """
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 2,
+                  minTickSpeed: 1, maxTickSpeed: 1, attackCritTable: [1, 1.25, 1.75], defendCritTable: [0.25, 0, 0],
+                  rageMultiplierTable: [1] }
+            """
+        );
+        var (player, fight) = Practise(game);
+        var minigame = game.Find<FightMinigameView>();
+        var enemy = game.Find<FightPopupView>().FightViews[0].Fighter;
+        List<(string Read, int Lost)> blows = [];
+        var (shown, health) = ("", 0);
+        fight.Turning += () =>
+        {
+            shown = (fight.MovesRight ? minigame.peopleDamageText : minigame.enemyDamageText).Text.Text;
+            health = fight.MovesRight ? enemy.Health.Value : FightHealth();
+        };
+        fight.PassStarted += () =>
+        {
+            if (shown != "")
+                blows.Add((shown, health - (fight.MovesRight ? FightHealth() : enemy.Health.Value)));
+            shown = "";
+        };
+
+        // Two of each pass's three targets: 6.75 to deal, and 6 - 2 + 0.5 - 2 = 2.5 to take.
+        player.FightUntil(fight, () => blows.Count >= 2 || fight.Targets.Count(target => target.hit) >= 2);
+        player.WaitUntil(() => !fight.MovesRight);
+        player.FightUntil(fight, () => fight.Targets.Count(target => target.hit) >= 2);
+        player.WaitUntil(() => fight.MovesRight);
+
+        Assert.Equal([("Blow: 6", 6), ("Blow: 2", 2)], blows);
+
+        int FightHealth() => game.Find<FightPopupView>().FightViews[1].Fighter.Health.Value;
     }
 
     [Fact]

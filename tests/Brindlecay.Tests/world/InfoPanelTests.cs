@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecay.Tests;
 
 public sealed class InfoPanelTests : IDisposable
@@ -167,6 +169,37 @@ public sealed class InfoPanelTests : IDisposable
         Panel.SetData(At("yard"), null);
         game.Step();
         Assert.False(IsMet(nameof(EnergyRequirementView)));
+    }
+
+    // Energy comes back while the survivor is away, so what a pass spends is read off the change itself.
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(-30, 2)]
+    public void A_card_reads_the_energy_that_each_pass_spends_after_discounts(int discount, int spent)
+    {
+        var talent = game.Get<Farmer>();
+        talent.Active = discount != 0;
+        talent.SetData([discount.ToString(CultureInfo.InvariantCulture)]);
+        List<int> spends = [];
+        game.Get<CharacterSet>("all_characters")
+            .OnStatChanged.AddListener(change =>
+            {
+                if (change.type.Id == "energy" && change.amount.Value < 0)
+                    spends.Add(-change.amount.Value);
+            });
+
+        player.CarryTo("maren", "strand");
+        player.Wait(0.5f);
+        var shown = Panel
+            .Object.GetAllInChildren<RequirementContent>()
+            .Single(cell => cell is EnergyRequirementView)
+            .Object.GetInChildren<Label>()!
+            .Text;
+        player.Release();
+        player.Wait(4);
+
+        Assert.Equal(spent.ToString(CultureInfo.InvariantCulture), shown);
+        Assert.Equal([spent], spends);
     }
 
     [Fact]

@@ -27,10 +27,9 @@ public sealed class FightDamageLabel : Component
             .As(out var text)
             .Object.Add(new FightDamageLabel { Text = text });
 
-    /// <param name="damage">Below zero, nothing is shown.</param>
-    public void Show(float damage) =>
-        Text.Text =
-            damage < 0 ? "" : TranslationProvider.Text("fight_damage", ViewUtils.Format(Numeric.RoundToInt(damage)));
+    /// <param name="damage">Without it, nothing is shown.</param>
+    public void Show(int? damage) =>
+        Text.Text = damage is { } blow ? TranslationProvider.Text("fight_damage", ViewUtils.Format(blow)) : "";
 
     /// <summary>Swells, or with a negative growth shrinks, and takes on some of a colour.</summary>
     public void Pulse(float growth, Color color, float strength)

@@ -13,6 +13,7 @@ public sealed partial class FightMinigameView : Component
     private FightDefinition fightDefinition = null!;
     private bool vibeCatShowing;
     private int shownCountdown;
+    private int shownRage = -1;
 
     /// <summary>Raised once, with whether the crew won.</summary>
     public RuntimeSetEvent<bool> EndFight { get; } = new();
@@ -118,6 +119,9 @@ public sealed partial class FightMinigameView : Component
             rageCooldownText.Text = ViewUtils.Format(shownCountdown = Rules.Countdown);
     }
 
+    // After the bar has moved in this frame.
+    protected override void OnLateFrame() => WriteRage();
+
     private static void Feel(HapticEventType moment) => ControllerHaptic.Instance?.TryToPlay(moment);
 
     private void FollowConnection() =>
@@ -218,13 +222,28 @@ public sealed partial class FightMinigameView : Component
     private void ShowRage(bool forceSnap, float speed = 1)
     {
         rageEnergy.SetEnergy(Rules.Rage, forceSnap, speed);
-        RageIndicator.Text = TranslationProvider.Text("fight_rage", (int)(Rules.Rage.Ratio * 100));
+        WriteRage();
+    }
+
+    /// <summary>
+    /// The label reads what the bar shows. A gain fills the bar at once, so both read the meter; spent rage drains
+    /// from the bar over the length of the rage, and the label counts it down with the bar. The first fight's bar stands
+    /// full for no rage at all, and reads 0.
+    /// </summary>
+    private void WriteRage()
+    {
+        var percent = Rules.Fight.TutorialFirst ? 0 : (int)(rageEnergy.frontButton.FillAmount * 100);
+        if (percent == shownRage)
+            return;
+        shownRage = percent;
+        RageIndicator.Text = TranslationProvider.Text("fight_rage", percent);
     }
 
     private void RefreshDamageText()
     {
         var (isOn, attacks) = (Rules.HasStarted && !Rules.IsEnd, Rules.MovesRight || Rules.IsRaging);
-        peopleDamageText.Show(isOn && attacks ? Rules.DamageToEnemy : FightRules.NoDamage);
-        enemyDamageText.Show(isOn && !attacks ? Rules.DamageToPlayers : FightRules.NoDamage);
+        // Each side's blow reads what the turn takes off: the enemy loses the whole points, the crew shares them rounded.
+        peopleDamageText.Show(isOn && attacks && Rules.DamageToEnemy >= 0 ? Rules.BlowToEnemy : null);
+        enemyDamageText.Show(isOn && !attacks && Rules.DamageToPlayers >= 0 ? Rules.BlowToCrew : null);
     }
 }

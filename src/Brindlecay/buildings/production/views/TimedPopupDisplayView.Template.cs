@@ -4,7 +4,7 @@ public abstract partial class TimedPopupDisplayView
 {
     private TimedSlotsView m_TimedView = null!;
     private SceneObject TimerGroup = null!;
-    private SceneObject LockedNote = null!;
+    private Label LockedNote = null!;
     private BarView TimerBar = null!;
     private Label StatusText = null!;
     private Label TimeInfo = null!;
@@ -24,7 +24,7 @@ public abstract partial class TimedPopupDisplayView
     {
         view.m_TimedView = slots;
         view.m_PopupCostView = PopupCostView.Frame(new PopupCostView());
-        view.LockedNote = Kit.Label("timed_locked_note", Theme.Small).Height(56).Hidden().Object;
+        view.LockedNote = Kit.Label(Theme.Small).Height(56).Hidden();
         view.TimerGroup = Kit.Column(
                 Kit.Label(Theme.Small).As(out view.StatusText),
                 Kit.Bar(Tone.Blue, 20, "ui/clock").Set(bar => bar.isTime = true).Width(180).As(out view.TimerBar)

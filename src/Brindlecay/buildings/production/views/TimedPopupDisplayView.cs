@@ -17,6 +17,9 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     /// <summary>What is said of an item that is being made.</summary>
     protected abstract string WorkingLabel { get; }
 
+    /// <summary>Why an item that is held can no longer be made here.</summary>
+    protected virtual string LockedLabel(ShopItemWithTime item) => "timed_locked_note";
+
     /// <summary>
     /// How long the rush button takes no presses after the selected item starts working. It takes the place of the
     /// main button that started it, and the second click of a double click there must not spend gems.
@@ -113,7 +116,9 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         RushButton.Object.SetActive(showsTimer && isDone);
         RushForGemsButton.Object.SetActive(showsTimer && !isDone);
         MainButton.Object.SetActive(isIdle);
-        LockedNote.SetActive(!isUnlocked);
+        LockedNote.Object.SetActive(!isUnlocked);
+        if (!isUnlocked)
+            LockedNote.Text = TranslationProvider.Text(LockedLabel(item));
 
         m_PopupCostView.Object.SetActive(isUnlocked && isIdle);
         m_PopupCostView.SetData(item, CostColumns);

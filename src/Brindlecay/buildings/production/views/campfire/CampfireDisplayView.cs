@@ -6,6 +6,10 @@ public sealed class CampfireDisplayView : TimedPopupDisplayView
     [Wired]
     private readonly CampfireSystem campfire = null!;
 
+    /// <summary>The dish that is cooked for practice, and then taken off the menu: the flour is gone.</summary>
+    [Wired("ships_biscuit")]
+    private readonly CampfireItem practiceDish = null!;
+
     protected override TimedSystem m_System => campfire;
     protected override string StartLabel => "campfire_cook";
     protected override string WorkingLabel => "campfire_working";
@@ -18,6 +22,9 @@ public sealed class CampfireDisplayView : TimedPopupDisplayView
         base.Listen(events);
         events.Add(campfire.CampfireSetUnlocked.OnSelect, SetData);
     }
+
+    protected override string LockedLabel(ShopItemWithTime item) =>
+        item == practiceDish ? "campfire_no_flour_note" : base.LockedLabel(item);
 
     protected override bool IsUnlocked(ShopItemWithTime item) =>
         campfire.CampfireSetUnlocked.Contains((CampfireItem)item);
@@ -42,7 +49,9 @@ public sealed class CampfireDisplayView : TimedPopupDisplayView
         ToggleMainButton(IsUnlocked(item));
         if (IsUnlocked(item))
             return;
-        MainButtonText.Text = TranslationProvider.Text("campfire_no_recipe");
+        MainButtonText.Text = TranslationProvider.Text(
+            item == practiceDish ? "campfire_no_flour" : "campfire_no_recipe"
+        );
         ClockOnButton.SetActive(false);
     }
 }
