@@ -123,7 +123,7 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
         Say(error == ServiceError.InvalidCredentials ? "email_refused" : "email_failed", Theme.Red);
     }
 
-    private void Say(string key, Color? colour = null) =>
+    private void Say(UITranslationLabel key, Color? colour = null) =>
         (message.Text, message.Color) = (TranslationProvider.Text(key), colour ?? Theme.Ink);
 
     [Template(nameof(EmailPasswordDialogView))]
