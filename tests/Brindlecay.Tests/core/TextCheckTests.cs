@@ -20,6 +20,12 @@ public sealed class TextCheckTests
         "the game asks for the text 'done' (in BarView), which no file in content/texts defines: "
             + "is 'don' meant to be 'done'?"
     )]
+    [InlineData(
+        "gained: { en: '{0} <sprite name=enrgy>', de: '{0} <sprite name=energy>' }",
+        "unknown picture 'enrgy' (did you mean 'energy'?): a <sprite name=...> names one of art/icons"
+    )]
+    [InlineData("gained: { en: <style=nam>Odd</style>, de: Odd }", "unknown style 'nam' (did you mean 'name'?)")]
+    [InlineData("gained: { en: <color=purpel>Odd</color>, de: Odd }", "unknown colour 'purpel': write one like")]
     public void A_slip_in_an_interface_text_is_refused_at_its_line(string text, string message) =>
         AssertRefused($"- textTable: widget_texts\n  translations:\n    {text}", 3, message);
 
@@ -69,7 +75,10 @@ public sealed class TextCheckTests
     }
 
     private static void AssertRefused(string yaml, int line, string message) =>
-        Assert.Contains($"fixture:{line}: {message}", ErrorsOf(yaml).Select(error => error.ToString()));
+        Assert.Contains(
+            ErrorsOf(yaml),
+            error => error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
+        );
 
     private static IReadOnlyList<ContentError> ErrorsOf(string yaml) =>
         Assert.Throws<ContentException>(() => TestGame.Start(yaml).Dispose()).Errors;

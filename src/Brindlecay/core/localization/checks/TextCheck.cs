@@ -2,7 +2,7 @@ namespace Brindlecay;
 
 /// <summary>
 /// Refuses, at start, what would show a player a blank or a text of the wrong language: a text without one of the
-/// game's languages, a language that the game does not have, wordings whose placeholders differ, and a key that the
+/// game's languages, a language that the game does not have, wordings whose placeholders differ, a tag that names no picture or style, and a key that the
 /// code or the content asks for and no table defines.
 /// </summary>
 [SharedAsset]
@@ -18,8 +18,12 @@ public sealed class TextCheck : BaseIdObject
     {
         var written = WrittenTexts.Current;
         var languages = new TextLanguages(localization);
+        var tags = new TextTags(App.Current.Assets);
         foreach (var text in written.Texts)
+        {
             languages.Check(text);
+            tags.Check(text);
+        }
 
         var known = tables.SelectMany(table => table.Translations.List, (_, text) => text.Label).ToHashSet();
         foreach (var (place, key) in written.Keys.Where(each => !IsNone(each.Key) && !known.Contains(each.Key)))
