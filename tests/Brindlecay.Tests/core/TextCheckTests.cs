@@ -75,9 +75,8 @@ public sealed class TextCheckTests
     }
 
     private static void AssertRefused(string yaml, int line, string message) =>
-        Assert.Contains(
-            ErrorsOf(yaml),
-            error => error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
+        Assert.Contains(ErrorsOf(yaml), error =>
+            error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
         );
 
     private static IReadOnlyList<ContentError> ErrorsOf(string yaml) =>
