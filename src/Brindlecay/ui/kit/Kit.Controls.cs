@@ -63,12 +63,14 @@ public static partial class Kit
     }
 
     /// <summary>A field for one line of text, named after the key of the hint that it shows while empty.</summary>
-    public static TextInput Input(string hintKey, bool masked = false)
+    public static TextInput Input(UITranslationLabel hintKey, bool masked = false)
     {
         var text = Label().OneLine().At(Anchor.Left);
         var hint = Label(hintKey).OneLine().Tint(Theme.Faint).Align(Anchor.Left).Fill();
         var caret = Solid(Theme.Ink).Named("Caret").Size(1.5f, 18).At(Anchor.Left).Hidden();
-        var field = Box(Box(hint, text, caret).Fill(new Insets(11, 2)).Clipped()).Named(hintKey).Backed("ui/input");
+        var field = Box(Box(hint, text, caret).Fill(new Insets(11, 2)).Clipped())
+            .Named(hintKey.label)
+            .Backed("ui/input");
         return field
             .Add(
                 new TextInput

@@ -11,10 +11,10 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     protected virtual string CollectSound => "Collect Food";
 
     /// <summary>The main button's text for an item that is in no slot.</summary>
-    protected abstract string StartLabel { get; }
+    protected abstract UITranslationLabel StartLabel { get; }
 
     /// <summary>What is said of an item that is being made.</summary>
-    protected abstract string WorkingLabel { get; }
+    protected abstract UITranslationLabel WorkingLabel { get; }
 
     /// <summary>
     /// How long the rush button takes no presses after the selected item starts working. It takes the place of the

@@ -97,7 +97,7 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
     }
 
     /// <summary>The first thing wrong with what was typed, and the field that has to be typed again.</summary>
-    private (string Complaint, TextInput Input)? FindFault() =>
+    private (UITranslationLabel Complaint, TextInput Input)? FindFault() =>
         EmailInput.Text == "" ? ("email_missing", EmailInput)
         : !EmailPattern.IsMatch(EmailInput.Text) ? ("email_invalid", EmailInput)
         : Pass.Text == "" ? ("password_missing", Pass)
