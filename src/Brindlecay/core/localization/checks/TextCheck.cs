@@ -41,10 +41,12 @@ public sealed class TextCheck : BaseIdObject
     private void CheckCodeKeys(HashSet<string> known)
     {
         var places = WrittenTexts.Current.Texts.Where(text => text.Label != "").ToLookup(text => text.Label);
+        // A text that the code asks for is where it should be, so it is not taken for a misspelling of another.
+        var unasked = known.Except(TextKeysInCode.Game.Select(use => use.Key)).ToList();
         foreach (var (key, owner) in TextKeysInCode.Game.Where(use => !known.Contains(use.Key)))
         {
             var wanted = $"the game asks for the text '{key}' (in {owner}), which no file in content/texts defines";
-            if (Spelling.Nearest(key, known) is { } near && places[near].FirstOrDefault() is { } misspelt)
+            if (Spelling.Nearest(key, unasked) is { } near && places[near].FirstOrDefault() is { } misspelt)
                 misspelt.Place.Error($"{wanted}: is '{near}' meant to be '{key}'?");
             else if (TableFor(key)?.Translations.List.FirstOrDefault() is { } first && places[first.Label].Any())
                 places[first.Label]
