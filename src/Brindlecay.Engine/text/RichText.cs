@@ -12,6 +12,9 @@ public static class RichText
     /// <summary>Makes text from outside the game safe to put inside rich text, where it will be shown literally.</summary>
     public static string Escape(string text) => text.Replace("<", "<lt>");
 
+    /// <summary>Whether a <c>color</c> tag can show this value.</summary>
+    public static bool IsColor(string value) => ParseColor(value) is not null;
+
     /// <summary>The words that rich text shows, without its tags and icons.</summary>
     public static string Strip(string text)
     {

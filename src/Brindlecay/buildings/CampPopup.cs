@@ -4,7 +4,11 @@ namespace Brindlecay.Popup;
 internal static class CampPopup
 {
     /// <summary>A frame with swipe arrows that leaves the character bar in reach, and a line of advice at its foot.</summary>
-    public static PopupFrame Frame(string titleKey, string hintKey, params ISceneNode?[] content)
+    public static PopupFrame Frame(
+        UITranslationLabel titleKey,
+        UITranslationLabel hintKey,
+        params ISceneNode?[] content
+    )
     {
         var frame = Kit.Popup(titleKey, [.. content, Kit.Label(hintKey, Theme.Tiny).OneLine()]).WithSwipes();
         frame.Panel.Gap(Theme.Gap).Pad(new Insets(19, 30, 19, 18));

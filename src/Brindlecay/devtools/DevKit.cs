@@ -18,7 +18,7 @@ internal static class DevKit
     }
 
     /// <summary>A titled frame that its close button destroys.</summary>
-    public static RectObject Sheet(string name, string titleKey, params ISceneNode?[] content)
+    public static RectObject Sheet(string name, UITranslationLabel titleKey, params ISceneNode?[] content)
     {
         var sheet = Sheet(name, Kit.Label(titleKey, Theme.Banner), out var close, content);
         close.Clicked += sheet.Destroy;
@@ -26,19 +26,19 @@ internal static class DevKit
     }
 
     /// <summary>A heading over buttons and switches, two to a row.</summary>
-    public static RectObject Section(string titleKey, params ISceneNode?[] controls) =>
+    public static RectObject Section(UITranslationLabel titleKey, params ISceneNode?[] controls) =>
         Kit.Column(
                 Kit.Label(titleKey, Theme.Strong).Align(Anchor.Left),
                 Kit.Grid(2, 159, Theme.SmallButtonHeight, controls).Gap(5)
             )
             .Gap(3);
 
-    public static Button Button(string key, Action action, Tone tone = Tone.Blue) =>
+    public static Button Button(UITranslationLabel key, Action action, Tone tone = Tone.Blue) =>
         Kit.Button(key, tone).Small().OnClick(action);
 
-    public static RectObject Switch(string key, Action<bool> changed, out Toggle toggle)
+    public static RectObject Switch(UITranslationLabel key, Action<bool> changed, out Toggle toggle)
     {
-        toggle = Kit.Toggle().Named(key);
+        toggle = Kit.Toggle().Named(key.label);
         toggle.Changed += changed;
         return Kit.Row(toggle, Kit.Label(key, Theme.Strong).OneLine().Align(Anchor.Left).Flex()).Gap(6);
     }

@@ -28,4 +28,12 @@ public sealed class OnlineSettings : BaseIdObject
     public List<string> SometimesPing { get; init; } = [];
 
     public int NumRandom { get; init; } = 1;
+
+    protected override void Check(ContentNode node)
+    {
+        if (GlobalSettingsJson == "" || node["globalSettingsJson"] is not { } json)
+            return;
+        foreach (var (line, message) in GlobalSettings.Check(GlobalSettingsJson))
+            json.ErrorInText(line, message);
+    }
 }

@@ -25,16 +25,19 @@ public sealed class KitScenario : Scenario
             Yaml = """
                 - textTable: kit_sample_texts
                   translations:
-                    sample_title: { en: The dark lamp }
-                    sample_name: { en: Name of the boat }
-                    sample_word: { en: Password }
-                    sample_trade: { en: Trade 438 }
-                    sample_locked: { en: Climb in silence (level 5) }
-                    sample_link: { en: Read the ship's articles }
+                    sample_title: { en: The dark lamp, de: Die dunkle Lampe }
+                    sample_name: { en: Name of the boat, de: Name des Boots }
+                    sample_word: { en: Password, de: Passwort }
+                    sample_trade: { en: Trade 438, de: Tausche 438 }
+                    sample_locked: { en: Climb in silence (level 5), de: Leise klettern (Stufe 5) }
+                    sample_link: { en: Read the ship's articles, de: Die Schiffsartikel lesen }
                     sample_story:
                       en: >-
                         The door hangs by <b>one hinge</b>. Mending it takes <style=bad>10</style> <sprite name=wood>,
                         and <color=#2f8fa3>somebody</color> has left the stove <size=17>warm</size>.
+                      de: >-
+                        Die Tür hängt an <b>einer Angel</b>. Sie zu richten kostet <style=bad>10</style> <sprite name=wood>,
+                        und <color=#2f8fa3>jemand</color> hat den Ofen <size=17>warm</size> gelassen.
                 """,
         };
 

@@ -54,15 +54,18 @@ public sealed class UtilityTests
     }
 
     [Theory]
-    [InlineData("{\"SecondsPerTick\": 9, \"maxFoodPrice\": 1, \"DurationToGems\": {\"Scale\": 3}}", 9, true)]
+    [InlineData("{\"SecondsPerTick\": 9, \"DurationToGems\": {\"Scale\": 3}}", 9, true)]
+    [InlineData("{\"SecondsPerTick\": 9, \"maxFoodPrice\": 1}", 4, false)]
+    [InlineData("{\"SecondsPerTick\": 9, \"DurationToGems\": {\"Scal\": 3}}", 4, false)]
     [InlineData("", 4, true)]
     [InlineData("null", 4, true)]
-    public void Balance_values_that_are_not_named_exactly_keep_their_defaults(
+    public void Balance_values_left_out_keep_their_defaults_and_a_key_that_names_no_setting_refuses_the_text(
         string json,
         int secondsPerTick,
         bool isLoaded
     )
     {
+        using var game = TestGame.Start(); // where a refused text is logged
         var global = new GlobalSettings();
 
         global.Load(json);

@@ -77,6 +77,14 @@ public sealed class ContentNode
 
     public void Error(string message) => binder.Report(new ContentError(File, Line, message));
 
+    /// <summary>Reports an error on a line of the text written here, counted from 1, such as JSON in a block.</summary>
+    public void ErrorInText(int line, string message)
+    {
+        // A block's text begins on the line after its '|' or '>'.
+        var first = yaml is YamlScalarNode { Style: ScalarStyle.Literal or ScalarStyle.Folded } ? Line + 1 : Line;
+        binder.Report(new ContentError(File, first + line - 1, message));
+    }
+
     /// <summary>Each entry of this map as a map of its own.</summary>
     internal IReadOnlyList<ContentNode> SplitEntries()
     {

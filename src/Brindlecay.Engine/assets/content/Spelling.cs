@@ -41,7 +41,8 @@ public static partial class Spelling
         return char.ToLowerInvariant(bare[0]) + bare[1..];
     }
 
-    private static string? Nearest(string name, IEnumerable<string> known) =>
+    /// <summary>The known name that the given one most likely misspells, if any is near enough.</summary>
+    public static string? Nearest(string name, IEnumerable<string> known) =>
         known
             .Select(candidate => (candidate, distance: Distance(name.ToLowerInvariant(), candidate.ToLowerInvariant())))
             .Where(match => match.distance <= Math.Max(2, name.Length / 3))

@@ -32,4 +32,24 @@ public static partial class C
     public const int CommonNotification6Id = 605;
     public const string Assignment1 = "notification_12";
     public const int Assignment1Id = 700;
+
+    /// <summary>
+    /// The reminders' texts as labels. A reminder takes its label as plain text, so this list is what tells the start
+    /// to refuse content that lacks one of them.
+    /// </summary>
+    internal static readonly UITranslationLabel[] NotificationTexts =
+    [
+        Energy1,
+        Energy2,
+        Factory1,
+        Campfire1,
+        Daily1,
+        CommonNotification1,
+        CommonNotification2,
+        CommonNotification3,
+        CommonNotification4,
+        CommonNotification5,
+        CommonNotification6,
+        Assignment1,
+    ];
 }

@@ -18,6 +18,10 @@ public static class LanguageCodes
         return index < 0 ? SystemLanguage.Unknown : (SystemLanguage)index;
     }
 
+    /// <summary>The code by which content writes a language: "de" for German.</summary>
+    public static string CodeOf(SystemLanguage language) =>
+        (int)language is var index && index >= 0 && index < Codes.Length ? Codes[index] : language.ToString();
+
     private static int IndexOf(string code) =>
         Array.FindIndex(Codes, known => known.Equals(code, StringComparison.OrdinalIgnoreCase));
 }

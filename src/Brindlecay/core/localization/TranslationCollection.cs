@@ -16,8 +16,8 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
     public static TranslationCollection Read(ContentNode node)
     {
         var collection = new TranslationCollection();
-        foreach (var (label, text) in node.Entries)
-            collection.Add(label, text);
+        foreach (var (label, text) in node.Pairs)
+            collection.Add(label.Scalar, text, label);
         return collection;
     }
 
@@ -62,9 +62,10 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
             ? new TranslationReference(found.Id, found.Label)
             : default;
 
-    /// <summary>Adds a text as content writes it.</summary>
-    internal Translation Add(string label, ContentNode text)
+    /// <summary>Adds a text as content writes it. Its languages and wording are checked once all content is read.</summary>
+    internal Translation Add(string label, ContentNode text, ContentNode? place = null)
     {
+        WrittenTexts.Current.Texts.Add(new WrittenText(label, place ?? text, text));
         if (text.IsScalar)
             return Add(label, text.Scalar);
 
@@ -73,10 +74,7 @@ public sealed class TranslationCollection : ITranslation, IContentValue<Translat
         {
             var language = LanguageCodes.Parse(code);
             if (language == SystemLanguage.Unknown)
-            {
-                wording.Error($"unknown language '{code}' (a text with a comma needs quotes inside braces)");
                 continue;
-            }
             var position = EnsureLanguage(language);
             translation.Texts[position] = wording.As<string>();
         }

@@ -5,7 +5,13 @@ public readonly record struct UITranslationLabel(string label) : IContentValue<U
 {
     public static implicit operator UITranslationLabel(string label) => new(label);
 
-    public static UITranslationLabel Read(ContentNode node) => new(node.As<string>());
+    /// <summary>A key that content names. It is looked up in the tables once they are all read.</summary>
+    public static UITranslationLabel Read(ContentNode node)
+    {
+        var label = new UITranslationLabel(node.As<string>());
+        WrittenTexts.Current.Keys.Add((node, label.label));
+        return label;
+    }
 
     public override string ToString() => label;
 }

@@ -127,7 +127,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
     /// <summary>
     /// A part that only a workbench of a later level makes sends the player to upgrade it, not to look for it there.
     /// </summary>
-    private string PlaceHint(Lack lack, Location location)
+    private UITranslationLabel PlaceHint(Lack lack, Location location)
     {
         if (!location.IsVisible)
             return "search_far_place";

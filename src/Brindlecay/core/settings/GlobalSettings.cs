@@ -21,9 +21,23 @@ public sealed class GlobalSettings
 
     public bool isLoaded { get; private set; }
 
-    /// <summary>Takes the values that a JSON text names, and the defaults for the rest. A bad text changes nothing.</summary>
+    /// <summary>What is wrong with a balance text, line by line.</summary>
+    public static IReadOnlyList<(int Line, string Message)> Check(string text) => BalanceKeys.Check(text, Json);
+
+    /// <summary>
+    /// Takes the values that a JSON text names, and the defaults for the rest. A bad text, also one with a key that
+    /// names no setting, changes nothing.
+    /// </summary>
     public void Load(string? text)
     {
+        if (!string.IsNullOrEmpty(text) && text != previousData && Check(text) is { Count: > 0 } faults)
+        {
+            Log.Error(
+                $"{text} is not a valid json, please check playfab title data. "
+                    + string.Join("; ", faults.Select(fault => $"line {fault.Line}: {fault.Message}"))
+            );
+            return;
+        }
         try
         {
             if (

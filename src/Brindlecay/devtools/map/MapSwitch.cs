@@ -55,15 +55,15 @@ public sealed class MapSwitch : Component
         maxSlider.Changed += along => panel.SetMaxZoom(Numeric.Lerp(LowestZoom, HighestZoom, along));
         return panel;
 
-        static RectObject Limit(string key, out Slider slider, out Label value) =>
+        static RectObject Limit(UITranslationLabel key, out Slider slider, out Label value) =>
             Kit.Row(
                 Kit.Label(key, Theme.Strong).OneLine().Align(Anchor.Left).Width(84),
-                Kit.Slider().Named(key).Flex().As(out slider),
+                Kit.Slider().Named(key.label).Flex().As(out slider),
                 Kit.Label(Theme.Number).Width(16).As(out value)
             );
 
         // These two only show what the views are like.
-        static RectObject Lamp(string key, out Toggle toggle)
+        static RectObject Lamp(UITranslationLabel key, out Toggle toggle)
         {
             var row = DevKit.Switch(key, static _ => { }, out toggle).Flex();
             toggle.Interactable = false;

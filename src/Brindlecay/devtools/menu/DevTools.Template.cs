@@ -78,9 +78,10 @@ public sealed partial class DevTools
             FlyingItemsView.Required.Test();
         }
 
-        Button Opener(string key, string template) => DevKit.Button(key, () => menu.OpenMenu(new(template)));
+        Button Opener(UITranslationLabel key, string template) =>
+            DevKit.Button(key, () => menu.OpenMenu(new(template)));
 
-        static RectObject Switch(string key, SceneObject tool, Action<bool> changed)
+        static RectObject Switch(UITranslationLabel key, SceneObject tool, Action<bool> changed)
         {
             var row = DevKit.Switch(key, changed, out var toggle);
             toggle.SetWithoutNotify(tool.ActiveSelf);

@@ -8,7 +8,7 @@ public abstract class SaveSlotPanel : Component
 
     public void Hide() => Object.Destroy();
 
-    protected static T Framed<T>(T panel, string titleKey)
+    protected static T Framed<T>(T panel, UITranslationLabel titleKey)
         where T : SaveSlotPanel => DevKit.Sheet(typeof(T).Name, titleKey, Kit.Scroll(panel.m_Container)).Add(panel);
 
     protected SaveLoadItem AddRow() => m_Container.AddChild(SaveLoadItem.Build().Object).Get<SaveLoadItem>()!;

@@ -27,6 +27,6 @@ public sealed class AdsTester : Component
             Say("dev_ad_none");
     }
 
-    private static void Say(string key, params object?[] values) =>
+    private static void Say(UITranslationLabel key, params object?[] values) =>
         Toaster.Spawn(TranslationProvider.Text(key, values), ToastSeconds);
 }

@@ -123,7 +123,7 @@ public sealed class EnergyDialogView : BaseDialogView
         CampfireItem dish,
         string price,
         Sprite? icon,
-        string key,
+        UITranslationLabel key,
         Action action
     ) => button.SetDataEnergy(price, icon, action, TranslationProvider.Text(key), dish, EnergyOf(dish));
 

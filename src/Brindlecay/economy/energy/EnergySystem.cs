@@ -36,11 +36,14 @@ public sealed class EnergySystem : GameSystem
     /// <summary>What fills and drains energy, listened to while a game is loaded.</summary>
     private readonly Subscriptions listening = new();
 
-    private int energyPerTickRaw = 1;
-    private int secondsPerTickRaw = 5;
-    private int periodSeconds = 3;
-    private float energyModifier = 1;
+    private int energyPerTickRaw;
+    private int secondsPerTickRaw;
+    private int periodSeconds;
+    private float energyModifier;
     private DateTime gainTime = DateTime.MinValue;
+
+    // Until a game loads and takes the current balance, the built-in one holds.
+    public EnergySystem() => UpdateSettings(new PlayfabSettings());
 
     public bool CanUseTurbine { get; private set; }
 

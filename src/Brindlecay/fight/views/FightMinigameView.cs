@@ -140,9 +140,10 @@ public sealed partial class FightMinigameView : Component
 
     private void OnHintOpened(FightHint hint)
     {
+        // Each arm is a label, so that the start finds every key here.
         var label = hint switch
         {
-            FightHint.Attack => "fight_hint_attack",
+            FightHint.Attack => (UITranslationLabel)"fight_hint_attack",
             FightHint.Defend => "fight_hint_defend",
             FightHint.RageFull => "fight_hint_rage_full",
             _ => "fight_hint_rage_start",

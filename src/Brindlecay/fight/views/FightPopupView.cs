@@ -124,7 +124,7 @@ public sealed partial class FightPopupView : BasePopupView, IPointerDownHandler,
             Conclude(FightOutcome.Lost, "fight_defeat", "Lose");
     }
 
-    private void Conclude(int outcome, string label, string clip)
+    private void Conclude(int outcome, UITranslationLabel label, string clip)
     {
         Halt();
         m_OutroText.Text = TranslationProvider.Text(label);

@@ -66,7 +66,7 @@ public sealed class IntroImage : UIComponent
                     }
                 );
 
-        static Label Caption(string key, float x) =>
+        static Label Caption(UITranslationLabel key, float x) =>
             Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
     }
 }

@@ -1,4 +1,9 @@
 namespace Brindlecay.Popup;
 
 /// <summary>A message that is shown once, with the reward for confirming it.</summary>
-public sealed record MessageData(int MessageId, string MessageLabel, string ButtonLabel, ResourceGain ResourceGain);
+public sealed record MessageData(
+    int MessageId,
+    UITranslationLabel MessageLabel,
+    UITranslationLabel ButtonLabel,
+    ResourceGain ResourceGain
+);

@@ -38,7 +38,7 @@ public abstract partial class PopupDisplayView
     }
 
     /// <summary>Says what stands in the panel's place while the grid is empty.</summary>
-    protected void WhenEmpty(string sprite, string textKey)
+    protected void WhenEmpty(string sprite, UITranslationLabel textKey)
     {
         emptyNote = Kit.Card(Kit.Icon(sprite, 64), Kit.Label(textKey)).Named("EmptyNote").Fill();
         emptyNote.Get<FitToContent>()!.Enabled = false;

@@ -5,8 +5,8 @@ public static partial class Kit
     /// <summary>A button with a lip. It is named after its key, and is grey while it is not interactable.</summary>
     /// <param name="key">The interface text on it; with none, its view words the <c>Caption</c>.</param>
     /// <param name="extras">What follows the caption, such as a price.</param>
-    public static Button Button(string? key = null, Tone tone = Tone.Green, params ISceneNode?[] extras) =>
-        ButtonOf(tone, [Label(key, Theme.Caption).OneLine(), .. extras]).Named(key ?? "Button");
+    public static Button Button(UITranslationLabel? key = null, Tone tone = Tone.Green, params ISceneNode?[] extras) =>
+        ButtonOf(tone, [Label(key, Theme.Caption).OneLine(), .. extras]).Named(key?.label ?? "Button");
 
     /// <summary>A button with a row of anything on it.</summary>
     public static Button ButtonOf(Tone tone, params ISceneNode?[] content)
@@ -31,9 +31,9 @@ public static partial class Kit
     public static Button CloseButton() => PictureButton("ui/close", 37).Named("Close").On(Anchor.TopRight, -10, -10);
 
     /// <summary>Coloured text that can be clicked.</summary>
-    public static Button Link(string key)
+    public static Button Link(UITranslationLabel key)
     {
-        Label(key, Theme.Link).Named(key).Hug().Clickable(out var button);
+        Label(key, Theme.Link).Named(key.label).Hug().Clickable(out var button);
         return button;
     }
 
@@ -63,12 +63,14 @@ public static partial class Kit
     }
 
     /// <summary>A field for one line of text, named after the key of the hint that it shows while empty.</summary>
-    public static TextInput Input(string hintKey, bool masked = false)
+    public static TextInput Input(UITranslationLabel hintKey, bool masked = false)
     {
         var text = Label().OneLine().At(Anchor.Left);
         var hint = Label(hintKey).OneLine().Tint(Theme.Faint).Align(Anchor.Left).Fill();
         var caret = Solid(Theme.Ink).Named("Caret").Size(1.5f, 18).At(Anchor.Left).Hidden();
-        var field = Box(Box(hint, text, caret).Fill(new Insets(11, 2)).Clipped()).Named(hintKey).Backed("ui/input");
+        var field = Box(Box(hint, text, caret).Fill(new Insets(11, 2)).Clipped())
+            .Named(hintKey.label)
+            .Backed("ui/input");
         return field
             .Add(
                 new TextInput

@@ -7,17 +7,19 @@ public static partial class Kit
         Fitted("Label").Add(new Label { Style = style ?? Theme.Body, ShrinksToFit = true });
 
     /// <summary>A label that shows an interface text and follows the language. With no key, its view words it.</summary>
-    public static Label Label(string? key, TextStyle? style = null) =>
-        key is null ? Label(style) : Label(style).Named(key + "_label").Having(new TranslationText(key));
+    public static Label Label(UITranslationLabel? key, TextStyle? style = null) =>
+        key is not { } text
+            ? Label(style)
+            : Label(style).Named(text.label + "_label").Having(new TranslationText(text));
 
     /// <summary>Running text, set from the upper left.</summary>
-    public static Label Paragraph(string? key = null) => Label(key).Align(Anchor.TopLeft);
+    public static Label Paragraph(UITranslationLabel? key = null) => Label(key).Align(Anchor.TopLeft);
 
     /// <summary>A title on a red ribbon. Pin it across a panel's top edge with <c>.On(Anchor.Top)</c>.</summary>
     public static RectObject Ribbon(Label title) =>
         Row(title.OneLine()).Named("Ribbon").Backed("ui/ribbon").Pad(new Insets(28, 0, 28, 4)).Size(280, 43);
 
-    public static RectObject Ribbon(string key) => Ribbon(Label(key, Theme.Banner));
+    public static RectObject Ribbon(UITranslationLabel key) => Ribbon(Label(key, Theme.Banner));
 
     /// <summary>A small count or level, usually pinned <c>.On</c> a corner.</summary>
     public static RectObject Badge(out Label text, Tone tone = Tone.Blue)

@@ -63,6 +63,8 @@ public static class Theme
         ["faint"] = new(Faint),
     };
 
+    public static IReadOnlyCollection<string> SpanNames => Spans.Keys;
+
     // Ink, for paper.
     public static readonly TextStyle Body = new()
     {

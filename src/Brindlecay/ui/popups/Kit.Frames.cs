@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>The frame of a sliding popup, between the HUD and the character bar, around a column of content.</summary>
     /// <param name="titleKey">The interface text on its ribbon; with none, its view words the title.</param>
     /// <example><c>Kit.Popup("stash_title", grid, details).WithSwipes().Hosting(new StashView { ... })</c></example>
-    public static PopupFrame Popup(string? titleKey, params ISceneNode?[] content)
+    public static PopupFrame Popup(UITranslationLabel? titleKey, params ISceneNode?[] content)
     {
         var panel = Frame(content)
             .Pad(new Insets(19, 32, 19, 22))
@@ -21,7 +21,7 @@ public static partial class Kit
     /// <summary>The frame of a dialog: a shade, a ribbon, the main text (hidden until it is set) and then the content.</summary>
     /// <param name="titleKey">The interface text on its ribbon; with none, its view words the title.</param>
     /// <example><c>var frame = Kit.Dialog("energy_title", ...); return frame.Hosting(new View { placeholder = frame });</c></example>
-    public static DialogViewPlaceholder Dialog(string? titleKey, params ISceneNode?[] content)
+    public static DialogViewPlaceholder Dialog(UITranslationLabel? titleKey, params ISceneNode?[] content)
     {
         var body = Panel([Label().Named("MainText").Hidden().As(out var mainText), .. content])
             .Pad(new Insets(Theme.Padding, 36, Theme.Padding, Theme.Padding + Theme.Lip))

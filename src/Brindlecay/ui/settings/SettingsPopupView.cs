@@ -91,7 +91,7 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
                 }
             );
 
-        static RectObject Section(string titleKey, ISceneNode content) =>
+        static RectObject Section(UITranslationLabel titleKey, ISceneNode content) =>
             Kit.Well(Kit.Label(titleKey, Theme.Heading), content).Pad(10);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brindlecay.UI;
 
 /// <summary>A button for one stored choice, which is on until the player turns it off.</summary>
-public abstract class ToggleButtonBase(string key, string label) : BaseButton
+public abstract class ToggleButtonBase(string key, UITranslationLabel label) : BaseButton
 {
     private TranslationText state = null!;
 

@@ -11,7 +11,7 @@ public sealed class URLButton : BaseButton
     public bool isSupport { get; init; }
 
     /// <summary>None when there is nowhere to lead.</summary>
-    public static Button? Build(string key, string address, bool isSupport = false) =>
+    public static Button? Build(UITranslationLabel key, string address, bool isSupport = false) =>
         address == ""
             ? null
             : Kit.Button(key, Tone.Wood)

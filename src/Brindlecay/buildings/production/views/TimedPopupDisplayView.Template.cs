@@ -19,7 +19,7 @@ public abstract partial class TimedPopupDisplayView
     protected SceneObject ClockOnButton { get; private set; } = null!;
 
     /// <summary>Builds the panel, with the row of slots under its buttons.</summary>
-    protected static T Frame<T>(T view, TimedSlotsView slots, string emptyPicture, string emptyKey)
+    protected static T Frame<T>(T view, TimedSlotsView slots, string emptyPicture, UITranslationLabel emptyKey)
         where T : TimedPopupDisplayView
     {
         view.m_TimedView = slots;

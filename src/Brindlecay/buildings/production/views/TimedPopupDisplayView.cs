@@ -12,10 +12,10 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     protected virtual string CollectSound => "Collect Food";
 
     /// <summary>The main button's text for an item that is in no slot.</summary>
-    protected abstract string StartLabel { get; }
+    protected abstract UITranslationLabel StartLabel { get; }
 
     /// <summary>What is said of an item that is being made.</summary>
-    protected abstract string WorkingLabel { get; }
+    protected abstract UITranslationLabel WorkingLabel { get; }
 
     /// <summary>Why an item that is held can no longer be made here.</summary>
     protected virtual string LockedLabel(ShopItemWithTime item) => "timed_locked_note";

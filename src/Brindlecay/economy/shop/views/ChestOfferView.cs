@@ -29,7 +29,7 @@ internal static class ChestOfferView
     {
         var (icon, title) = section switch
         {
-            ShopSection.Shards => ("icons/shard", "shop_shards"),
+            ShopSection.Shards => ("icons/shard", (UITranslationLabel)"shop_shards"),
             ShopSection.Parts => ("items/brass_gear", "shop_parts"),
             ShopSection.Resources => ("icons/wood", "shop_resources"),
             _ => ("icons/gem", "shop_gems"),

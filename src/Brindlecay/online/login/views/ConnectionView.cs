@@ -94,7 +94,7 @@ public sealed class ConnectionView : Component
     {
         if (asked is { } kind && error != ServiceError.Cancelled)
         {
-            var message = error == ServiceError.Unavailable ? "account_unavailable" : "account_failed";
+            UITranslationLabel message = error == ServiceError.Unavailable ? "account_unavailable" : "account_failed";
             Toaster.Spawn(TranslationProvider.Text(message, TranslationProvider.Text(LabelOf(kind))), ToastSeconds);
         }
         asked = null;

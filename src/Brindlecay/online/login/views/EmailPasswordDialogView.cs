@@ -97,7 +97,7 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
     }
 
     /// <summary>The first thing wrong with what was typed, and the field that has to be typed again.</summary>
-    private (string Complaint, TextInput Input)? FindFault() =>
+    private (UITranslationLabel Complaint, TextInput Input)? FindFault() =>
         EmailInput.Text == "" ? ("email_missing", EmailInput)
         : !EmailPattern.IsMatch(EmailInput.Text) ? ("email_invalid", EmailInput)
         : Pass.Text == "" ? ("password_missing", Pass)
@@ -123,7 +123,7 @@ public sealed partial class EmailPasswordDialogView : BaseDialogView
         Say(error == ServiceError.InvalidCredentials ? "email_refused" : "email_failed", Theme.Red);
     }
 
-    private void Say(string key, Color? colour = null) =>
+    private void Say(UITranslationLabel key, Color? colour = null) =>
         (message.Text, message.Color) = (TranslationProvider.Text(key), colour ?? Theme.Ink);
 
     [Template(nameof(EmailPasswordDialogView))]

@@ -69,6 +69,7 @@ public sealed class LoginDialog : Component
             )
             .Object.Add(view);
 
-        static Button Command(string key, Action action) => Kit.Button(key, Tone.Blue).Small().OnClick(action);
+        static Button Command(UITranslationLabel key, Action action) =>
+            Kit.Button(key, Tone.Blue).Small().OnClick(action);
     }
 }

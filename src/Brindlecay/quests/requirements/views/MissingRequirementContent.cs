@@ -19,7 +19,7 @@ public abstract class MissingRequirementContent : Component
     /// The dialog's texts: its title, the words before what the survivor has and what the card needs, then the
     /// captions of the buttons.
     /// </summary>
-    protected abstract string[] _Labels { get; }
+    protected abstract UITranslationLabel[] _Labels { get; }
 
     /// <summary>What the survivor has and what the card needs, each under the words that introduce it.</summary>
     public Label[] InfoTexts { get; } = [.. Enumerable.Range(0, 4).Select(Figure)];
@@ -112,7 +112,7 @@ public sealed class MissingLevelContent : MissingRequirementContent
 
     protected override (string, string)[] Buildings => [("statue_site", "roster_popup")];
 
-    protected override string[] _Labels =>
+    protected override UITranslationLabel[] _Labels =>
         ["requirement_train", "requirement_has", "requirement_needs", "requirement_upgrade", "requirement_level_word"];
 
     protected override int GetActualValue(MissingRequirementData data) => data.Character.CurrentLevel;
@@ -133,7 +133,7 @@ public sealed class MissingSkillContent : MissingRequirementContent
     protected override (string, string)[] Buildings =>
         [("statue_site", "roster_popup"), ("smithy_site", "smithy_popup")];
 
-    protected override string[] _Labels =>
+    protected override UITranslationLabel[] _Labels =>
         ["requirement_train", "requirement_has", "requirement_needs", "requirement_upgrade", "requirement_tools"];
 
     protected override int GetActualValue(MissingRequirementData data) =>

@@ -11,8 +11,8 @@ public sealed class CampfireDisplayView : TimedPopupDisplayView
     private readonly CampfireItem practiceDish = null!;
 
     protected override TimedSystem m_System => campfire;
-    protected override string StartLabel => "campfire_cook";
-    protected override string WorkingLabel => "campfire_working";
+    protected override UITranslationLabel StartLabel => "campfire_cook";
+    protected override UITranslationLabel WorkingLabel => "campfire_working";
 
     public static CampfireDisplayView Build(TimedSlotsView slots) =>
         Frame(new CampfireDisplayView(), slots, "places/campfire_1", "campfire_empty");

@@ -10,8 +10,8 @@ public sealed class FactoryDisplayView : TimedPopupDisplayView
 
     protected override TimedSystem m_System => factory;
     protected override string CollectSound => "CraftTool";
-    protected override string StartLabel => "factory_make";
-    protected override string WorkingLabel => "factory_working";
+    protected override UITranslationLabel StartLabel => "factory_make";
+    protected override UITranslationLabel WorkingLabel => "factory_working";
 
     public static FactoryDisplayView Build(TimedSlotsView slots) =>
         Frame(new FactoryDisplayView(), slots, "places/factory_1", "factory_empty");

@@ -1,0 +1,84 @@
+namespace Brindlecay.Tests;
+
+public sealed class TextCheckTests
+{
+    [Theory]
+    [InlineData("greeting: { en: Hello }", "'greeting' has no German: add de: beside the others")]
+    [InlineData("greeting: { en: Hello, de: ' ' }", "the German of 'greeting' is empty: write it after de:")]
+    [InlineData("greeting: { en: Hello, dee: Hallo }", "unknown language 'dee': the languages are en, de")]
+    [InlineData("greeting: { en: Hello, de: Hallo, fr: Salut }", "unknown language 'fr': the languages are en, de")]
+    [InlineData(
+        "player: { en: 'Player {0}', de: Spieler }",
+        "the German of 'player' lacks {0}, which the English has: write the same placeholders in each language"
+    )]
+    [InlineData(
+        "day: { en: 'Day {0}', de: 'Tag {0} von {1:N0}' }",
+        "the German of 'day' has {1}, which the English has not: the values are {0}"
+    )]
+    [InlineData(
+        "don: { en: Done, de: Fertig }",
+        "the game asks for the text 'done' (in BarView), which no file in content/texts defines: "
+            + "is 'don' meant to be 'done'?"
+    )]
+    [InlineData(
+        "gained: { en: '{0} <sprite name=enrgy>', de: '{0} <sprite name=energy>' }",
+        "unknown picture 'enrgy' (did you mean 'energy'?): a <sprite name=...> names one of art/icons"
+    )]
+    [InlineData("gained: { en: <style=nam>Odd</style>, de: Odd }", "unknown style 'nam' (did you mean 'name'?)")]
+    [InlineData("gained: { en: <color=purpel>Odd</color>, de: Odd }", "unknown colour 'purpel': write one like")]
+    public void A_slip_in_an_interface_text_is_refused_at_its_line(string text, string message) =>
+        AssertRefused($"- textTable: widget_texts\n  translations:\n    {text}", 3, message);
+
+    [Theory]
+    [InlineData("title: { en: Nails }", "this text has no German: add de: beside the others")]
+    [InlineData("title: { de: Nägel }", "this text has no English: add en: beside the others")]
+    public void A_text_written_in_place_needs_every_language_too(string title, string message) =>
+        AssertRefused($"- resource: test_nails\n  type: counter_type\n  cap: no_cap\n  {title}", 4, message);
+
+    [Fact]
+    public void A_key_that_a_definition_names_must_be_a_text()
+    {
+        var yaml = """
+            - popupSystem: PopupSystem
+              shopPopup: shop_popup
+              messagePopup: message_dialog
+              messages:
+                - { messageId: 0, messageLabel: message_tid, buttonLabel: message_take, resourceGain: { gem: 5 } }
+            """;
+
+        AssertRefused(yaml, 5, "unknown text 'message_tid' (did you mean 'message_tide'?)");
+    }
+
+    [Fact]
+    public void A_text_the_code_asks_for_that_no_table_has_is_refused_in_a_table_with_its_key_written_out()
+    {
+        var errors = ErrorsOf(
+            "- textTable: widget_texts\n  translations:\n    sail_unfurled: { en: Set, de: Gesetzt }"
+        );
+
+        var error = Assert.Single(errors, error => error.Message.Contains("'done'"));
+        Assert.EndsWith("add done: { en: ..., de: ... } to it, here for one", error.Message);
+        Assert.StartsWith("content/texts/", error.File);
+    }
+
+    [Fact]
+    public void The_code_names_its_keys_through_every_way_of_writing_one()
+    {
+        var keys = TextKeysInCode.Game.Select(use => use.Key).ToHashSet();
+
+        // A label's own key, a button's, both arms of a choice, and a text formatted with values.
+        Assert.Subset(
+            keys,
+            new HashSet<string> { "settings_on", "fight_escape", "daily_collected", "chest_claim", "fight_rage" }
+        );
+        Assert.DoesNotContain("", keys);
+    }
+
+    private static void AssertRefused(string yaml, int line, string message) =>
+        Assert.Contains(ErrorsOf(yaml), error =>
+            error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
+        );
+
+    private static IReadOnlyList<ContentError> ErrorsOf(string yaml) =>
+        Assert.Throws<ContentException>(() => TestGame.Start(yaml).Dispose()).Errors;
+}
