@@ -52,6 +52,27 @@ public sealed class TutorialPanelTests
         Assert.True(OrderOf(game.App.Scene.Find("TutorialCanvas")!) > OrderOf(popups.CurrentPopupView!.Object));
     }
 
+    /// <summary>While the cook's hand points at the biscuit, a tap on Cook is refused and the cook says what to tap.</summary>
+    [Fact]
+    public void ATapTheStepRefusesIsAnsweredInTheSpeechPanel()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        for (var move = 0; move < 40 && !HandTargets(game).Any(target => target.Name == "ships_biscuit"); move++)
+            newcomer.Move();
+        player.Wait(1);
+        Assert.False(player.Reads("Not that yet."));
+
+        player.Click("MainButton");
+
+        Assert.True(player.Reads("Tap it: we'll practise on that.") && player.Reads("Tap where the hand points."));
+        Assert.False(game.Get<CampfireSystem>().IsWorking(game.Get<CampfireItem>("ships_biscuit")));
+        player.Click(HandTargets(game)[0]);
+        player.Wait(2);
+        Assert.True(player.Reads("Cook it.") && !player.Reads("Not that yet."));
+    }
+
     private static IReadOnlyList<SceneObject> HandTargets(TestGame game) =>
         game.App.Scene.GetInChildren<TutorialHand>()?.Targets ?? [];
 

@@ -11,10 +11,30 @@ public sealed class TutorialContentText : TutorialContent
 
     public required Label text { get; init; }
 
+    private string words = "";
+    private string aside = "";
+
     public TutorialContentText Init(string words)
     {
+        (this.words, aside) = (words, "");
         text.Text = words;
         return this;
+    }
+
+    /// <summary>Adds a line under the step's words, such as the answer to a tap that the step refused.</summary>
+    public void SetAside(string line)
+    {
+        aside = line;
+        text.Text = $"{words}<br><color=#f6c544>{line}</color>";
+    }
+
+    /// <summary>Words the step's text and its aside again.</summary>
+    public void Reword(string stepWords, string? asideWords)
+    {
+        var hadAside = aside.Length > 0;
+        Init(stepWords);
+        if (hadAside && asideWords is not null)
+            SetAside(asideWords);
     }
 
     [Template(nameof(TutorialContentText))]
