@@ -35,7 +35,7 @@ public abstract partial class PopupDisplayView : Component, ITranslationView
     public virtual string StartSoundEffect => "";
 
     /// <summary>For a tap on the main button: whether the tutorial refuses it.</summary>
-    protected bool IsMainButtonBlocked => m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick);
+    protected bool RefusesMainButton() => m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick);
 
     public static void ToggleButton(CanvasGroup? canvasGroup, bool active)
     {
