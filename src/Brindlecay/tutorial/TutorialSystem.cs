@@ -32,6 +32,9 @@ public sealed class TutorialSystem : GameSystem
     /// <summary>Every entry of the step has been announced.</summary>
     public readonly RuntimeSetEvent OnTutorialReady = new();
 
+    /// <summary>A tap that the shown step does not allow was refused; the speech panel says what to tap instead.</summary>
+    public readonly RuntimeSetEvent OnRefused = new();
+
     public readonly RuntimeSetEvent<Vector2, bool> OnTutorialShadeUpdate = new();
     public readonly RuntimeSetEvent<bool> OnTutorialShadeToggle = new();
 
@@ -82,6 +85,18 @@ public sealed class TutorialSystem : GameSystem
         );
 
     public bool Blocks(TutorialAction action) => (Actions & action) != 0;
+
+    /// <summary>For a tap of the player's: whether the shown step refuses it, which the speech panel then answers.</summary>
+    public bool Refuses(TutorialAction action)
+    {
+        if (!Blocks(action))
+            return false;
+        OnRefused.Invoke();
+        return true;
+    }
+
+    /// <summary>The shown step has a hand that points at what to do.</summary>
+    public bool Points => CurrentStep?.HasNode(TutorialType.Hand) == true;
 
     /// <param name="autoStart">Skips a step that waits for a chest to be claimed: after a restart that chest is gone.</param>
     public void StartTutorial(TutorialDef? tutorial, int node, bool autoStart)

@@ -2,11 +2,14 @@ namespace Brindlecay.Tests;
 
 public sealed class CharacterBarTests
 {
+    /// <summary>The way is judged over the first stretch of the drag, not from the move that set it off.</summary>
     [Theory]
-    [InlineData(0, 40, true)]
-    [InlineData(-39, 40, true)]
-    [InlineData(40, 40, false)]
-    public void OnlyADragMoreUpThanSidewaysLifts(float x, float y, bool lifts)
+    [InlineData(0, 0, 0, 40, true)]
+    [InlineData(0, 0, -39, 40, true)]
+    [InlineData(0, 0, 40, 40, false)]
+    [InlineData(9, 3, 14, 60, true)]
+    [InlineData(9, 3, 60, 20, false)]
+    public void OnlyADragMoreUpThanSidewaysLifts(float firstX, float firstY, float x, float y, bool lifts)
     {
         using var game = TestGame.Start();
         var player = new Player(game);
@@ -14,7 +17,9 @@ public sealed class CharacterBarTests
         start = new Vector2(MathF.Round(start.X), MathF.Round(start.Y));
 
         player.Press(start);
-        player.MoveTo(start + new Vector2(x, y), seconds: 0);
+        if (firstX != 0 || firstY != 0)
+            player.MoveTo(start + new Vector2(firstX, firstY), seconds: 0);
+        player.MoveTo(start + new Vector2(x, y), seconds: firstX == 0 && firstY == 0 ? 0 : 0.1f);
 
         Assert.Equal(lifts, game.Get<CharacterInteractionSet>().List is [{ wasDragged: true }]);
     }

@@ -52,6 +52,41 @@ public sealed class TutorialPanelTests
         Assert.True(OrderOf(game.App.Scene.Find("TutorialCanvas")!) > OrderOf(popups.CurrentPopupView!.Object));
     }
 
+    /// <summary>
+    /// A tap that a step refuses is answered under the speaker's words: the shop while the hand points at the boat,
+    /// just after the chest has closed, and Cook while it points at the biscuit.
+    /// </summary>
+    [Fact]
+    public void ATapTheStepRefusesIsAnsweredInTheSpeechPanel()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        void FollowUntilTheHandPointsAt(string target)
+        {
+            for (var move = 0; move < 40 && !(HandTargets(game) is [{ Name: var name }] && name == target); move++)
+                newcomer.Move();
+            player.Wait(1);
+        }
+
+        FollowUntilTheHandPointsAt("headquarters_site");
+        Assert.False(player.Reads("Not that yet."));
+        player.Click("ShopButton");
+        player.Wait(1);
+        Assert.True(player.Reads("Now a fire") && player.Reads("Tap where the hand points."));
+        Assert.False(game.Get<PopupSystem>().HasOpenPopups);
+
+        FollowUntilTheHandPointsAt("ships_biscuit");
+        Assert.False(player.Reads("Not that yet."));
+        player.Click("MainButton");
+        Assert.True(player.Reads("Tap it: we'll practise on that.") && player.Reads("Tap where the hand points."));
+        Assert.False(game.Get<CampfireSystem>().IsWorking(game.Get<CampfireItem>("ships_biscuit")));
+
+        player.Click(HandTargets(game)[0]);
+        player.Wait(2);
+        Assert.True(player.Reads("Cook it.") && !player.Reads("Not that yet."));
+    }
+
     private static IReadOnlyList<SceneObject> HandTargets(TestGame game) =>
         game.App.Scene.GetInChildren<TutorialHand>()?.Targets ?? [];
 

@@ -53,7 +53,7 @@ public sealed class StashDisplayView : PopupDisplayView
 
     protected override void OnMainButtonClick()
     {
-        if (!IsMainButtonBlocked && Source is { IsVisible: true } place)
+        if (!RefusesMainButton() && Source is { IsVisible: true } place)
             m_Navigation.FlyTo(place);
     }
 

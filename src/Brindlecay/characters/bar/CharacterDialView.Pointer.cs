@@ -6,10 +6,19 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
     /// <summary>How far above the finger a thing is carried, in screen units.</summary>
     private const float CarryHeight = 45;
 
+    /// <summary>
+    /// How far, in screen units, a press travels before its way is judged. The first move past the drag threshold is
+    /// often a hand setting off sideways on a drag that is meant to go up.
+    /// </summary>
+    private const float JudgedAfter = 16;
+
     [Wired]
     private readonly TutorialSystem m_TutorialSystem = null!;
 
     private readonly Dictionary<PointerEvent, CharacterInteraction> m_Interactions = [];
+
+    /// <summary>Drags that have begun but have not yet gone far enough to tell a lift from a scroll.</summary>
+    private readonly HashSet<PointerEvent> unjudged = [];
 
     private bool IsBlocked => m_TutorialSystem.Blocks(TutorialAction.DragCharacter);
     private static float skillBarsHideDelay => GlobalSettings.Instance.Settings.SecondsForBars;
@@ -46,26 +55,49 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
             return;
 
         BeginRuneDrag(pointer);
-        if (!m_Interactions.TryGetValue(pointer, out var interaction) || interaction.rune.Data is not { } character)
+        if (!m_Interactions.ContainsKey(pointer))
             return;
-        if (!IsVertical(pointer) || m_AssignmentSet.Find(character) is not null)
-        {
-            OnPointerUp(pointer);
-            return;
-        }
 
-        interaction.wasDragged = true;
+        // The bar holds still while the way is judged, so that a lift does not set off with the row sliding.
+        unjudged.Add(pointer);
         scrollRect.Horizontal = false;
-        interaction.image?.Lift();
-        interaction.image?.TogglePointerDown(false);
-        m_CharacterInteractions.OnBeginDrag.Invoke(interaction);
-        ShowSkillBars();
+        JudgeWhenFarEnough(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsBlocked && m_Interactions.TryGetValue(pointer, out var interaction))
+        if (IsBlocked || !m_Interactions.TryGetValue(pointer, out var interaction))
+            return;
+        if (JudgeWhenFarEnough(pointer))
             m_CharacterInteractions.OnDrag.Invoke(interaction);
+    }
+
+    /// <returns>Whether the drag lifts its survivor, now or earlier.</returns>
+    private bool JudgeWhenFarEnough(PointerEvent pointer)
+    {
+        if (!unjudged.Contains(pointer))
+            return true;
+        if (Vector2.Distance(pointer.Position, pointer.PressPosition) < JudgedAfter)
+            return false;
+
+        unjudged.Remove(pointer);
+        var interaction = m_Interactions[pointer];
+        if (
+            interaction.rune.Data is not { } character
+            || !IsVertical(pointer)
+            || m_AssignmentSet.Find(character) is not null
+        )
+        {
+            OnPointerUp(pointer);
+            return false;
+        }
+
+        interaction.wasDragged = true;
+        interaction.image?.Lift();
+        interaction.image?.TogglePointerDown(false);
+        m_CharacterInteractions.OnBeginDrag.Invoke(interaction);
+        ShowSkillBars();
+        return true;
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -122,6 +154,7 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     private void Close(CharacterInteraction interaction)
     {
+        unjudged.Remove(interaction.eventData);
         m_CharacterInteractions.Remove(interaction);
         m_Interactions.Remove(interaction.eventData);
         scrollRect.Horizontal = true;

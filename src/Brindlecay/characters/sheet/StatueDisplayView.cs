@@ -93,7 +93,7 @@ public sealed partial class StatueDisplayView : PopupDisplayView
     protected override void OnMainButtonClick()
     {
         if (
-            m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick)
+            m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick)
             || FxLevelUp.IsBusy
             || CurrentData is not { } character
         )

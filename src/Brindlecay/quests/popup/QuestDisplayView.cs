@@ -48,7 +48,7 @@ public sealed class QuestDisplayView : PopupDisplayView
 
     protected override void OnMainButtonClick()
     {
-        if (!IsMainButtonBlocked && CurrentData?.Assignment.Location is { } place)
+        if (!RefusesMainButton() && CurrentData?.Assignment.Location is { } place)
             m_Navigation.FlyTo(place);
     }
 

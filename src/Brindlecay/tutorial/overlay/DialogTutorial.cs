@@ -4,6 +4,7 @@ namespace Brindlecay.Tutorial;
 public sealed class DialogTutorial : UIComponent
 {
     private const float Rise = 10;
+    private const float AnswerSeconds = 0.3f;
 
     private readonly List<TutorialContent> content = [];
 
@@ -45,11 +46,21 @@ public sealed class DialogTutorial : UIComponent
         );
 
     /// <summary>Words the texts again, in order, as when the language changes; the pictures stay.</summary>
-    public void Reword(IEnumerable<string> texts)
+    /// <param name="aside">The line under the last text, when it has one.</param>
+    public void Reword(IEnumerable<string> texts, string? aside = null)
     {
         foreach (var (item, words) in content.OfType<TutorialContentText>().Zip(texts))
-            item.Init(words);
+            item.Reword(words, aside);
         Layout.Rebuild(Back);
+    }
+
+    /// <summary>Adds a line under the step's last text and rises again, so that the eye goes back to the panel.</summary>
+    public void Answer(string line)
+    {
+        if (content.OfType<TutorialContentText>().LastOrDefault() is not { } last)
+            return;
+        last.SetAside(line);
+        Show(0, AnswerSeconds);
     }
 
     public void SetIcon(Sprite sprite) => content.Add(Pooler.Spawn<TutorialContentImage>(Back).Init(sprite));

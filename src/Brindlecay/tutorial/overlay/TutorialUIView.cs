@@ -46,6 +46,7 @@ public sealed partial class TutorialUIView : Component, ITranslationView
         subscriptions.Add(m_TutorialSystem.OnPanelContentIcon, m_View.SetIcon);
         subscriptions.Add(m_TutorialSystem.OnPanelPosition, m_View.SetPosition);
         subscriptions.Add(m_TutorialSystem.OnDisableShade, () => useShade = false);
+        subscriptions.Add(m_TutorialSystem.OnRefused, AnswerRefusal);
         WatchTriggers();
         TranslationProvider.Register(this);
     }
@@ -56,7 +57,13 @@ public sealed partial class TutorialUIView : Component, ITranslationView
         TranslationProvider.Unregister(this);
     }
 
-    public void OnLocalizationChange() => m_View.Reword(m_TutorialSystem.PanelTexts());
+    public void OnLocalizationChange() => m_View.Reword(m_TutorialSystem.PanelTexts(), RefusalWords);
+
+    /// <summary>A refused tap is answered in the speaker's words, pointing back at what the step asks for.</summary>
+    private string RefusalWords =>
+        TranslationProvider.Text(m_TutorialSystem.Points ? "tutorial_refused_hand" : "tutorial_refused");
+
+    private void AnswerRefusal() => m_View.Answer(RefusalWords);
 
     protected override void OnFrame()
     {

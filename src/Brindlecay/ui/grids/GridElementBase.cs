@@ -97,7 +97,7 @@ public abstract partial class GridElementBase
     /// <param name="firstSelect">True for the grid's own choice and for a restored one, false for a tap.</param>
     public virtual void TryToSelect(bool firstSelect)
     {
-        if (m_TutorialSystem.Blocks(TutorialAction.NoSelect) && !IsAskedForByTutorial())
+        if (!IsAskedForByTutorial() && Refuses(firstSelect))
             return;
 
         // The selection follows a frame later. A grid laid out again before then would restore the old one over it.
@@ -106,6 +106,12 @@ public abstract partial class GridElementBase
         SelectCorotine?.Stop();
         SelectCorotine = StartRoutine(WhenLoaded(() => SelectView(firstSelect)));
     }
+
+    // Only a tap of the player's is answered; the grid's own choice is held back in silence.
+    private bool Refuses(bool firstSelect) =>
+        firstSelect
+            ? m_TutorialSystem.Blocks(TutorialAction.NoSelect)
+            : m_TutorialSystem.Refuses(TutorialAction.NoSelect);
 
     /// <summary>Keeps the cell in step with the selection of its item set.</summary>
     public void OnSelect(BaseItemData? item, bool firstSelect)

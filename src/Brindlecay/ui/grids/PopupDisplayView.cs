@@ -34,7 +34,8 @@ public abstract partial class PopupDisplayView : Component, ITranslationView
 
     public virtual string StartSoundEffect => "";
 
-    protected bool IsMainButtonBlocked => m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick);
+    /// <summary>For a tap on the main button: whether the tutorial refuses it.</summary>
+    protected bool RefusesMainButton() => m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick);
 
     public static void ToggleButton(CanvasGroup? canvasGroup, bool active)
     {

@@ -218,7 +218,7 @@ public static class Placement
         public Button Opening(string popup)
         {
             var (navigation, target) = (Assets.One<Navigation>(), Assets.Get<PopupTypeTarget>(popup));
-            return button.OnClick(() => navigation.RequestPopup(target));
+            return button.OnClick(() => navigation.RequestPopupByTap(target));
         }
 
         public void SetTone(Tone tone) => button.Object.Get<ButtonSkin>()!.Tone = tone;

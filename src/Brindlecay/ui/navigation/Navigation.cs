@@ -52,10 +52,7 @@ public sealed class Navigation : BaseIdObject
     /// <summary>Asks for a popup. A tutorial step may allow just one, by its asset name, and drop the rest.</summary>
     public void RequestPopup(PopupTypeTarget? target, object? data = null)
     {
-        if (
-            m_TutorialSystem.Actions.HasFlag(TutorialAction.OpenPopup)
-            && target?.Name != m_TutorialSystem.ActionContent
-        )
+        if (IsHeldByTutorial(target))
             return;
 
         if (data is null)
@@ -63,6 +60,18 @@ public sealed class Navigation : BaseIdObject
         else
             OnRequestPopupWithData.Invoke(target, data, false);
     }
+
+    /// <summary>Asks for a popup for a tap of the player's; one that the tutorial drops is answered in its speech panel.</summary>
+    public void RequestPopupByTap(PopupTypeTarget? target)
+    {
+        if (IsHeldByTutorial(target))
+            m_TutorialSystem.Refuses(TutorialAction.OpenPopup);
+        else
+            RequestPopup(target);
+    }
+
+    private bool IsHeldByTutorial(PopupTypeTarget? target) =>
+        m_TutorialSystem.Blocks(TutorialAction.OpenPopup) && target?.Name != m_TutorialSystem.ActionContent;
 
     /// <summary>Asks for a popup to close, or with none for all of them, unless a tutorial step holds it open.</summary>
     public void ClosePopup(PopupTypeTarget? target)

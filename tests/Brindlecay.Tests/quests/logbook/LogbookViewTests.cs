@@ -28,6 +28,35 @@ public sealed class LogbookViewTests
 
     private static void Settle(TestGame game) => game.Run(4);
 
+    /// <summary>
+    /// Nothing of the open logbook is saved: after a restart the story goes on at the page it stood on, which is read
+    /// again with all its answers offered, and the pages before it are not shown again.
+    /// </summary>
+    [Fact]
+    public void After_a_restart_inside_a_story_the_logbook_reads_the_page_it_stood_on_again()
+    {
+        using var game = Open(
+            """
+            - { key: one, text: [Fog on the water.], choices: [{ title: Wait, next: two }] }
+            - { key: two, text: [The gulls are back.], choices: [{ key: row, title: Row out, next: end }, { key: stay, title: Stay, next: end }] }
+            """
+        );
+        var player = new Player(game);
+        Settle(game);
+        player.Click("Wait");
+        Settle(game);
+        Assert.True(player.Reads("Fog on the water.") && player.Reads("The gulls are back."));
+
+        game.Restart();
+        game.RunUntil(() => game.App.Scene.GetInChildren<LogbookChoiceView>() is not null);
+        Settle(game);
+
+        Assert.True(player.Reads("The gulls are back.") && player.Reads("Row out") && player.Reads("Stay"));
+        Assert.False(player.Reads("Fog on the water."));
+        player.Click("Row out");
+        player.WaitUntil(() => !game.Get<Logbook>().HasWork);
+    }
+
     [Fact]
     public void A_block_comes_in_from_the_far_side_and_its_picture_from_its_own_edge_just_before_it()
     {

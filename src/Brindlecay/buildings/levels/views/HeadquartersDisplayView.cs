@@ -60,7 +60,7 @@ public sealed partial class HeadquartersDisplayView : PopupDisplayView
 
     protected override void OnMainButtonClick()
     {
-        if (!IsMainButtonBlocked && Building is { } building)
+        if (!RefusesMainButton() && Building is { } building)
             CostChecker.PayResourceCosts(
                 m_ResourceSystem,
                 GetCosts(),

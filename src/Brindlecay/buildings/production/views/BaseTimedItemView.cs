@@ -158,7 +158,7 @@ public abstract partial class BaseTimedItemView : Component, ITranslationView
 
     private void OnMainButtonClick()
     {
-        if (m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick))
+        if (m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick))
             return;
         if (canBeBought && !m_TutorialSystem.ShowTutorial)
             m_System.BuyExtraSlot(new ResourceCost(m_ResourceSystem.GemResource, ExtraSlotPrice));

@@ -76,7 +76,7 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
 
     protected override void OnMainButtonClick()
     {
-        if (IsMainButtonBlocked || CurrentData is not { } item)
+        if (RefusesMainButton() || CurrentData is not { } item)
             return;
 
         if (m_System.IsDone(item))

@@ -118,7 +118,7 @@ public sealed class SmithyDisplayView : PopupDisplayView
 
     private void Pay(IReadOnlyList<ResourceCost> costs, Action? success)
     {
-        if (!IsMainButtonBlocked && Tool is { } tool)
+        if (!RefusesMainButton() && Tool is { } tool)
             CostChecker.PayResourceCosts(m_ResourceSystem, costs, $"tool_{tool.Name}", "tool", "Smithy", success);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler, 
 
     public void Open()
     {
-        if (!isInteractive || m_TutorialSystem.Blocks(TutorialAction.NoMainButtonClick))
+        if (!isInteractive || m_TutorialSystem.Refuses(TutorialAction.NoMainButtonClick))
             return;
         if (toPurchaseChest is not null)
         {
