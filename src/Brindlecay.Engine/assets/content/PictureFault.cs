@@ -12,7 +12,7 @@ internal static partial class PictureFault
             return new(
                 name,
                 1,
-                $"this picture cannot be read: {error.GetBaseException().Message.TrimEnd('.')}: let the player's user read it"
+                $"this picture cannot be read: {Lower(error.GetBaseException().Message.TrimEnd('.'))}: let the player's user read it"
             );
         var line = Math.Max(xml.LineNumber, 1);
         if (file.Length == 0)
@@ -23,7 +23,7 @@ internal static partial class PictureFault
                 1,
                 "this is not an SVG picture: save the drawing as SVG, a text file that begins with '<svg'"
             );
-        if (xml.Message.Contains("Unexpected end of file", StringComparison.Ordinal))
+        if (xml.Message.Contains("Unexpected end of file", StringComparison.Ordinal) || !EndsAsElement(file))
             return new(
                 name,
                 line,
@@ -31,6 +31,9 @@ internal static partial class PictureFault
             );
         return new(name, line, Where().Replace(xml.Message, "").Trim());
     }
+
+    /// <summary>Whether the file ends with a tag, as a drawing saved in full does.</summary>
+    private static bool EndsAsElement(FileInfo file) => File.ReadAllText(file.FullName).TrimEnd().EndsWith('>');
 
     /// <summary>Whether the file begins like an XML text, after any byte-order mark and blanks.</summary>
     private static bool StartsAsText(FileInfo file)
@@ -41,6 +44,9 @@ internal static partial class PictureFault
         var text = System.Text.Encoding.UTF8.GetString(start, 0, read).TrimStart('\uFEFF', ' ', '\t', '\r', '\n');
         return text.StartsWith('<');
     }
+
+    private static string Lower(string reason) =>
+        reason.Length > 0 ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
 
     /// <summary>The place that the XML reader adds to its message, which the report gives already.</summary>
     [GeneratedRegex(@"\s*Line \d+, position \d+\.")]
