@@ -151,7 +151,7 @@ public sealed class ContentTests : EngineTest
     public void A_content_folder_without_content_or_with_a_folder_missing_says_so_in_one_line()
     {
         var empty = Assert.Throws<ContentException>(() =>
-            Start(Options with { Assemblies = [typeof(ContentTests).Assembly] })
+            Start(Options with { Assemblies = [typeof(ContentTests).Assembly], ContentFolders = ["art"] })
         );
         Write("food.yaml", Pantry);
         var missing = Assert.Throws<ContentException>(() =>
@@ -174,7 +174,7 @@ public sealed class ContentTests : EngineTest
     [Fact]
     public void A_sound_file_that_cannot_be_played_is_refused_at_its_line()
     {
-        var played = File.ReadAllBytes(Path.Combine(ContentFolderOfGame(), "sounds", "button.ogg"));
+        var played = File.ReadAllBytes(Path.Combine(GameContentFolder, "sounds", "button.ogg"));
         AtomicFile.Write(Path.Combine(Folder, "sounds/good.ogg"), played);
         AtomicFile.Write(Path.Combine(Folder, "sounds/cut.ogg"), played[..(played.Length / 2)]);
         Write("sounds/words.ogg", "not a sound");
@@ -200,16 +200,6 @@ public sealed class ContentTests : EngineTest
         );
         Assert.StartsWith("content/food.yaml:6: the sound file 'sounds/damaged.ogg' is damaged at byte ", lines[2]);
         Assert.StartsWith("content/food.yaml:7: the sound file 'sounds/none.ogg' does not exist", lines[3]);
-    }
-
-    private static string ContentFolderOfGame()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "content", "systems.yaml")))
-                return Path.Combine(folder.FullName, "content");
-        }
-        throw new DirectoryNotFoundException("the game's content folder");
     }
 
     [Fact]

@@ -25,7 +25,8 @@ internal sealed class ContentFiles(string? root)
     /// </summary>
     public IEnumerable<ContentError> Missing(IReadOnlyList<string> expectedFolders)
     {
-        if (root is null)
+        // An application that names no folders makes do with whatever it is given, even nothing.
+        if (root is null || expectedFolders.Count == 0)
             yield break;
         if (!Directory.Exists(root))
         {
