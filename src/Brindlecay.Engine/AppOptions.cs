@@ -11,6 +11,9 @@ public sealed record AppOptions
     /// <summary>The folder of definitions, art and sounds, or null for none.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>Folders below the content folder that the content is made of; a start without one of them is refused.</summary>
+    public IReadOnlyList<string> ContentFolders { get; init; } = [];
+
     /// <summary>YAML read after the content folder. An entry here replaces one there with the same id.</summary>
     public IReadOnlyList<ContentSource> ExtraContent { get; init; } = [];
 

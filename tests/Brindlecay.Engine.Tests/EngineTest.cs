@@ -5,6 +5,9 @@ public abstract class EngineTest : IDisposable
 {
     private App? app;
 
+    /// <summary>The game's own content, for the few files that a test needs whole, such as a real sound.</summary>
+    protected static string GameContentFolder { get; } = FindGameContentFolder();
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("brindlecay-").FullName;
 
     /// <summary>What happened, in order.</summary>
@@ -40,4 +43,14 @@ public abstract class EngineTest : IDisposable
     }
 
     protected SceneObject Live(string name = "") => App.Scene.AddChild(new SceneObject(name));
+
+    private static string FindGameContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "content", "systems.yaml")))
+                return Path.Combine(folder.FullName, "content");
+        }
+        throw new DirectoryNotFoundException("the game's content folder");
+    }
 }

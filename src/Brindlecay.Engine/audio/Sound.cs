@@ -17,7 +17,29 @@ public sealed class Sound : Asset
     protected internal override void Check(ContentNode node)
     {
         var folder = App.Current.Options.ContentFolder ?? "";
-        foreach (var file in Files.Where(file => !File.Exists(Path.Combine(folder, file))))
-            node.Error($"there is no sound file '{file}'");
+        var written = node["files"] is { IsList: true } list ? list.Items : [];
+        foreach (var (file, index) in Files.Select((file, index) => (file, index)))
+        {
+            var at = written.ElementAtOrDefault(index) ?? node;
+            if (Problem(Path.Combine(folder, file)) is { } problem)
+                at.Error($"the sound file '{file}' {problem}");
+        }
+    }
+
+    /// <summary>Why the file cannot be played, or null when it can.</summary>
+    private static string? Problem(string path)
+    {
+        if (!File.Exists(path))
+            return "does not exist: write its path from the content folder, like 'sounds/button.ogg'";
+        try
+        {
+            return SoundHeader.Fault(File.ReadAllBytes(path)) is { } fault
+                ? $"{fault}: save it as Ogg Vorbis (.ogg)"
+                : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot be read: {error.GetBaseException().Message.TrimEnd('.')}: let the player's user read it";
+        }
     }
 }

@@ -91,6 +91,8 @@ public sealed class Location : BaseIdObject
         LocationStates = node["states"]?.As<List<LocationState>>() ?? [];
     }
 
+    protected override void Check(ContentNode node) => Outline.Check(node, bounds);
+
     private LocationState? StateOrCurrent(int state) => StateAt(state == CurrentState ? State : state);
 
     private LocationState? StateAt(int state) =>

@@ -47,4 +47,6 @@ public sealed class Map : BaseIdObject
         if (node["background"] is { } background)
             mapSpriteReference = background.As<AssetRef<Sprite>>();
     }
+
+    protected override void Check(ContentNode node) => Outline.Check(node, bounds);
 }

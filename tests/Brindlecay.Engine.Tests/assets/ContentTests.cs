@@ -87,6 +87,121 @@ public sealed class ContentTests : EngineTest
         Assert.Equal($"content/food.yaml:2: {message}", Assert.Single(error.Errors).ToString());
     }
 
+    [Theory]
+    [InlineData("  portions: [{ size: 125 }]", "expected two numbers here, x and y, like [0, 90]")]
+    [InlineData("  portions: [{ size: [125] }]", "expected two numbers here, x and y, like [0, 90]")]
+    [InlineData("  portions: [{ size: [1, 1], guests: 99999999999 }]", "99999999999 is too large: at most 2147483647")]
+    [InlineData(
+        "  portions: [{ size: [1, 1], guests: -99999999999 }]",
+        "-99999999999 is too small: at least -2147483648"
+    )]
+    [InlineData("\ttaste: Sour", "a tab: indent with spaces")]
+    [InlineData("  taste: Sour\n  taste: Salty", "key 'taste' is written twice (first on line 2): keep one", 3)]
+    public void A_slip_in_a_value_is_refused_at_its_line_with_what_would_be_right(
+        string line,
+        string message,
+        int at = 2
+    )
+    {
+        var error = Assert.Throws<ContentException>(() => Load($"- ingredient: fish\n{line}\n"));
+
+        Assert.Equal($"content/food.yaml:{at}: {message}", Assert.Single(error.Errors).ToString());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_used_is_reported_once_and_what_only_follows_from_it_is_left_out()
+    {
+        Write("pantry.yaml", "- ingredient: dill\n  taste: Sour\n  taste: Sour\n");
+        Write("cellar.yaml", "");
+        AtomicFile.Write(Path.Combine(Folder, "attic.yaml"), [.. "- ingredient: b"u8, 0xF6, .. "r\n"u8]);
+        Write("art/empty.svg", "");
+        Write("art/cut.svg", "<svg viewBox=\"0 0 4 4\">\n<g>\n<path d=\"M0");
+        AtomicFile.Write(Path.Combine(Folder, "art/photo.svg"), [0x89, .. "PNG\r\n"u8]);
+        var error = Assert.Throws<ContentException>(() =>
+            Load("- ingredient: salt\n  goesWith: dill\n  picture: cut\n- ingredient: egg\n  picture: shell\n")
+        );
+
+        Assert.Equal(
+            [
+                "content/art/cut.svg:3: the picture is cut short: it ends before its '</svg>'; save the drawing again in full",
+                "content/art/empty.svg:1: the picture is empty: save the drawing again as SVG",
+                "content/art/photo.svg:1: this is not an SVG picture: save the drawing as SVG, a text file that begins with '<svg'",
+                "content/attic.yaml:1: not UTF-8 at byte 15 (0xF6): save the file as UTF-8",
+                "content/cellar.yaml:1: the file is empty: write its entries, like '- resource: wood', or delete it",
+                "content/food.yaml:3: the picture 'cut' cannot be used: see content/art/cut.svg",
+                "content/pantry.yaml:3: key 'taste' is written twice (first on line 2): keep one",
+            ],
+            error.Errors.Select(each => each.ToString())
+        );
+    }
+
+    [Fact]
+    public void A_missing_picture_is_named_by_its_file()
+    {
+        Write("art/shell_white.svg", "<svg viewBox=\"0 0 4 4\"/>");
+        var error = Assert.Throws<ContentException>(() => Load("- ingredient: egg\n  picture: shell_whte\n"));
+
+        Assert.Equal(
+            "content/food.yaml:2: unknown sprite 'shell_whte': there is no file content/art/shell_whte.svg (did you mean 'shell_white'?)",
+            Assert.Single(error.Errors).ToString()
+        );
+    }
+
+    [Fact]
+    public void A_content_folder_without_content_or_with_a_folder_missing_says_so_in_one_line()
+    {
+        var empty = Assert.Throws<ContentException>(() =>
+            Start(Options with { Assemblies = [typeof(ContentTests).Assembly], ContentFolders = ["art"] })
+        );
+        Write("food.yaml", Pantry);
+        var missing = Assert.Throws<ContentException>(() =>
+            Start(Options with { Assemblies = [typeof(ContentTests).Assembly], ContentFolders = ["art", "texts"] })
+        );
+
+        Assert.Equal(
+            $"{Folder}: this folder holds no content (no .yaml file in it or below it): --content-dir must name the game's content folder",
+            Assert.Single(empty.Errors).ToString()
+        );
+        Assert.Equal(
+            [
+                "content/art/: the folder is missing: copy it back from the game's content",
+                "content/texts/: the folder is missing: copy it back from the game's content",
+            ],
+            missing.Errors.Select(each => each.ToString())
+        );
+    }
+
+    [Fact]
+    public void A_sound_file_that_cannot_be_played_is_refused_at_its_line()
+    {
+        var played = File.ReadAllBytes(Path.Combine(GameContentFolder, "sounds", "button.ogg"));
+        AtomicFile.Write(Path.Combine(Folder, "sounds/good.ogg"), played);
+        AtomicFile.Write(Path.Combine(Folder, "sounds/cut.ogg"), played[..(played.Length / 2)]);
+        Write("sounds/words.ogg", "not a sound");
+        var damaged = played.ToArray();
+        damaged[^10] ^= 0xFF;
+        AtomicFile.Write(Path.Combine(Folder, "sounds/damaged.ogg"), damaged);
+
+        var error = Assert.Throws<ContentException>(() =>
+            Load(
+                "- sound: click\n  files:\n    - sounds/good.ogg\n    - sounds/cut.ogg\n    - sounds/words.ogg\n    - sounds/damaged.ogg\n    - sounds/none.ogg\n"
+            )
+        );
+
+        var lines = error.Errors.Select(each => each.ToString()).ToList();
+        Assert.Equal(4, lines.Count);
+        Assert.Equal(
+            "content/food.yaml:4: the sound file 'sounds/cut.ogg' is cut short: save it as Ogg Vorbis (.ogg)",
+            lines[0]
+        );
+        Assert.Equal(
+            "content/food.yaml:5: the sound file 'sounds/words.ogg' is not an Ogg sound: save it as Ogg Vorbis (.ogg)",
+            lines[1]
+        );
+        Assert.StartsWith("content/food.yaml:6: the sound file 'sounds/damaged.ogg' is damaged at byte ", lines[2]);
+        Assert.StartsWith("content/food.yaml:7: the sound file 'sounds/none.ogg' does not exist", lines[3]);
+    }
+
     [Fact]
     public void New_loads_finish_in_a_later_frame_in_request_order()
     {
@@ -137,6 +252,7 @@ public sealed class ContentTests : EngineTest
     private sealed class Ingredient : Asset
     {
         public Ingredient? GoesWith { get; init; }
+        public Sprite? Picture { get; init; }
         public Taste Taste { get; init; }
         public IReadOnlyList<Portion> Portions { get; init; } = [];
     }

@@ -6,8 +6,9 @@ public sealed class AudioTests : EngineTest, IAudioDevice
 
     public AudioTests()
     {
+        // Loading refuses a file that is not a whole Ogg Vorbis sound, so these are copies of one the game ships.
         foreach (var file in "abc")
-            File.WriteAllText(Path.Combine(Folder, $"{file}.ogg"), "");
+            File.Copy(Path.Combine(GameContentFolder, "sounds", "button.ogg"), Path.Combine(Folder, $"{file}.ogg"));
         File.WriteAllText(
             Path.Combine(Folder, "sounds.yaml"),
             """

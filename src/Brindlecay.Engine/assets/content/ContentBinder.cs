@@ -7,8 +7,47 @@ namespace Brindlecay.Engine;
 internal sealed class ContentBinder(AssetStore store)
 {
     private readonly List<ContentError> errors = [];
+    private readonly Dictionary<string, string> brokenPictures = [];
+    private readonly List<string> droppedTexts = [];
+    private bool isPartlyUnread;
 
     public void Report(ContentError error) => errors.Add(error);
+
+    /// <summary>Reports a picture that cannot be used, so that the entries that show it point to its file.</summary>
+    public void Refuse(string pictureId, ContentError error)
+    {
+        Report(error);
+        brokenPictures.TryAdd(pictureId, error.File);
+    }
+
+    /// <summary>Reports a file that cannot be read at all; the names in it are not reported again where they are used.</summary>
+    public void Drop(ContentError error, string text)
+    {
+        Report(error);
+        droppedTexts.Add(text);
+    }
+
+    /// <summary>
+    /// Reports a file or folder that cannot be read. Any name may be defined in it, so no name is reported unknown.
+    /// </summary>
+    public void Unread(ContentError error)
+    {
+        Report(error);
+        isPartlyUnread = true;
+    }
+
+    /// <summary>Why the id names nothing, or null when that follows from a file already reported.</summary>
+    public string? DescribeUnknown(Type type, string id)
+    {
+        if (type.IsAssignableFrom(typeof(Sprite)) && brokenPictures.TryGetValue(id, out var file))
+            return $"the picture '{id}' cannot be used: see {file}";
+        if (isPartlyUnread || droppedTexts.Any(text => Spelling.Mentions(text, id)))
+            return null;
+        return type == typeof(Sprite) && store.Find(typeof(Asset), id) is null
+            ? $"unknown sprite '{id}': there is no file content/art/{id}.svg"
+                + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id))
+            : store.DescribeUnknown(type, id);
+    }
 
     public void ThrowIfBroken()
     {
@@ -97,8 +136,11 @@ internal sealed class ContentBinder(AssetStore store)
             return Color.TryParse(node.Scalar, out var color)
                 ? color
                 : Refuse(node, "expected a colour like \"#8dba5e\"");
-        if (type == typeof(Vector2) && node is { IsScalar: true, IsNull: false })
-            return new Vector2(node.As<float>());
+        if (
+            type == typeof(Vector2)
+            && (node is { IsScalar: true, IsNull: false } || node.IsList && node.Items.Count != 2)
+        )
+            return Refuse(node, "expected two numbers here, x and y, like [0, 90]");
         if (Collections.ItemType(type) is { } itemType)
             return ReadList(node, type, itemType);
         if (Collections.CreateDictionary(type) is { } dictionary)
@@ -124,6 +166,18 @@ internal sealed class ContentBinder(AssetStore store)
         {
             return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture);
         }
+        catch (OverflowException)
+            when (WholeNumberRange(type) is var (least, most)
+                && decimal.TryParse(node.Scalar, CultureInfo.InvariantCulture, out var value)
+            )
+        {
+            return Refuse(
+                node,
+                value > most
+                    ? $"{node.Scalar} is too large: at most {most}"
+                    : $"{node.Scalar} is too small: at least {least}"
+            );
+        }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
             var expected =
@@ -133,6 +187,14 @@ internal sealed class ContentBinder(AssetStore store)
             return Refuse(node, $"expected {expected}, not '{node.Scalar}'");
         }
     }
+
+    private static (decimal Least, decimal Most)? WholeNumberRange(Type type) =>
+        type == typeof(int) ? (int.MinValue, int.MaxValue)
+        : type == typeof(long) ? (long.MinValue, long.MaxValue)
+        : type == typeof(short) ? (short.MinValue, short.MaxValue)
+        : type == typeof(byte) ? (byte.MinValue, byte.MaxValue)
+        : type == typeof(uint) ? (uint.MinValue, uint.MaxValue)
+        : null;
 
     /// <summary>One member by name, or a list of flags.</summary>
     private static object ReadEnum(ContentNode node, Type type)
@@ -152,7 +214,10 @@ internal sealed class ContentBinder(AssetStore store)
     private object? ReadReference(ContentNode node, Type type) =>
         !node.IsScalar
             ? Refuse(node, $"expected the id of a {Spelling.Words(type)} here")
-            : store.Find(type, node.Scalar) ?? Refuse(node, store.DescribeUnknown(type, node.Scalar));
+            : store.Find(type, node.Scalar) ?? RefuseUnknown(node, type);
+
+    private object? RefuseUnknown(ContentNode node, Type type) =>
+        DescribeUnknown(type, node.Scalar) is { } message ? Refuse(node, message) : null;
 
     /// <summary>A lone value may stand for a list of one. An item that could not be read is left out.</summary>
     private object ReadList(ContentNode node, Type type, Type itemType)

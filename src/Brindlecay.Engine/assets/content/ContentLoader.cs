@@ -16,6 +16,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     private static readonly ConcurrentDictionary<string, YamlNode?> parsed = new();
 
     private readonly ContentBinder binder = new(store);
+    private readonly ContentFiles files = new(options.ContentFolder);
     private List<CodeCatalogue> code = [];
     private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
     private readonly Dictionary<string, ContentNode> origins = [];
@@ -23,6 +24,8 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     /// <exception cref="ContentException">Anything is wrong.</exception>
     public void Load()
     {
+        if (files.Missing(options.ContentFolders).ToList() is { Count: > 0 } missing)
+            throw new ContentException(missing);
         // The files, the art and the code are looked through side by side, as none of them needs another.
         var sources = Task.Run(ReadSources);
         var catalogues = Task.Run(ReadCode);
@@ -30,6 +33,8 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         code = catalogues.GetAwaiter().GetResult();
         AddTemplates();
         AddDefinitions(sources.GetAwaiter().GetResult());
+        foreach (var fault in files.Faults)
+            binder.Unread(fault);
         AddSharedAssets();
         store.IndexLabels();
 
@@ -46,27 +51,28 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     private void AddSprites()
     {
         // Each file is read through, so they are read side by side and reported in their order.
-        var files = Files("art", "*.svg").ToList();
-        var headers = new (SpriteHeader? Header, XmlException? Error)[files.Count];
-        Parallel.For(0, files.Count, i => headers[i] = ReadHeader(files[i].File));
-        for (var i = 0; i < files.Count; i++)
+        var pictures = files.Find("art", "*.svg").ToList();
+        var headers = new (SpriteHeader? Header, ContentError? Error)[pictures.Count];
+        Parallel.For(0, pictures.Count, i => headers[i] = ReadHeader(pictures[i].File, pictures[i].Name));
+        for (var i = 0; i < pictures.Count; i++)
         {
-            var ((file, name), (header, error)) = (files[i], headers[i]);
+            var ((file, name), (header, error)) = (pictures[i], headers[i]);
+            var id = name["content/art/".Length..^".svg".Length];
             if (header is not null)
-                Add(header.ToSprite(name["art/".Length..^".svg".Length], file.FullName), NodeAt($"content/{name}"));
+                Add(header.ToSprite(id, file.FullName), NodeAt(name));
             else
-                binder.Report(new($"content/{name}", error!.LineNumber, error.Message));
+                binder.Refuse(id, error!);
         }
 
-        static (SpriteHeader?, XmlException?) ReadHeader(FileInfo file)
+        static (SpriteHeader?, ContentError?) ReadHeader(FileInfo file, string name)
         {
             try
             {
                 return (SpriteHeader.Read(file), null);
             }
-            catch (XmlException error)
+            catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
             {
-                return (null, error);
+                return (null, PictureFault.Describe(name, file, error));
             }
         }
     }
@@ -149,7 +155,9 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             }
             catch (KeyNotFoundException error)
             {
-                node.Error($"{member.Key}: {error.Message}");
+                var message = member.Wired!.Id is { } id ? binder.DescribeUnknown(member.Type, id) : error.Message;
+                if (message is not null)
+                    node.Error($"{member.Key}: {message}");
             }
         }
     }
@@ -193,8 +201,11 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
 
     private List<ContentSource> ReadSources()
     {
-        var sources = Files("", "*.yaml")
-            .Select(each => new ContentSource($"content/{each.Name}", File.ReadAllText(each.File.FullName)))
+        var sources = files
+            .Find("", "*.yaml")
+            .Select(each => (each.Name, Text: files.ReadText(each.File, each.Name)))
+            .Where(each => each.Text is not null)
+            .Select(each => new ContentSource(each.Name, each.Text!))
             .ToList();
         ParseAhead(sources);
         return sources;
@@ -220,11 +231,17 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     {
         try
         {
-            return parsed.GetOrAdd(source.Yaml, ParseYaml) is { } root ? new(root, source.Name, binder) : null;
+            if (parsed.GetOrAdd(source.Yaml, ParseYaml) is { } root)
+                return new(root, source.Name, binder);
+            if (source.Name.StartsWith("content/", StringComparison.Ordinal))
+                binder.Report(
+                    new(source.Name, 1, "the file is empty: write its entries, like '- resource: wood', or delete it")
+                );
+            return null;
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException)
         {
-            binder.Report(YamlFault.Describe(source.Name, source.Yaml, error));
+            binder.Drop(YamlFault.Describe(source.Name, source.Yaml, error), source.Yaml);
             return null;
         }
     }
@@ -238,18 +255,4 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
 
     /// <summary>An empty entry for what has no YAML, so that its errors still say where they are.</summary>
     private ContentNode NodeAt(string place) => new(new YamlMappingNode(), place, binder);
-
-    /// <summary>Files in a stable order, each with its path from the content folder.</summary>
-    private IEnumerable<(FileInfo File, string Name)> Files(string folder, string pattern)
-    {
-        if (
-            options.ContentFolder is not { } root
-            || new DirectoryInfo(Path.Combine(root, folder)) is not { Exists: true } directory
-        )
-            return [];
-        return directory
-            .EnumerateFiles(pattern, SearchOption.AllDirectories)
-            .Select(file => (File: file, Name: Path.GetRelativePath(root, file.FullName).Replace('\\', '/')))
-            .OrderBy(each => each.Name, StringComparer.Ordinal);
-    }
 }

@@ -25,6 +25,10 @@ public static partial class Spelling
     }
 
     /// <summary>"an amount type", "a deck icon".</summary>
+    /// <summary>Whether the text names the id as a whole word, as a YAML file that defines or uses it would.</summary>
+    public static bool Mentions(string text, string id) =>
+        Regex.IsMatch(text, $@"(?<![\w/]){Regex.Escape(id)}(?![\w/])", RegexOptions.CultureInvariant);
+
     public static string WithArticle(string words) => ("aeiou".Contains(words[0]) ? "an " : "a ") + words;
 
     /// <summary>A class name as an error says it: "chest definition".</summary>

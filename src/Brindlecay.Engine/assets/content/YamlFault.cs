@@ -13,12 +13,58 @@ internal static class YamlFault
     {
         if (error is AnchorNotFoundException && FirstUnknownAlias(yaml) is { } alias)
             return new(file, alias.Line, alias.Complaint);
+        if (error.Message.StartsWith("Duplicate key", StringComparison.Ordinal) && error is YamlException duplicate)
+            return DescribeDuplicate(file, yaml, duplicate);
+        if (FirstTabIndent(yaml) is { } tabLine && error is YamlException)
+            return new(file, tabLine, "a tab: indent with spaces");
         var (bracket, lastLine) = FirstUnmatched(yaml);
         if (bracket is { } culprit && (error is not YamlException || IsAboutBrackets(error.Message)))
             return new(file, culprit.Line, culprit.Complaint);
         if (error is YamlException { Start.Line: var line })
             return new(file, (int)line, $"bad YAML: {error.Message}");
         return new(file, lastLine, "bad YAML: the file cannot be read past this line");
+    }
+
+    /// <summary>Names the key and where it was first written: the nearest one above it in the same column.</summary>
+    private static ContentError DescribeDuplicate(string file, string yaml, YamlException error)
+    {
+        var (line, column) = ((int)error.Start.Line, (int)error.Start.Column);
+        var keys = new List<(string Name, int Line, int Column)>();
+        var scanner = new Scanner(new StringReader(yaml));
+        try
+        {
+            while (scanner.MoveNext() && scanner.Current is not (StreamEnd or Error))
+            {
+                if (
+                    scanner.Current is YamlDotNet.Core.Tokens.Key
+                    && scanner.MoveNext()
+                    && scanner.Current is Scalar key
+                )
+                    keys.Add((key.Value, (int)key.Start.Line, (int)key.Start.Column));
+            }
+        }
+        catch (Exception scanError) when (scanError is YamlException or InvalidOperationException) { }
+        var name = keys.Find(key => key.Line == line && key.Column == column).Name;
+        if (name is null)
+            return new(file, line, $"bad YAML: {error.Message}");
+        var first = keys.LastOrDefault(key =>
+            key.Name == name
+            && (key.Line, key.Column) != (line, column)
+            && (key.Column == column || key.Line == line)
+            && key.Line <= line
+        );
+        var where = first.Name is null ? "" : $" (first on line {first.Line})";
+        return new(file, line, $"key '{name}' is written twice{where}: keep one");
+    }
+
+    /// <summary>The first line that a tab indents, which YAML does not allow.</summary>
+    private static int? FirstTabIndent(string yaml)
+    {
+        var lines = yaml.Split('\n');
+        var index = Array.FindIndex(lines, line =>
+            line[..(line.Length - line.TrimStart(' ', '\t').Length)].Contains('\t')
+        );
+        return index >= 0 ? index + 1 : null;
     }
 
     private static bool IsAboutBrackets(string message) =>

@@ -51,14 +51,29 @@ public sealed class Building : BaseCostItem
         if (Levels == 0)
             node.Error("a building needs at least one level");
 
-        foreach (var level in BuildingLevels)
+        // Each fault is reported at its level's own line, where the author has to mend it.
+        var written = node["buildingLevels"] is { IsList: true } list ? list.Items : [];
+        foreach (var (level, index) in BuildingLevels.Select((level, index) => (level, index)))
         {
+            var at = written.ElementAtOrDefault(index) ?? node;
             if (BuildDeck.Get(level.cardGuid) is null)
-                node.Error(Spelling.Unknown("card", level.cardGuid, BuildDeck.Cards.Select(card => card.Guid)));
+                (at["cardGuid"] ?? at).Error(
+                    Spelling.Unknown("card", level.cardGuid, BuildDeck.Cards.Select(card => card.Guid))
+                );
             if (level.ArtState < 0 || level.ArtState >= Location.LocationStates.Count)
-                node.Error($"level {level.Level} shows state {level.ArtState}, which '{Location.Id}' does not have");
-            if (!level.Talents.SequenceEqual(Talent) || level.TalentParameters.Count != Talent.Count)
-                node.Error($"level {level.Level} must list the same talents as the first, with parameters for each");
+                (at["artState"] ?? at).Error(
+                    $"level {level.Level} shows state {level.ArtState}, which '{Location.Id}' does not have"
+                );
+            var first = BuildingLevels[0].Talents;
+            if (!level.Talents.SequenceEqual(first))
+                (at["talents"] ?? at).Error(
+                    $"level {level.Level} must list the same talents as the first: [{string.Join(", ", first.Select(talent => talent.Id))}]"
+                );
+            else if (level.TalentParameters.Count != first.Count)
+                (at["talentParameters"] ?? at).Error(
+                    $"level {level.Level} gives parameters for {level.TalentParameters.Count} of its {first.Count} talents: "
+                        + $"write one list for each, like [{string.Join(", ", first.Select(_ => "[0]"))}]"
+                );
         }
     }
 

@@ -10,4 +10,10 @@ public sealed class CampfireItem : ShopItemWithTime, IItemResource
     public override string ShopTitle => SkillBonusText.AfterTitle(base.ShopTitle, Value, Type);
     public override string DisplayAmount => $"x{Resource.Amount.DisplayValue}";
     public string AmountTitle => SkillBonusText.Alone(Value, Type);
+
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        MadeFrom.Check(node, this, Resource);
+    }
 }

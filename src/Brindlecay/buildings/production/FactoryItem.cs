@@ -7,4 +7,10 @@ public sealed class FactoryItem : ShopItemWithTime
 
     public override string ShopTitle => $"{base.ShopTitle} (+{Value} {GainResource.TextIcon})";
     public override string DisplayAmount => ViewUtils.Format(Value);
+
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        MadeFrom.Check(node, this, GainResource);
+    }
 }

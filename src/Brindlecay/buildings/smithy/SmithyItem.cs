@@ -27,4 +27,10 @@ public sealed class SmithyItem : BaseCostItem, IItemResource
     public override string DisplayAmount => Resource.Amount.DisplayValue;
     public override string ShopTitle => SkillBonusText.AfterTitle(base.ShopTitle, SkillAmount, SkillType);
     public string AmountTitle => SkillBonusText.Alone(SkillAmount, SkillType);
+
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        MadeFrom.Check(node, this, Resource);
+    }
 }

@@ -78,6 +78,36 @@ public sealed class Deck : QuestValueCollection
         keys.ReportUnreachable(position => Cards[position].ChildrenIds);
     }
 
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        var cap = EnergyReach.HighestCap();
+        foreach (var (card, written) in Cards.Zip(node["cards"]?.Items ?? []))
+        {
+            foreach (var need in card.Requirements)
+                CheckEnergy(card, need, written, cap);
+        }
+    }
+
+    /// <summary>Work that costs more energy than any survivor can hold under their cap could never be started.</summary>
+    private void CheckEnergy(Card card, RequirementValue need, ContentNode written, int cap)
+    {
+        if (ReadAssetReference(need.Command).Asset is not EnergyRequirement || need.Handles is not [var handle, ..])
+            return;
+        var cost = ReadInt(handle);
+        var least = EnergyReach.LeastCost(cost, card.AmountType);
+        if (least <= cap)
+            return;
+        // The call is keyed by its name under the card, and its cost is the one value it is given.
+        var key = need.Guid[(card.Guid.Length + 1)..];
+        var at = written["needs"]?[key] is { } call ? (call.IsMap ? call.Pairs[0].Value : call) : written;
+        var discounted = least < cost ? $", still {least} with every discount" : "";
+        at.Error(
+            $"this work takes {cost} energy{discounted}, but no survivor's energy cap goes above {cap}: "
+                + $"at most {EnergyReach.MostCost(cap, card.AmountType, cost)}"
+        );
+    }
+
     private void ClearIndex()
     {
         m_GuidReference.Clear();

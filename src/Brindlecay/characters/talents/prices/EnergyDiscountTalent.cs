@@ -6,7 +6,10 @@ public abstract class EnergyDiscountTalent : Talent
     public AmountType? AmountType { get; init; }
 
     public float Calculate(float energy, AmountType? amountType) =>
-        Active && amountType == AmountType ? Math.Max(1, Multiply(energy, Value1)) : energy;
+        Active && amountType == AmountType ? Discount(energy, Value1) : energy;
+
+    /// <summary>The energy changed by <paramref name="percent"/>, to no less than 1.</summary>
+    public static float Discount(float energy, int percent) => Math.Max(1, Multiply(energy, percent));
 }
 
 /// <summary>Foraging tires less.</summary>
