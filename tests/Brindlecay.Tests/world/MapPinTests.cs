@@ -25,12 +25,8 @@ public sealed class MapPinTests
         game.Follow("show_site");
         game.TravelTo("camp");
         ZoomTo(2.5f);
-        var pin = game
-            .App.Scene.GetAllInChildren<MapPin>()
-            .Single(p =>
-                p.Object.LocalPosition
-                == (game.Get<Location>("test_site").position + game.Get<Location>("test_site").GetPinPosition()) * 1
-            );
+        var site = game.Get<LocationViewSet>().Find(game.Get<Location>("test_site"))!;
+        var pin = game.Find<PinManager>().PinOf(site)!;
         Assert.False(pin.IsShown);
 
         game.Follow("start_grind");
