@@ -24,7 +24,10 @@ public sealed class LocalDevice : IDevice
     public (string OperatingSystem, string Type, string Model) Description =>
         (RuntimeInformation.OSDescription, "Desktop", $"{RuntimeInformation.OSArchitecture} computer");
 
-    /// <summary>On by default, so that a stray Escape in a story or a fight does not end the game.</summary>
+    /// <summary>
+    /// On by default: a fight cannot be saved part way through, so an Escape that left at once would throw away the
+    /// one under way, and it would start again from the page before it.
+    /// </summary>
     public bool LeavesOnSecondBackPress { get; set; } = true;
 
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;

@@ -42,6 +42,10 @@ internal sealed class DevMenuScenario : DeveloperScenario
             player.Click("dev_upgrade_all");
         player.Picture("talents");
         player.Check(maren.CurrentLevel > trained && player.Reads($"-{maren.Talent!.Name}"));
+        player.Check(
+            game.Find<TalentDebugger>().talentText.Text.StartsWith("\tActive Talents:\n-"),
+            "a tab before the heading"
+        );
         Close(player, nameof(TalentDebugger));
 
         Use(player, "dev_send_two");

@@ -1,6 +1,9 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>A fight stands still while the game is offline, and one that is quit can be come back to.</summary>
+/// <summary>
+/// A fight stands still while the game is offline, and outlasts a stray Escape. One that is quit can be come back
+/// to, though it starts again from the page before it.
+/// </summary>
 internal sealed class InterruptedFightScenario : Scenario
 {
     protected override TestGameOptions Options => FightSite.With("seal_fight");
@@ -21,6 +24,13 @@ internal sealed class InterruptedFightScenario : Scenario
         game.Services.Faults.Offline = false;
         player.WaitUntil(() => fight.Tick != stoppedAt);
         player.Picture("resumed", settle: 0.1f);
+
+        player.Escape();
+        player.Picture("one-escape", settle: 0.3f);
+        player.Check(player.Sees(nameof(FightPopupView)) && !game.App.IsQuitRequested, "the fight to go on");
+        player.Check(player.Reads("Press Escape again to leave"));
+        player.Escape();
+        player.Check(game.App.IsQuitRequested, "a second Escape to quit");
 
         player.Restart();
         player.Picture("after-quitting", settle: 1.5f);

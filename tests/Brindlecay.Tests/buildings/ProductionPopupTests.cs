@@ -88,8 +88,8 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.True(Factory.IsDone(Tar));
     }
 
-    // The button reads its price at the factory's tick, which runs half a second out of step with the rope. By the
-    // click the seconds left have fallen to a free rush, and yet the price read is the price taken.
+    // The factory ticks half a second out of step with the rope. The button follows the rope's own seconds, so in the
+    // frame they fall to a free rush it says so, and a click then takes nothing.
     [Fact]
     public void ARushCostsWhatItsButtonReads()
     {
@@ -111,8 +111,8 @@ public sealed class ProductionPopupTests : IDisposable
             .ConvertAll(label => RichText.Strip(label.Text).Trim());
         player.Click("Rush");
 
-        Assert.Contains("1", reads);
-        Assert.Equal((true, 9), (Factory.IsDone(rope), game.Stock("gem")));
+        Assert.Contains("(free)", reads);
+        Assert.Equal((true, 10), (Factory.IsDone(rope), game.Stock("gem")));
     }
 
     // A tap on a waiting slot starts its item again at once, as the main button does, so both read what they take.

@@ -55,6 +55,30 @@ public sealed class CharacterBarTests
         Assert.DoesNotContain(bars, bar => bar.isShown);
     }
 
+    /// <summary>A bar on its way down that is called up again starts from nothing, and its icon from below.</summary>
+    [Fact]
+    public void ASkillBarCalledUpWhileGoingDownRisesFromNothing()
+    {
+        using var game = TestGame.Start();
+        var bar = game.App.Scene.GetAllInChildren<SkillBarView>().First();
+        bar.Show(5, justRefresh: false, isMax: false, isHealth: false);
+        game.Run(1);
+        var shown = Pose();
+
+        bar.Hide(0);
+        game.Run(0.1f);
+        Assert.False(bar.isShown);
+        Assert.InRange(Pose().Height, 1, shown.Height - 1);
+
+        bar.Show(5, justRefresh: false, isMax: false, isHealth: false);
+        Assert.Equal((0f, -11f), Pose());
+        game.Run(1);
+        Assert.Equal(shown, Pose());
+
+        (float Height, float IconY) Pose() =>
+            (bar.AsRect().Size.Y, bar.Object.GetAllInChildren<Image>().Last().AsRect().AnchoredPosition.Y);
+    }
+
     [Fact]
     public void APopupKeepsTheBarsDown()
     {

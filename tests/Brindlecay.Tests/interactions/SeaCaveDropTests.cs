@@ -57,10 +57,15 @@ public sealed class SeaCaveDropTests
             player.Wait(4);
         }
 
+        List<SceneObject?> flightsHome = [];
+        game.Get<CharacterInteractionSet>().OnReturn.AddListener((_, from) => flightsHome.Add(from));
         player.SendTo("ilse", "sea_cave");
         player.Wait(0.5f);
 
         Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("ilse")));
         Assert.True(player.Reads("turns back from") && player.Reads(reason), string.Join(" | ", player.Texts));
+        // She comes back from the cave, not from nowhere.
+        var cave = game.Get<LocationViewSet>().Find(game.Get<Location>("sea_cave"))!;
+        Assert.Equal([cave.Object], flightsHome);
     }
 }

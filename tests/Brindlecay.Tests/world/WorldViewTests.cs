@@ -97,6 +97,37 @@ public sealed class WorldViewTests : IDisposable
         Assert.DoesNotContain(clouds, cloud => cloud.IsDestroyed);
     }
 
+    /// <summary>
+    /// A ring is laid anew only when its clearing moves or the number of clearings changes: a clearing that has lost
+    /// its outline moves nothing. When no clearing is left, the first ring keeps its last clouds.
+    /// </summary>
+    [Fact]
+    public void Rings_of_cloud_keep_their_clouds_until_a_clearing_changes_and_the_first_outlasts_them_all()
+    {
+        var (west, east) = (Clearing(-200), Clearing(200));
+        Lay(west, east);
+        var rings = Rings();
+        var (westClouds, eastClouds) = (rings[0].Pieces.ToList(), rings[1].Pieces.ToList());
+        Assert.True(westClouds.Count > 0 && eastClouds.Count > 0);
+
+        Lay(west, new FOWGroup(null, []));
+        Assert.DoesNotContain(westClouds.Concat(eastClouds), cloud => cloud.IsDestroyed);
+
+        Lay();
+        Assert.Equal([rings[0]], Rings());
+        Assert.DoesNotContain(westClouds, cloud => cloud.IsDestroyed);
+        Assert.All(eastClouds, cloud => Assert.True(cloud.IsDestroyed));
+
+        static FOWGroup Clearing(float x) =>
+            new(null, [new(x - 60, -60), new(x + 60, -60), new(x + 60, 60), new(x - 60, 60)]);
+        void Lay(params List<FOWGroup> clearings)
+        {
+            Fog.UpdateFow(game.MapCamera, clearings);
+            game.Step(2);
+        }
+        List<FXCloudsOutline> Rings() => Fog.Object.GetAllInChildren<FXCloudsOutline>();
+    }
+
     [Fact]
     public void Fog_carried_over_a_pan_is_what_a_fresh_carpet_lays_and_new_clearings_lay_it_anew()
     {

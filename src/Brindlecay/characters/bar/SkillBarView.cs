@@ -55,6 +55,9 @@ public sealed class SkillBarView : Component
             return;
 
         m_HideTween?.Kill();
+        // A bar that is down, or on its way down, rises from nothing.
+        if (!isShown)
+            SnapHidden();
         m_ShowTween?.Kill();
         m_ShowTween = After(Rng.Value * 0.1f, () =>
         {
@@ -86,6 +89,14 @@ public sealed class SkillBarView : Component
         var range = MathF.Abs(MaxSkillValue - MinSkillValue);
         var share = Numeric.Approximately(range, 0) ? 0 : (amount - MinSkillValue) / range;
         return Numeric.Lerp(minHeight, maxHeight, share);
+    }
+
+    private void SnapHidden()
+    {
+        Tweens.Kill(Bar);
+        Tweens.Kill(Icon);
+        Bar.Size = new Vector2(Width, 0);
+        Icon.AnchoredPosition = Icon.AnchoredPosition with { Y = HiddenIconY };
     }
 
     private Tween After(float seconds, Action action) => Tweens.DelayedCall(seconds, action).WithTarget(this);

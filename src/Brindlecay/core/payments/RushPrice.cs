@@ -22,9 +22,21 @@ public sealed class RushPrice
         string context,
         string itemId,
         string itemType
+    ) => Pay(resources, Shown, rush, isStillWanted, context, itemId, itemType);
+
+    /// <summary>Rushes for a price: at once when there is none, else once the gems are paid.</summary>
+    /// <param name="isStillWanted">Whether the rush still has a timer to end once gems have been bought for it.</param>
+    public static void Pay(
+        ResourceSystem resources,
+        ResourceCost? price,
+        Action rush,
+        Func<bool> isStillWanted,
+        string context,
+        string itemId,
+        string itemType
     )
     {
-        if (Shown is not { } cost)
+        if (price is not { } cost)
         {
             rush();
             return;

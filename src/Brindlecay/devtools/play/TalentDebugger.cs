@@ -51,6 +51,8 @@ public sealed class TalentDebugger : Component
     {
         var active = m_TalentSet.List.Where(talent => talent.Active).Select(talent => $"-{talent.Name}").ToList();
         talentText.Text =
-            active.Count == 0 ? "" : string.Join('\n', [TranslationProvider.Text("dev_active_talents"), .. active]);
+            active.Count == 0
+                ? ""
+                : string.Join('\n', ["\t" + TranslationProvider.Text("dev_active_talents"), .. active]);
     }
 }

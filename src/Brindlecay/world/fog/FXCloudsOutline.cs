@@ -9,13 +9,21 @@ public sealed class FXCloudsOutline : CloudCover
 
     private List<Vector2>? initialPoly;
 
-    public bool CheckChange(FOWPoints clearing) => !ViewUtils.Equals(clearing.LastUsed, initialPoly);
+    /// <summary>How many clearings there were when the ring was laid: the others keep its clouds out.</summary>
+    private int groupCount;
 
-    /// <summary>Rings a clearing anew, keeping out of all the others.</summary>
+    /// <summary>Whether the ring must be laid anew. A clearing with no outline changes nothing.</summary>
+    public bool CheckChange(FOWPoints clearing, int groups) =>
+        clearing.LastUsed.Count > 0 && (groups != groupCount || !ViewUtils.Equals(clearing.LastUsed, initialPoly));
+
+    /// <summary>Rings a clearing anew, keeping out of all the others. A clearing with no outline keeps the old ring.</summary>
     public void Refresh(FOWPoints clearing, List<FOWPoints> groups)
     {
+        if (clearing.LastUsed.Count == 0)
+            return;
+
         Clear();
-        initialPoly = clearing.LastUsed;
+        (initialPoly, groupCount) = (clearing.LastUsed, groups.Count);
         if (initialPoly.Count < 3)
             return;
 
@@ -26,5 +34,12 @@ public sealed class FXCloudsOutline : CloudCover
             if (isInRing && Rng.Range(0, 100) < PercentFilled)
                 AddPiece(point, greatestTilt: 45);
         }
+    }
+
+    /// <summary>Takes the clouds away and forgets the clearing, as for another world.</summary>
+    public void Forget()
+    {
+        Clear();
+        (initialPoly, groupCount) = (null, 0);
     }
 }

@@ -20,6 +20,13 @@ public sealed class FogOfWarManager : Component
     /// <summary>The parent of the rings of cloud.</summary>
     public required SceneObject Clouds { get; init; }
 
+    /// <summary>The first ring of cloud, which is never taken away.</summary>
+    public required FXCloudsOutline m_FXOutline
+    {
+        get => outlines[0];
+        init => outlines.Add(value);
+    }
+
     public IReadOnlyList<FOWPoints> Clearings => lastFowPoints;
 
     public static FogOfWarManager Build()
@@ -31,7 +38,14 @@ public sealed class FogOfWarManager : Component
         var drift = new Clip("Drift", 9) { Loops = true };
         drift.Move(clouds, (0, new Vector2(-4, 0)), (4.5f, new Vector2(4, 1.5f)), (9, new Vector2(-4, 0)));
         clouds.Add(new ClipPlayer(drift) { DefaultClip = drift.Name });
-        return root.Add(new FogOfWarManager { Carpet = new FogCarpet(tiles), Clouds = clouds });
+        return root.Add(
+            new FogOfWarManager
+            {
+                Carpet = new FogCarpet(tiles),
+                Clouds = clouds,
+                m_FXOutline = NewOutline(clouds),
+            }
+        );
     }
 
     /// <summary>Takes new clusters of explored places.</summary>
@@ -59,6 +73,7 @@ public sealed class FogOfWarManager : Component
     {
         (lastUsedPoints, lastFowPoints) = ([], []);
         RefreshOutlines();
+        m_FXOutline.Forget();
         Carpet.Clear();
     }
 
@@ -81,17 +96,24 @@ public sealed class FogOfWarManager : Component
     private void OnCameraChanged(CameraPosition cameraPosition) =>
         (lastCameraPosition, isFogDirty) = (cameraPosition, true);
 
+    /// <remarks>
+    /// The first ring stays when no clearing is left, and so do its clouds: a world that has lost every clearing
+    /// still shows the edge it last had.
+    /// </remarks>
     private void RefreshOutlines()
     {
         if (!HaveClearingsChanged())
             return;
 
-        while (outlines.Count < lastFowPoints.Count)
-            outlines.Add(Clouds.AddChild(new SceneObject("Outline")).Add(new FXCloudsOutline()));
         for (var i = 0; i < lastFowPoints.Count; i++)
-            outlines[i].Refresh(lastFowPoints[i], lastFowPoints);
-        while (outlines.Count > lastFowPoints.Count)
         {
+            if (i == outlines.Count)
+                outlines.Add(NewOutline(Clouds));
+            outlines[i].Refresh(lastFowPoints[i], lastFowPoints);
+        }
+        while (outlines.Count > Math.Max(lastFowPoints.Count, 1))
+        {
+            outlines[^1].Clear();
             outlines[^1].Object.Destroy();
             outlines.RemoveAt(outlines.Count - 1);
         }
@@ -99,9 +121,16 @@ public sealed class FogOfWarManager : Component
 
     private bool HaveClearingsChanged()
     {
-        var changed = outlines.Count != lastFowPoints.Count;
-        for (var i = 0; i < outlines.Count && !changed; i++)
-            changed = outlines[i].CheckChange(lastFowPoints[i]);
-        return changed;
+        if (outlines.Count != lastFowPoints.Count)
+            return true;
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            if (outlines[i].CheckChange(lastFowPoints[i], lastFowPoints.Count))
+                return true;
+        }
+        return false;
     }
+
+    private static FXCloudsOutline NewOutline(SceneObject clouds) =>
+        clouds.AddChild(new SceneObject("Outline")).Add(new FXCloudsOutline());
 }

@@ -16,7 +16,7 @@ public sealed class FloatingBarHandler(PinManager pins) : BaseFloatingHandler
         base.PositionElement(locationView, view);
 
         // From far back a pin stands in the same spot and says the same.
-        view.Object.Get<CanvasGroup>()!.Alpha = locationView.Data is { } location && pins.Shows(location) ? 0 : 1;
+        view.Object.Get<CanvasGroup>()!.Alpha = pins.PinOf(locationView) is { IsShown: true } ? 0 : 1;
     }
 }
 

@@ -12,6 +12,8 @@ public sealed class MapPin : FloatingView
     public required Image smallImage { get; init; }
     public required Image bigImage { get; init; }
 
+    public bool IsShown => currentPinVisibility;
+
     public void SetVisibility(bool visibility)
     {
         if (visibility == currentPinVisibility)

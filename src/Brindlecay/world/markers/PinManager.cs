@@ -26,6 +26,9 @@ public sealed class PinManager : Component, IWorldUI
 
     private readonly Subscriptions subscriptions = new();
     private readonly Dictionary<LocationView, MapPin> dict = [];
+
+    /// <summary>The views whose pin the zoom and their place's work called for, when the pin was made or the zoom last changed.</summary>
+    private readonly HashSet<LocationView> due = [];
     private float zoom;
     private Vector2 scale = Vector2.One;
 
@@ -36,17 +39,18 @@ public sealed class PinManager : Component, IWorldUI
             Place(view, pin);
     }
 
+    /// <summary>Every change of zoom decides afresh which pins are called for. Work that starts or ends does not.</summary>
     public void SetZoom(float zoom)
     {
-        var wasVisible = GetGlobalVisibility();
-        this.zoom = zoom;
-        if (GetGlobalVisibility() == wasVisible)
+        if (Numeric.Approximately(zoom, this.zoom))
             return;
+        this.zoom = zoom;
         foreach (var view in dict.Keys)
-            OnLocationViewChanged(view);
+            Decide(view);
     }
 
-    public bool Shows(Location location) => GetGlobalVisibility() && GetLocalVisibility(location);
+    /// <summary>The pin of a place's view, while it has one.</summary>
+    public MapPin? PinOf(LocationView view) => dict.GetValueOrDefault(view);
 
     public bool GetGlobalVisibility() => zoom > cameraSettings.pinThreshold;
 
@@ -56,7 +60,7 @@ public sealed class PinManager : Component, IWorldUI
         var isGrind =
             assignmentSet.Find(location) is { Current.IsActive: true } assignment
             && assignment.Peek<DeckWork>()?.Data.Deck.DeckType == grindType;
-        return location is { IsVisible: true, InteractionType: { } type }
+        return location is { InteractionType: { } type }
             && (location.Owner.Owner.Owner is null || isGrind)
             && (type.HasHover || type.HasTap())
             && !type.HasTap(LocationInteractionEffectType.ChangeWorld);
@@ -68,7 +72,7 @@ public sealed class PinManager : Component, IWorldUI
             OnLocationViewAdded(view);
         subscriptions.Add(locationViewSet.OnAdded, OnLocationViewAdded);
         subscriptions.Add(locationViewSet.OnRemoved, OnLocationViewRemoved);
-        subscriptions.Add(locationViewSet.OnChanged, OnLocationViewChanged);
+        subscriptions.Add(locationViewSet.OnChanged, OnPlaceChanged);
         subscriptions.Add(navigation.OnCameraChanged, camera => SetZoom(camera.Zoom));
         subscriptions.Add(assignmentSet.OnChanged, assignment => Refresh(assignment.Location));
         subscriptions.Add(assignmentSet.OnRemoved, assignment => Refresh(assignment.Location));
@@ -87,12 +91,36 @@ public sealed class PinManager : Component, IWorldUI
     private void OnLocationViewAdded(LocationView view)
     {
         if (!dict.ContainsKey(view))
+        {
             Object.With(dict[view] = MapPin.Build());
+            Decide(view);
+        }
         OnLocationViewChanged(view);
     }
 
+    /// <summary>A place that comes out of hiding, or goes into it, takes its pin along.</summary>
+    private void OnPlaceChanged(LocationView view)
+    {
+        if (dict.ContainsKey(view))
+            ShowIfDue(view);
+        OnLocationViewChanged(view);
+    }
+
+    private void Decide(LocationView view)
+    {
+        if (view.Data is { } place && GetGlobalVisibility() && GetLocalVisibility(place))
+            due.Add(view);
+        else
+            due.Remove(view);
+        ShowIfDue(view);
+    }
+
+    /// <summary>A pin stands while it is called for and its place is in sight.</summary>
+    private void ShowIfDue(LocationView view) => dict[view].SetVisibility(due.Contains(view) && view.IsVisible());
+
     private void OnLocationViewRemoved(LocationView view)
     {
+        due.Remove(view);
         if (dict.Remove(view, out var pin))
             pin.Object.Destroy();
     }
@@ -102,7 +130,6 @@ public sealed class PinManager : Component, IWorldUI
         if (!dict.TryGetValue(view, out var pin) || view.Data is not { } location)
             return;
         Place(view, pin);
-        pin.SetVisibility(Shows(location));
         if (view.Assignment is not { IsActive: true } assignment)
             pin.SetIcon(completedIcon);
         else if (assignment.Peek<DeckWork>() is { } work)

@@ -72,6 +72,32 @@ public sealed class ShopTests
         Assert.Contains(dialog.Object.GetAllInChildren<Label>(), label => label.Text == "Old Sea Chest");
     }
 
+    /// <summary>A chest's cards break into two rows from four; a refill's all stand in the first, however many.</summary>
+    [Theory]
+    [InlineData("crew_satchel_offer", 3, 0)]
+    [InlineData("crew_locker_offer", 2, 2)]
+    [InlineData("captains_trunk_offer", 3, 2)]
+    [InlineData("refill_100", 5, 0)]
+    public void AnInfoDialogLaysItsCardsInRows(string offer, int first, int second)
+    {
+        using var game = TestGame.Start(
+            """
+            - shopSystem: ShopSystem
+              resourcesToFill: [wood, stone, metal, rope, nails]
+            """
+        );
+        game.SetStock(("wood", 0), ("stone", 0), ("metal", 0), ("rope", 0), ("nails", 0));
+        game.Get<Navigation>()
+            .RequestPopup(game.Get<PopupTypeTarget>("chest_info_dialog"), game.Get<ChestShopItem>(offer));
+        game.Run(1);
+        var dialog = (ChestInfoDialogView)game.Get<PopupSystem>().CurrentPopupView!;
+
+        Assert.Equal((first, second), (Cards(dialog.Row1), Cards(dialog.Row2)));
+        Assert.Equal(second > 0, dialog.Row2.IsActive);
+
+        static int Cards(RectObject row) => row.GetAllInChildren<ChestCardView>().Count;
+    }
+
     // The card's dialog is still sliding away, over the counters, when the chest it bought opens.
     [Fact]
     public void AChestBoughtFromItsCardOpensUnderTheCounters()

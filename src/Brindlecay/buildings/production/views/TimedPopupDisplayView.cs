@@ -26,8 +26,10 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     /// </summary>
     private const float RushHoldSeconds = 0.5f;
 
-    private readonly RushPrice rushPrice = new();
     private float startedAt = float.NegativeInfinity;
+
+    /// <summary>The whole seconds that the rush button's price was last read for.</summary>
+    private int shownSeconds = -1;
 
     public override string StartSoundEffect => "Prepare Food";
 
@@ -163,8 +165,16 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         RefreshView();
     }
 
-    protected override void OnLateFrame() =>
+    /// <remarks>
+    /// The building ticks once a second from when its first item started, and the selected item's seconds turn over
+    /// at moments of their own. So its countdown and rush price are brought up to its own seconds here, every frame.
+    /// </remarks>
+    protected override void OnLateFrame()
+    {
         RushForGemsButton.Interactable = Time.UnscaledNow - startedAt >= RushHoldSeconds;
+        if (CurrentData is { } item && m_System.IsWorking(item) && m_System.Countdown(item).Value != shownSeconds)
+            OnTick(item);
+    }
 
     private void OnTick(ShopItemWithTime item)
     {
@@ -176,7 +186,8 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
 
     private void UpdateRushButton(int seconds)
     {
-        RushForGemsPrice.Text = rushPrice.Read(m_ResourceSystem, seconds) is { } cost
+        shownSeconds = seconds;
+        RushForGemsPrice.Text = m_ResourceSystem.DurationToGemCost(seconds) is { } cost
             ? TranslationProvider.Text("timed_rush_price", cost.Resource.TextIcon, cost.Amount)
             : TranslationProvider.Text("timed_rush_free");
     }
@@ -192,9 +203,11 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
     {
         if (CurrentData is not { } item || !m_System.IsWorking(item))
             return;
-        // The item may finish by itself while the player is buying the gems.
-        rushPrice.Take(
+        // Priced from the seconds the button shows, which are the item's own as of the frame that was pressed. The
+        // item may finish by itself while the player is buying the gems.
+        RushPrice.Pay(
             m_ResourceSystem,
+            m_ResourceSystem.DurationToGemCost(shownSeconds),
             () => Rush(item),
             () => m_System.IsWorking(item),
             m_System.GetContext(),

@@ -29,7 +29,11 @@ public sealed class ChestInfoDialogView : BaseDialogView
         else
             ShowChest(item);
 
-        var inFirstRow = cards.Count == 4 ? 2 : 3;
+        // A refill's cards stand in one row, however many; a chest's break into two from four.
+        var inFirstRow =
+            item.fillRes ? cards.Count
+            : cards.Count == 4 ? 2
+            : 3;
         foreach (var (index, card) in cards.Index())
             (index < inFirstRow ? Row1 : Row2).With(card);
         Row2.SetActive(cards.Count > inFirstRow);
