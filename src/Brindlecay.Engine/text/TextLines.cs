@@ -44,11 +44,23 @@ internal sealed class TextLines
                 return lastChance > start ? lastChance : i;
             }
             // The minus of a number stays with it.
-            if (glyph.IsSpace || (glyph.Character == '-' && i > start && char.IsLetter(glyphs[i - 1].Character)))
+            if (
+                (glyph.IsSpace && !LeadsToTrailingIcon(glyphs, i))
+                || (glyph.Character == '-' && i > start && char.IsLetter(glyphs[i - 1].Character))
+            )
                 lastChance = i + 1;
         }
         return glyphs.Count;
     }
+
+    /// <summary>
+    /// An icon that closes a phrase, as in "45 ⚡." or "costs ⚡", goes with the word before it, so that no line
+    /// starts with the icon and its full stop alone.
+    /// </summary>
+    private static bool LeadsToTrailingIcon(List<Glyph> glyphs, int space) =>
+        space + 1 < glyphs.Count
+        && glyphs[space + 1].Icon is not null
+        && (space + 2 == glyphs.Count || !glyphs[space + 2].IsSpace);
 
     private void AddLine(List<Glyph> glyphs, int start, int end, TextStyle style)
     {

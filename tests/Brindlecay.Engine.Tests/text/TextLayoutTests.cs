@@ -44,6 +44,21 @@ public sealed class TextLayoutTests : DrawingTest
         Assert.InRange(size.X, 1, width);
     }
 
+    // The width leaves room for "mmm mmm" and a little more, but not for an icon after it.
+    [Theory]
+    [InlineData("mmm mmm <sprite name=coin>.", "mmm <sprite name=coin>.")]
+    [InlineData("mmm mmm <sprite name=coin>", "mmm <sprite name=coin>")]
+    [InlineData("mmm mmm <sprite name=coin> m", "mmm mmm")]
+    public void An_icon_that_ends_a_phrase_goes_to_the_next_line_with_the_word_before_it(string text, string widest)
+    {
+        var width = Layout("mmm mmm").Measure().X + 2;
+
+        var size = Layout(text).Measure(width);
+
+        Assert.Equal(40, size.Y);
+        Assert.Equal(Layout(widest).Measure().X, size.X, 0.01);
+    }
+
     [Fact]
     public void Spans_and_icons_take_their_own_room()
     {

@@ -87,6 +87,30 @@ public sealed class TutorialPanelTests
         Assert.True(player.Reads("Cook it.") && !player.Reads("Not that yet."));
     }
 
+    [Fact]
+    public void TheOpeningSpeaksBetweenTheMapsSideButtons()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        var speech = (RectObject)game.App.Scene.Find("Speech")!;
+        var crowded = new SortedSet<string>();
+        for (var move = 0; move < 12; move++)
+        {
+            player.Wait(1);
+            var buttons = game.Find<MapButtons>()
+                .Object.GetAllInChildren<Button>()
+                .Where(button => button.Object is RectObject { IsActive: true })
+                .Select(button => (button.Object.Name, Area: ((RectObject)button.Object).WorldBounds));
+            if (speech.IsActive && game.Get<PopupSystem>().CurrentPopupView is null)
+                foreach (var (name, area) in buttons.Where(button => button.Area.Overlaps(speech.WorldBounds)))
+                    crowded.Add($"{name} under \"{speech.GetInChildren<Label>()?.Text}\"");
+            newcomer.Move();
+        }
+
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
+    }
+
     private static IReadOnlyList<SceneObject> HandTargets(TestGame game) =>
         game.App.Scene.GetInChildren<TutorialHand>()?.Targets ?? [];
 

@@ -150,10 +150,7 @@ public sealed class HudClearanceTests : IDisposable
         ["cay"] =
         [
             "kirkyard -> headland_gate",
-            "peat_moss -> kirkyard",
-            "peat_moss -> quarry",
             "petrel_wreck -> dunes",
-            "quarry -> east_mark",
             "tideline -> gull_stack",
         ],
     };

@@ -74,9 +74,12 @@ public sealed class DialogTutorial : UIComponent
         Object.SetActive(!hidePopup);
     }
 
+    /// <summary>The speech stands between the map's columns of side buttons, so that it lies on none of them.</summary>
+    private const float SpeechWidth = Screen.Width - 2 * (MapButtons.Margin + MapButtons.Size + 4);
+
     internal static DialogTutorial Build()
     {
-        var back = Kit.Row().Named("Speech").Width(340).At(Anchor.Center).Group(out var group);
+        var back = Kit.Row().Named("Speech").Width(SpeechWidth).At(Anchor.Center).Group(out var group);
         return Kit.Box(back)
             .Named("TutorialPanel")
             .Fill(new Insets(0, 8, 0, 8))

@@ -6,6 +6,9 @@ public sealed class MapButtons : Component
     /// <summary>The side of a button on a rail.</summary>
     public const float Size = 46;
 
+    /// <summary>From the screen's side to its column of buttons.</summary>
+    public const float Margin = 8;
+
     /// <summary>The button of that name, or the row's own corner while there is none, for icons to fly to and from.</summary>
     public SceneObject this[string name] => Object.Find(name) ?? Object;
 
@@ -39,5 +42,8 @@ public sealed class MapButtons : Component
             .Add(new MapButtons());
 
     private static RectObject Rail(Vector2 corner, params ISceneNode[] buttons) =>
-        Kit.Column(buttons).Gap(10).Align(Anchor.Top).At(corner, corner.X == 0 ? 8 : -8, -GameScreen.HudHeight - 6);
+        Kit.Column(buttons)
+            .Gap(10)
+            .Align(Anchor.Top)
+            .At(corner, corner.X == 0 ? Margin : -Margin, -GameScreen.HudHeight - 6);
 }
