@@ -147,12 +147,7 @@ public sealed class HudClearanceTests : IDisposable
             "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
         ],
-        ["cay"] =
-        [
-            "kirkyard -> headland_gate",
-            "petrel_wreck -> dunes",
-            "tideline -> gull_stack",
-        ],
+        ["cay"] = ["kirkyard -> headland_gate", "petrel_wreck -> dunes", "tideline -> gull_stack"],
     };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
