@@ -10,7 +10,8 @@ public static class DesktopGame
     private const int ContentStack = 8 << 20;
 
     /// <summary>Plays until the game is closed. A tool may fix the window's size, and look on after each frame.</summary>
-    public static void Run(
+    /// <returns>What the player must read after the window has closed: that progress since a time was not kept.</returns>
+    public static string? Run(
         string dataFolder,
         string contentFolder,
         bool isDeveloper,
@@ -54,6 +55,7 @@ public static class DesktopGame
         if (size is null)
             RememberSize(window);
         app.RunQuitHooks();
+        return app.Assets.One<SaveLoadSystem>().SavingFailure?.FarewellText;
     }
 
     /// <summary>

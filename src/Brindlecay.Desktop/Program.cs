@@ -36,13 +36,21 @@ internal static class Program
     {
         try
         {
-            DesktopGame.Run(dataFolder.FullName, contentFolder.FullName, isDeveloper);
+            if (DesktopGame.Run(dataFolder.FullName, contentFolder.FullName, isDeveloper) is { } lost)
+                Tell(lost, exitCode: 0);
             return 0;
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
+            // A player who started the game from a menu sees no terminal.
+            Tell(error.Message, exitCode: 1);
             return 1;
         }
+    }
+
+    private static void Tell(string sentence, int exitCode)
+    {
+        Console.Error.WriteLine(sentence);
+        MessageWindow.Show(sentence, exitCode);
     }
 }
