@@ -33,8 +33,12 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
             .Pad(10, 6)
             .At(Anchor.Top, 0, -(GameScreen.HudHeight + 4))
             .Group(out var group);
-        return Kit.Screen("SaveNoticeCanvas", GameScreen.SaveNoticeOrder, strip)
-            .Having(new SaveNoticeView { Text = text, Group = group });
+        // Only the strip takes taps: the canvas covers the whole screen.
+        return Kit.Screen(
+            "SaveNoticeCanvas",
+            GameScreen.SaveNoticeOrder,
+            strip.Having(new SaveNoticeView { Text = text, Group = group })
+        );
     }
 
     public void OnPointerClick(PointerEvent pointer)
