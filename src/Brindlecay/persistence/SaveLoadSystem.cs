@@ -97,7 +97,7 @@ public sealed partial class SaveLoadSystem : GameSystem
             if (save is { IsValid: true, CompressedBytes: { } bytes } && await TryLoad(save, callback))
             {
                 BackupToLastGoodKnown(bytes).Forget();
-                PutAside(damaged, LocalTime(File.GetLastWriteTimeUtc(candidate)));
+                PutAside(damaged, candidate);
                 return;
             }
             if (save is { IsValid: false } && File.Exists(candidate) && Folder.IsRotated(candidate))
@@ -106,14 +106,21 @@ public sealed partial class SaveLoadSystem : GameSystem
 
         LoadFailed = foundGame || !await TryLoad(NewGame(), callback);
         if (!LoadFailed)
-            PutAside(damaged, loadedFrom: null);
+            PutAside(damaged, loaded: null);
     }
 
     /// <summary>Damaged saves go out of the five places, and the player is told what the game goes on from.</summary>
-    private void PutAside(List<string> damaged, DateTimeOffset? loadedFrom)
+    /// <param name="loaded">The file that loaded in their place; none for a new game.</param>
+    private void PutAside(List<string> damaged, string? loaded)
     {
-        if (damaged.Count > 0 && SetAside(damaged) is > 0 and var count)
-            SetDamaged(new DamagedSaves(count, loadedFrom));
+        if (damaged.Count == 0 || SetAside(damaged) is not (> 0 and var count))
+            return;
+        FirebaseHelper.LogException(
+            new InvalidDataException(
+                $"{count} damaged save(s) put aside; the game goes on from {loaded ?? "a new game"}."
+            )
+        );
+        SetDamaged(new DamagedSaves(count, loaded is null ? null : LocalTime(File.GetLastWriteTimeUtc(loaded))));
     }
 
     /// <summary>Replaces the running game by a save. If that save will not load, the best file is loaded again.</summary>

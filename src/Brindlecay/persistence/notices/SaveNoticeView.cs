@@ -28,7 +28,7 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
 
     internal static Canvas Build()
     {
-        var strip = Kit.Bubble(Kit.Label(Theme.Strong with { Color = Theme.Red }).As(out var text).Width(Width))
+        var strip = Kit.Bubble(Kit.Label(Theme.Strong).As(out var text).Width(Width))
             .Named("SaveNotice")
             .Pad(10, 6)
             .At(Anchor.Top, 0, -(GameScreen.HudHeight + 4))
@@ -86,6 +86,8 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
         if (!ShowsNews)
             newsShownFor = 0;
         Text.Text = words;
+        // Lost progress is a warning; damaged saves are news of what was done about them.
+        Text.Style = Theme.Strong with { Color = saveLoadSystem.SavingFailure is null ? Theme.Ink : Theme.Red };
         Group.Alpha = words.Length > 0 ? 1 : 0;
         // The lasting word lets taps through to the map; the news is tapped away.
         Group.BlocksPointer = ShowsNews;
