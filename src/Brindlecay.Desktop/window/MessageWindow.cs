@@ -7,7 +7,7 @@ using Font = Raylib_cs.Font;
 namespace Brindlecay.Desktop;
 
 /// <summary>
-/// A small window with one sentence and a Close button, for what the player must read when the game itself cannot be
+/// A small window with one sentence and an OK button, for what the player must read when the game itself cannot be
 /// shown: a start that is refused, or progress that could not be kept at the end.
 /// </summary>
 internal static class MessageWindow
@@ -19,6 +19,9 @@ internal static class MessageWindow
     private const int ButtonWidth = 120;
     private const int ButtonHeight = 40;
 
+    /// <summary>The button's word. The window may open before any language is known, so it is one that all read.</summary>
+    private const string Caption = "OK";
+
     private static readonly Color Paper = new(0xf7, 0xec, 0xd4, 0xff);
     private static readonly Color Ink = new(0x2b, 0x2a, 0x3d, 0xff);
     private static readonly Color Green = new(0x5f, 0x9a, 0x52, 0xff);
@@ -26,7 +29,7 @@ internal static class MessageWindow
     /// <summary>How the process ends when there is no display to show the window on.</summary>
     private static int exitCodeWithoutDisplay;
 
-    /// <summary>Shows the sentence until Close, Escape, Enter or the window's own close is pressed.</summary>
+    /// <summary>Shows the sentence until OK, Escape, Enter or the window's own close is pressed.</summary>
     /// <param name="exitCodeWithoutDisplay">Without a display the process ends here: the sentence is on stderr already.</param>
     public static unsafe void Show(string sentence, int exitCodeWithoutDisplay)
     {
@@ -38,7 +41,7 @@ internal static class MessageWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
 
-        var font = LoadFont();
+        var font = LoadFont(sentence + Caption);
         var lines = Wrap(font, sentence, Width - 2 * Padding);
         var height = 3 * Padding + lines.Count * LineHeight + ButtonHeight;
         Raylib.SetWindowSize(Width, height);
@@ -75,10 +78,10 @@ internal static class MessageWindow
         for (var i = 0; i < lines.Count; i++)
             Raylib.DrawTextEx(font, lines[i], new(Padding, Padding + i * LineHeight), FontSize, 0, Ink);
         Raylib.DrawRectangleRounded(button, 0.4f, 8, Green);
-        var caption = Raylib.MeasureTextEx(font, "Close", FontSize, 0);
+        var caption = Raylib.MeasureTextEx(font, Caption, FontSize, 0);
         Raylib.DrawTextEx(
             font,
-            "Close",
+            Caption,
             new(button.X + (button.Width - caption.X) / 2, button.Y + (button.Height - caption.Y) / 2),
             FontSize,
             0,
@@ -87,15 +90,17 @@ internal static class MessageWindow
         Raylib.EndDrawing();
     }
 
-    /// <summary>The game's own typeface, which the engine carries.</summary>
-    private static Font LoadFont()
+    /// <summary>The game's own typeface, which the engine carries, with the letters of the text.</summary>
+    private static Font LoadFont(string text)
     {
         using var stream = typeof(Brindlecay.Engine.App).Assembly.GetManifestResourceStream("OpenSans-Medium.ttf");
         if (stream is null)
             return Raylib.GetFontDefault();
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
-        var font = Raylib.LoadFontFromMemory(".ttf", copy.ToArray(), FontSize * 2, null, 0);
+        // A sentence in the player's language may need letters beyond ASCII.
+        int[] letters = [.. text.EnumerateRunes().Select(rune => rune.Value).Distinct()];
+        var font = Raylib.LoadFontFromMemory(".ttf", copy.ToArray(), FontSize * 2, letters, letters.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
