@@ -10,7 +10,9 @@ public static class DesktopGame
     private const int ContentStack = 8 << 20;
 
     /// <summary>Plays until the game is closed. A tool may fix the window's size, and look on after each frame.</summary>
-    public static void Run(
+    /// <returns>What the player who closed the game must read after its window has gone: that progress since a time was
+    /// not kept.</returns>
+    public static string? Run(
         string dataFolder,
         string contentFolder,
         bool isDeveloper,
@@ -54,6 +56,13 @@ public static class DesktopGame
         if (size is null)
             RememberSize(window);
         app.RunQuitHooks();
+        var lost = app.Assets.One<SaveLoadSystem>().SavingFailure?.FarewellText;
+        if (lost is null || !signals.Received)
+            return lost;
+
+        // The system is stopping the game, and a window would only hold it up.
+        Console.Error.WriteLine(lost);
+        return null;
     }
 
     /// <summary>

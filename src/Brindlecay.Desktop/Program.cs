@@ -36,13 +36,27 @@ internal static class Program
     {
         try
         {
-            DesktopGame.Run(dataFolder.FullName, contentFolder.FullName, isDeveloper);
+            if (DesktopGame.Run(dataFolder.FullName, contentFolder.FullName, isDeveloper) is { } lost)
+                Tell(lost, exitCode: 0);
             return 0;
         }
-        catch (Exception error) when (error is StartupException or ContentException)
+        catch (StartupException error)
         {
+            // A player who started the game from a menu sees no terminal.
+            Tell(error.Message, exitCode: 1);
+            return 1;
+        }
+        catch (ContentException error)
+        {
+            // Broken content is its author's to mend, who reads every error there is, by file and line.
             Console.Error.WriteLine(error.Message);
             return 1;
         }
+    }
+
+    private static void Tell(string sentence, int exitCode)
+    {
+        Console.Error.WriteLine(sentence);
+        MessageWindow.Show(sentence, exitCode);
     }
 }

@@ -48,6 +48,20 @@ public sealed class DataFolderTests : LocalServicesTest
     }
 
     [Fact]
+    public void AnErrorThatTheDataFolderCannotTakeIsWrittenToTheTemporaryFolder()
+    {
+        Start();
+        // A folder in the report's place refuses every write, even to a root user.
+        Directory.CreateDirectory(Path.Combine(Folder, "reports", "crashes.jsonl"));
+        var marker = Guid.NewGuid().ToString();
+
+        Services.CrashReports.Report(new IOException($"Saving failed {marker}"));
+
+        var fallback = Path.Combine(Path.GetTempPath(), $"brindlecay-{Environment.UserName}", "crashes.jsonl");
+        Assert.Contains(marker, File.ReadAllText(fallback));
+    }
+
+    [Fact]
     public void TheRemoteFileLiesOverTheDefaultsOnceItIsActivated()
     {
         File.WriteAllText(Path.Combine(Folder, "remote-config.json"), """{ "a": "text", "b": {"n":1} }""");

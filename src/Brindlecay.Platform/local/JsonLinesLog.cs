@@ -6,7 +6,8 @@ namespace Brindlecay.Platform;
 
 /// <summary>
 /// A file of one JSON object a line. When it is full it becomes the previous file and a new one begins,
-/// so that the two never outgrow twice the limit. No e-mail address is written, and no disk error is raised.
+/// so that the two never outgrow twice the limit. No e-mail address is written, and no disk error is raised: while
+/// the file cannot be written, the lines go to a file of the same name in the temporary folder.
 /// </summary>
 internal sealed partial class JsonLinesLog(string path)
 {
@@ -23,21 +24,37 @@ internal sealed partial class JsonLinesLog(string path)
 
     public static string WithoutAddresses(string text) => EmailAddress.Replace(text, Withheld);
 
+    /// <summary>Where the lines go while the data folder cannot be written, so that they still tell what happened.</summary>
+    public string Fallback { get; } =
+        Path.Combine(Path.GetTempPath(), $"brindlecay-{Environment.UserName}", Path.GetFileName(path));
+
     public void Append(object entry)
+    {
+        var line = JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n";
+        if (TryAppend(path, line) is not { } error)
+            return;
+        if (TryAppend(Fallback, line) is null)
+            Log.Warning($"Could not write to {Path.GetFileName(path)} ({error.Message}), so it goes to {Fallback}.");
+        else
+            Log.Warning($"Could not write to {Path.GetFileName(path)}: {error.Message}");
+    }
+
+    private static Exception? TryAppend(string file, string line)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
-                File.Move(path, Path.ChangeExtension(path, ".previous.jsonl"), overwrite: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (new FileInfo(file) is { Exists: true, Length: >= MaxBytes })
+                File.Move(file, Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
 
-            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            using var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
             EndBrokenLine(stream);
-            stream.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n"));
+            stream.Write(Encoding.UTF8.GetBytes(line));
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not write to {Path.GetFileName(path)}: {error.Message}");
+            return error;
         }
     }
 

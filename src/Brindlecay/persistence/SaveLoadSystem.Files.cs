@@ -136,10 +136,12 @@ public sealed partial class SaveLoadSystem
         try
         {
             AtomicFile.Write(Folder.PathOf(folder, label, counter), bytes);
+            OnWriteSucceeded();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             HadSavingErrors = true;
+            OnWriteFailed(error);
             ReportAndSaveAgain(error);
         }
     }
@@ -154,6 +156,8 @@ public sealed partial class SaveLoadSystem
         {
             await Worker.Run(() => AtomicFile.Write(path, bytes));
             sentDiskFull = false;
+            if (folder != LASTGOODKNOWN_FOLDER)
+                OnWriteSucceeded();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -163,6 +167,9 @@ public sealed partial class SaveLoadSystem
                 Toaster.Spawn(TranslationProvider.Text("save_disk_full"), DiskFullToastSeconds);
                 sentDiskFull = true;
             }
+            // A backup that fails loses no progress: the save it copies is already in its file.
+            if (folder != LASTGOODKNOWN_FOLDER)
+                OnWriteFailed(error);
             ReportAndSaveAgain(error);
             return false;
         }

@@ -87,6 +87,7 @@ public sealed partial class SaveLoadSystem : GameSystem
             return;
 
         var paths = GetSaveGames().Where(file => file.type != CUSTOM_FOLDER).Select(file => file.path);
+        List<string> damaged = [.. Folder.Impostors()];
         var foundGame = false;
         foreach (var candidate in string.IsNullOrEmpty(path) ? paths : paths.Prepend(path).Distinct())
         {
@@ -96,11 +97,30 @@ public sealed partial class SaveLoadSystem : GameSystem
             if (save is { IsValid: true, CompressedBytes: { } bytes } && await TryLoad(save, callback))
             {
                 BackupToLastGoodKnown(bytes).Forget();
+                PutAside(damaged, candidate);
                 return;
             }
+            if (save is { IsValid: false } && File.Exists(candidate) && Folder.IsRotated(candidate))
+                damaged.Add(candidate);
         }
 
         LoadFailed = foundGame || !await TryLoad(NewGame(), callback);
+        if (!LoadFailed)
+            PutAside(damaged, loaded: null);
+    }
+
+    /// <summary>Damaged saves go out of the five places, and the player is told what the game goes on from.</summary>
+    /// <param name="loaded">The file that loaded in their place; none for a new game.</param>
+    private void PutAside(List<string> damaged, string? loaded)
+    {
+        if (damaged.Count == 0 || SetAside(damaged) is not (> 0 and var count))
+            return;
+        FirebaseHelper.LogException(
+            new InvalidDataException(
+                $"{count} damaged save(s) put aside; the game goes on from {loaded ?? "a new game"}."
+            )
+        );
+        SetDamaged(new DamagedSaves(count, loaded is null ? null : LocalTime(File.GetLastWriteTimeUtc(loaded))));
     }
 
     /// <summary>Replaces the running game by a save. If that save will not load, the best file is loaded again.</summary>
@@ -160,6 +180,9 @@ public sealed partial class SaveLoadSystem : GameSystem
                 node.Error($"'{missing.Id}' is not among the systems, so it would never be loaded or saved");
         }
     }
+
+    private static DateTimeOffset LocalTime(DateTime utc) =>
+        TimeZoneInfo.ConvertTime(new DateTimeOffset(utc, TimeSpan.Zero), App.Current.Clock.LocalTimeZone);
 
     private static SaveLoad NewGame()
     {

@@ -151,6 +151,9 @@ public sealed class TutorialSystem : GameSystem
         ReportStep(tutorial.TutorialId, currentNode);
         SaveGameRequest.RequestSaveGame();
         OnTutorialContinue.Invoke(currentNode);
+        // A step without a height of its own keeps the one before's, also when the game has restarted on it.
+        if (!step.HasNode(TutorialType.PanelPosition) && InheritedPosition(tutorial) is { } position)
+            OnPanelPosition.Invoke(position);
         foreach (var entry in step.contentNodes)
             Show(tutorial, step, entry);
 
@@ -226,6 +229,14 @@ public sealed class TutorialSystem : GameSystem
 
     private static string WordsOf(TutorialDef tutorial, TutorialNode.ContentNode entry) =>
         entry.TextReference.GetText(tutorial);
+
+    private Vector2? InheritedPosition(TutorialDef tutorial) =>
+        tutorial
+            .Nodes.Take(currentNode)
+            .Select(node => node.content)
+            .LastOrDefault(step => step.HasNode(TutorialType.PanelPosition))
+            ?.GetNode(TutorialType.PanelPosition)
+            .pos;
 
     private TutorialNode.Content? CurrentStep => CurrentTutorial?.Nodes.ElementAtOrDefault(currentNode)?.content;
 

@@ -21,6 +21,9 @@ public static class GameScreen
     public const int TransitionOrder = 60;
     public const int TutorialOrder = 70;
     public const int DeveloperOrder = 75;
+
+    /// <summary>Over the tutorial's shade, which must not hide that progress is not being kept.</summary>
+    public const int SaveNoticeOrder = 78;
     public const int ToastOrder = 80;
     public const int ConnectionOrder = 90;
     public const int OutsideServiceOrder = 100;
@@ -52,6 +55,7 @@ public static class GameScreen
             DevScreen.Build(dial.Object, mapSwitch),
             TutorialUIView.Build(buttons),
             Kit.Screen("IntroCanvas", TransitionOrder, IntroImage.Build().As(out var intro)),
+            SaveNoticeView.Build(),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
         screen.Add(new InteractionController { MapButton = buttons["ToggleMapButton"] });

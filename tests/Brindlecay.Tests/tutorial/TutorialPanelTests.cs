@@ -111,6 +111,30 @@ public sealed class TutorialPanelTests
         Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 
+
+    [Fact]
+    public void AStepWithoutAHeightOfItsOwnStandsWhereItDidBeforeARestart()
+    {
+        const string words = "Pay the wood";
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        for (var move = 0; move < 24 && !player.Reads(words); move++)
+            newcomer.Move();
+        player.WaitUntil(() => player.Reads(words));
+        player.Wait(1);
+        var before = SpeechPanel(game).AnchoredPosition;
+
+        game.Save();
+        game.Restart();
+        player.WaitUntil(() => player.Reads(words));
+        player.Wait(1);
+
+        Assert.Equal(before, SpeechPanel(game).AnchoredPosition);
+    }
+
+    private static RectObject SpeechPanel(TestGame game) => game.Find<DialogTutorial>().Back;
+
     private static IReadOnlyList<SceneObject> HandTargets(TestGame game) =>
         game.App.Scene.GetInChildren<TutorialHand>()?.Targets ?? [];
 

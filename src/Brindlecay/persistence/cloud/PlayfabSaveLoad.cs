@@ -149,6 +149,7 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
         catch (ServiceException error)
         {
             Report("Get user data", error);
+            saveLoadSystem.SettleCloud(restored: false);
         }
     }
 
@@ -179,6 +180,7 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
             }
         }
         canSave = true;
+        saveLoadSystem.SettleCloud(restored: false);
     }
 
     // A copy that is broken, or that fails to load, leaves uploads off: it may be all there is of a better game.
@@ -187,7 +189,10 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
         yield return Wait.Until(() => IsPlaying);
         var save = Decode(text);
         if (!save.IsValid)
+        {
+            saveLoadSystem.SettleCloud(restored: false);
             yield break;
+        }
 
         canSave = false;
         gameSet.OnUnloaded.Invoke();
@@ -198,5 +203,6 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
         var load = saveLoadSystem.LoadGame(save);
         yield return Wait.For(load);
         canSave = load.Result;
+        saveLoadSystem.SettleCloud(load.Result);
     }
 }

@@ -15,6 +15,9 @@ public sealed class SaveFolder(string dataFolder)
     /// <summary>In the order in which a load prefers them.</summary>
     private static readonly string[] KnownFolders = [AUTOSAVE_FOLDER, LASTGOODKNOWN_FOLDER, CUSTOM_FOLDER];
 
+    /// <summary>Beside the saves, not among them: what lies here is never listed, loaded or trimmed.</summary>
+    public const string DAMAGED_FOLDER = "damaged";
+
     private readonly string root = Path.Combine(dataFolder, DATA_FOLDER);
 
     /// <summary>Whether a write failed for want of space, by the error codes of POSIX and of Windows.</summary>
@@ -80,6 +83,48 @@ public sealed class SaveFolder(string dataFolder)
                 .ThenByDescending(file => file.counter)
                 .ThenByDescending(file => file.dateTime),
         ];
+    }
+
+    /// <summary>Whether a save lies in a folder that loads try by themselves: any but the developers'.</summary>
+    public bool IsRotated(string path) =>
+        Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(path))) == Path.GetFullPath(root)
+        && Path.GetFileName(Path.GetDirectoryName(path)) != CUSTOM_FOLDER;
+
+    /// <summary>Folders that stand where an autosave or a backup should be, and take its name.</summary>
+    public IEnumerable<string> Impostors() =>
+        new[] { AUTOSAVE_FOLDER, LASTGOODKNOWN_FOLDER }.SelectMany(folder =>
+            new DirectoryInfo(Path.Combine(root, folder))
+                .GetDirectories()
+                .Where(found => found.Extension is EXTENSION or LEGACY_EXTENSION)
+                .Select(found => found.FullName)
+        );
+
+    /// <summary>
+    /// Moves a damaged save out of its folder into <see cref="DAMAGED_FOLDER"/>, under a name that says where it lay,
+    /// so that it is kept for a report and takes no place of a save that may load.
+    /// </summary>
+    /// <returns>Where it is now; null when it could not be moved, and then it stays where it was.</returns>
+    public string? SetAside(string path, Action<Exception> report)
+    {
+        try
+        {
+            var aside = Path.Combine(dataFolder, DAMAGED_FOLDER);
+            Directory.CreateDirectory(aside);
+            var name = $"{Path.GetFileName(Path.GetDirectoryName(path))}-{Path.GetFileName(path)}";
+            var target = Path.Combine(aside, name);
+            for (var copy = 2; File.Exists(target) || Directory.Exists(target); copy++)
+                target = Path.Combine(aside, $"{copy}-{name}");
+            if (Directory.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
+            return target;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            report(error);
+            return null;
+        }
     }
 
     /// <summary>A new file must be numbered above this, or trimming would take it for an old one.</summary>

@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Font = Raylib_cs.Font;
+
+namespace Brindlecay.Desktop;
+
+/// <summary>
+/// A small window with one sentence and an OK button, for what the player must read when the game itself cannot be
+/// shown: a start that is refused, or progress that could not be kept at the end.
+/// </summary>
+internal static class MessageWindow
+{
+    private const int Width = 520;
+    private const int Padding = 24;
+    private const int FontSize = 22;
+    private const int LineHeight = 30;
+    private const int ButtonWidth = 120;
+    private const int ButtonHeight = 40;
+
+    /// <summary>The button's word. The window may open before any language is known, so it is one that all read.</summary>
+    private const string Caption = "OK";
+
+    private static readonly Color Paper = new(0xf7, 0xec, 0xd4, 0xff);
+    private static readonly Color Ink = new(0x2b, 0x2a, 0x3d, 0xff);
+    private static readonly Color Green = new(0x5f, 0x9a, 0x52, 0xff);
+
+    /// <summary>How the process ends when there is no display to show the window on.</summary>
+    private static int exitCodeWithoutDisplay;
+
+    /// <summary>Shows the sentence until OK, Escape, Enter or the window's own close is pressed.</summary>
+    /// <param name="exitCodeWithoutDisplay">Without a display the process ends here: the sentence is on stderr already.</param>
+    public static unsafe void Show(string sentence, int exitCodeWithoutDisplay)
+    {
+        MessageWindow.exitCodeWithoutDisplay = exitCodeWithoutDisplay;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Width, 200, "Brindlecay");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(30);
+
+        var font = LoadFont(sentence + Caption);
+        var lines = Wrap(font, sentence, Width - 2 * Padding);
+        var height = 3 * Padding + lines.Count * LineHeight + ButtonHeight;
+        Raylib.SetWindowSize(Width, height);
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowPosition(
+            (Raylib.GetMonitorWidth(monitor) - Width) / 2,
+            (Raylib.GetMonitorHeight(monitor) - height) / 2
+        );
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        var button = new Rectangle(
+            Width - Padding - ButtonWidth,
+            height - Padding - ButtonHeight,
+            ButtonWidth,
+            ButtonHeight
+        );
+        while (!Raylib.WindowShouldClose() && !IsClosed(button))
+            Draw(font, lines, button);
+
+        Raylib.UnloadFont(font);
+        Raylib.CloseWindow();
+    }
+
+    private static bool IsClosed(Rectangle button) =>
+        Raylib.IsKeyPressed(KeyboardKey.Escape)
+        || Raylib.IsKeyPressed(KeyboardKey.Enter)
+        || Raylib.IsMouseButtonReleased(MouseButton.Left)
+            && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+
+    private static void Draw(Font font, List<string> lines, Rectangle button)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Paper);
+        for (var i = 0; i < lines.Count; i++)
+            Raylib.DrawTextEx(font, lines[i], new(Padding, Padding + i * LineHeight), FontSize, 0, Ink);
+        Raylib.DrawRectangleRounded(button, 0.4f, 8, Green);
+        var caption = Raylib.MeasureTextEx(font, Caption, FontSize, 0);
+        Raylib.DrawTextEx(
+            font,
+            Caption,
+            new(button.X + (button.Width - caption.X) / 2, button.Y + (button.Height - caption.Y) / 2),
+            FontSize,
+            0,
+            Color.White
+        );
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The game's own typeface, which the engine carries, with the letters of the text.</summary>
+    private static Font LoadFont(string text)
+    {
+        using var stream = typeof(Brindlecay.Engine.App).Assembly.GetManifestResourceStream("OpenSans-Medium.ttf");
+        if (stream is null)
+            return Raylib.GetFontDefault();
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        // A sentence in the player's language may need letters beyond ASCII.
+        int[] letters = [.. text.EnumerateRunes().Select(rune => rune.Value).Distinct()];
+        var font = Raylib.LoadFontFromMemory(".ttf", copy.ToArray(), FontSize * 2, letters, letters.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    private static List<string> Wrap(Font font, string text, float width)
+    {
+        List<string> lines = [];
+        var line = "";
+        foreach (var word in text.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : $"{line} {word}";
+            if (line.Length > 0 && Raylib.MeasureTextEx(font, longer, FontSize, 0).X > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = longer;
+            }
+        }
+        lines.Add(line);
+        return lines;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            Environment.Exit(exitCodeWithoutDisplay);
+    }
+}
