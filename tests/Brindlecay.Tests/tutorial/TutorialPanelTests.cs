@@ -111,7 +111,6 @@ public sealed class TutorialPanelTests
         Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 
-
     [Fact]
     public void AStepWithoutAHeightOfItsOwnStandsWhereItDidBeforeARestart()
     {
