@@ -9,7 +9,7 @@ internal sealed class ContentBinder(AssetStore store)
     private readonly List<ContentError> errors = [];
     private readonly Dictionary<string, string> brokenPictures = [];
     private readonly List<string> droppedTexts = [];
-    private bool isPartlyUnread;
+    private readonly List<string> unread = [];
 
     public void Report(ContentError error) => errors.Add(error);
 
@@ -28,12 +28,13 @@ internal sealed class ContentBinder(AssetStore store)
     }
 
     /// <summary>
-    /// Reports a file or folder that cannot be read. Any name may be defined in it, so no name is reported unknown.
+    /// Reports a file or folder that cannot be read. What it defines is not known, so a name that it may define is
+    /// still reported where it is used, with the note that it may follow from the unread place.
     /// </summary>
     public void Unread(ContentError error)
     {
         Report(error);
-        isPartlyUnread = true;
+        unread.Add(error.File);
     }
 
     /// <summary>Why the id names nothing, or null when that follows from a file already reported.</summary>
@@ -41,13 +42,28 @@ internal sealed class ContentBinder(AssetStore store)
     {
         if (type.IsAssignableFrom(typeof(Sprite)) && brokenPictures.TryGetValue(id, out var file))
             return $"the picture '{id}' cannot be used: see {file}";
-        if (isPartlyUnread || droppedTexts.Any(text => Spelling.Mentions(text, id)))
+        if (droppedTexts.Any(text => Spelling.Mentions(text, id)))
             return null;
-        return type == typeof(Sprite) && store.Find(typeof(Asset), id) is null
-            ? $"unknown sprite '{id}': there is no file content/art/{id}.svg"
-                + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id))
-            : store.DescribeUnknown(type, id);
+        var message =
+            type == typeof(Sprite) && store.Find(typeof(Asset), id) is null
+                ? $"unknown sprite '{id}': there is no file content/art/{id}.svg"
+                    + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id))
+                : store.DescribeUnknown(type, id);
+        return UnreadPlacesFor(type, id).ToList() is { Count: > 0 } places
+            ? $"{message}; this may follow from {string.Join(" or ", places)}, which cannot be read"
+            : message;
     }
+
+    /// <summary>
+    /// The unread YAML files and folders that could define the id: a picture comes only from a file below its own
+    /// folder of content/art, any other asset from a YAML file anywhere.
+    /// </summary>
+    private IEnumerable<string> UnreadPlacesFor(Type type, string id) =>
+        type == typeof(Sprite)
+            ? unread.Where(place =>
+                place.EndsWith('/') && $"content/art/{id}".StartsWith(place, StringComparison.Ordinal)
+            )
+            : unread;
 
     public void ThrowIfBroken()
     {
@@ -161,7 +177,7 @@ internal sealed class ContentBinder(AssetStore store)
     private static object? ReadPrimitive(ContentNode node, Type type)
     {
         if (!node.IsScalar)
-            return Refuse(node, "expected a single value here");
+            return Refuse(node, $"expected a single value here, not {(node.IsList ? "a list" : "keys with values")}");
         try
         {
             return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture);
@@ -292,7 +308,10 @@ internal sealed class ContentBinder(AssetStore store)
             && !all.Any(p => p.ParameterType.IsByRefLike)
         );
         if (constructor is null)
-            return Refuse(node, $"a {Spelling.Words(type)} cannot be made of {items.Count} values");
+            return Refuse(
+                node,
+                $"a {Spelling.Words(type)} cannot be made of {items.Count} values: write its fields by name, as {{ key: value }}"
+            );
         var made = constructor.Invoke([
             .. constructor.GetParameters().Select((p, i) => ReadArgument(node, items.ElementAtOrDefault(i), p)),
         ]);
