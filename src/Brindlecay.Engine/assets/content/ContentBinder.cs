@@ -89,7 +89,7 @@ internal sealed class ContentBinder(AssetStore store)
         foreach (var (name, member) in members)
         {
             if (member is { IsRequired: true, Wired: null } && !given.Contains(name))
-                node.Error($"missing field '{member.Key}'");
+                node.Error(Spelling.Missing(member.Key));
         }
         CheckBounds(node, target);
     }
@@ -322,5 +322,5 @@ internal sealed class ContentBinder(AssetStore store)
     private object? ReadArgument(ContentNode owner, ContentNode? value, ParameterInfo parameter) =>
         value is not null ? Convert(value, parameter.ParameterType)
         : parameter.HasDefaultValue ? parameter.DefaultValue
-        : Refuse(owner, $"missing field '{Spelling.AsKey(parameter.Name!)}'");
+        : Refuse(owner, Spelling.Missing(Spelling.AsKey(parameter.Name!)));
 }
