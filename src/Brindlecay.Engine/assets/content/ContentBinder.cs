@@ -37,33 +37,32 @@ internal sealed class ContentBinder(AssetStore store)
         unread.Add(error.File);
     }
 
-    /// <summary>Why the id names nothing, or null when that follows from a file already reported.</summary>
+    /// <summary>Why the id names nothing, or null when that follows from a file or folder already reported.</summary>
     public string? DescribeUnknown(Type type, string id)
     {
         if (type.IsAssignableFrom(typeof(Sprite)) && brokenPictures.TryGetValue(id, out var file))
             return $"the picture '{id}' cannot be used: see {file}";
         if (droppedTexts.Any(text => Spelling.Mentions(text, id)))
             return null;
-        var message =
-            type == typeof(Sprite) && store.Find(typeof(Asset), id) is null
-                ? $"unknown sprite '{id}': there is no file content/art/{id}.svg"
-                    + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id))
-                : store.DescribeUnknown(type, id);
-        return UnreadPlacesFor(type, id).ToList() is { Count: > 0 } places
-            ? $"{message}; this may follow from {string.Join(" or ", places)}, which cannot be read"
+        if (type == typeof(Sprite))
+        {
+            // A picture can only be the file of its name, so a folder of art that cannot be opened explains it.
+            if (
+                unread.Any(place =>
+                    place.EndsWith('/') && $"content/art/{id}".StartsWith(place, StringComparison.Ordinal)
+                )
+            )
+                return null;
+            if (store.Find(typeof(Asset), id) is null)
+                return $"unknown sprite '{id}': there is no file content/art/{id}.svg"
+                    + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id));
+        }
+        // Any YAML file may define any other name, so one that cannot be read is named, as it may be the cause.
+        var message = store.DescribeUnknown(type, id);
+        return unread.Count > 0
+            ? $"{message}; this may follow from {string.Join(" or ", unread)}, which cannot be read"
             : message;
     }
-
-    /// <summary>
-    /// The unread YAML files and folders that could define the id: a picture comes only from a file below its own
-    /// folder of content/art, any other asset from a YAML file anywhere.
-    /// </summary>
-    private IEnumerable<string> UnreadPlacesFor(Type type, string id) =>
-        type == typeof(Sprite)
-            ? unread.Where(place =>
-                place.EndsWith('/') && $"content/art/{id}".StartsWith(place, StringComparison.Ordinal)
-            )
-            : unread;
 
     public void ThrowIfBroken()
     {
