@@ -58,11 +58,26 @@ internal sealed class ContentBinder(AssetStore store)
                     + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id));
         }
         // Any YAML file may define any other name, so one that cannot be read is named, as it may be the cause.
-        var message = store.DescribeUnknown(type, id);
-        return unread.Count > 0
+        return WithUnread(store.DescribeUnknown(type, id));
+    }
+
+    /// <summary>
+    /// Why the one asset of a kind that the code needs is not there, or null when a file already reported defines it.
+    /// </summary>
+    public string? DescribeMissingOne(Type type, string message)
+    {
+        var kind = Spelling.AsKey(type.Name);
+        if (droppedTexts.Any(text => Spelling.Mentions(text, kind)))
+            return null;
+        return WithUnread(message);
+    }
+
+    private string WithUnread(string message) =>
+        unread.Count > 0
             ? $"{message}; this may follow from {string.Join(" or ", unread)}, which cannot be read"
             : message;
-    }
+
+    public bool HasErrors => errors.Count > 0;
 
     public void ThrowIfBroken()
     {
