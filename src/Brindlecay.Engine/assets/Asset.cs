@@ -33,6 +33,12 @@ public abstract class Asset
     /// <summary>Reports, through the entry's node, what can only be judged after every <see cref="OnAfterRead"/>.</summary>
     protected internal virtual void Check(ContentNode node) { }
 
+    /// <summary>
+    /// Reports, when entries have faults that keep <see cref="Check"/> from running, what can be judged all the same, so
+    /// that an author sees those faults in the same start. Anything it reads may have been left unread by a fault.
+    /// </summary>
+    protected internal virtual void CheckDespiteFaults(ContentNode node) { }
+
     /// <summary>Runs last, when the content has been found sound.</summary>
     protected internal virtual void OnEnabled() { }
 }

@@ -146,8 +146,9 @@ public sealed class AssetStore
     internal string DescribeUnknown(Type type, string id)
     {
         var known = All(type).Select(asset => asset.Id);
+        // A field that takes anything defined is named as an author thinks of it.
         if (!byId.TryGetValue(id, out var other))
-            return Spelling.Unknown(Spelling.Words(type), id, known);
+            return Spelling.Unknown(type == typeof(Asset) ? "name" : Spelling.Words(type), id, known);
         var (found, needed) = (Spelling.Words(other.GetType()), Spelling.Words(type));
         return $"'{id}' is {Spelling.WithArticle(found)}, but {Spelling.WithArticle(needed)} is needed"
             + Spelling.Hint(id, known);

@@ -8,6 +8,14 @@ public sealed class FightDefinition : BaseItemData
     protected override void Check(ContentNode node)
     {
         base.Check(node);
+        // Without its block the enemy would have the defaults of none: no health, and no speed to cross the bar.
+        if (!node.Entries.Any(entry => entry.Key.Equals("fight", StringComparison.OrdinalIgnoreCase)))
+        {
+            node.Error(
+                "missing field 'fight': write the enemy's numbers, like fight: { health: 30, power: 4, minTickSpeed: 1, maxTickSpeed: 2 }"
+            );
+            return;
+        }
         if (Fight.AttackCritTable.Length < Fight.TargetSlots || Fight.DefendCritTable.Length < Fight.TargetSlots)
             node.Error($"'attackCritTable' and 'defendCritTable' need {Fight.TargetSlots} entries each");
         if (Fight.RageMultiplierTable.Length == 0)

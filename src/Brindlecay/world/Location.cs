@@ -85,7 +85,7 @@ public sealed class Location : BaseIdObject
         if (node["map"] is { } map)
             Owner = map.As<Map>();
         else
-            node.Error("missing field 'map'");
+            node.Error(Spelling.Missing("map"));
         m_DefaultInteractionType = node["interaction"]?.As<LocationInteractionType>();
         DefaultArt = node["art"]?.As<Art>();
         LocationStates = node["states"]?.As<List<LocationState>>() ?? [];

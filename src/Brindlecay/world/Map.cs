@@ -43,7 +43,7 @@ public sealed class Map : BaseIdObject
         if (node["world"] is { } world)
             Owner = world.As<World>();
         else
-            node.Error("missing field 'world'");
+            node.Error(Spelling.Missing("world"));
         if (node["background"] is { } background)
             mapSpriteReference = background.As<AssetRef<Sprite>>();
     }

@@ -95,6 +95,7 @@ public sealed class ContentTests : EngineTest
         "  portions: [{ size: [1, 1], guests: -99999999999 }]",
         "-99999999999 is too small: at least -2147483648"
     )]
+    [InlineData("  labels: [dry, { wet: true }]", "expected a single value here, not keys with values", 2)]
     [InlineData("\ttaste: Sour", "a tab: indent with spaces")]
     [InlineData("  taste: Sour\n  taste: Salty", "key 'taste' is written twice (first on line 2): keep one", 3)]
     public void A_slip_in_a_value_is_refused_at_its_line_with_what_would_be_right(
@@ -129,10 +130,32 @@ public sealed class ContentTests : EngineTest
                 "content/attic.yaml:1: not UTF-8 at byte 15 (0xF6): save the file as UTF-8",
                 "content/cellar.yaml:1: the file is empty: write its entries, like '- resource: wood', or delete it",
                 "content/food.yaml:3: the picture 'cut' cannot be used: see content/art/cut.svg",
+                // No YAML file defines a picture, so a file it cannot read leaves a missing one to be reported.
+                "content/food.yaml:5: unknown sprite 'shell': there is no file content/art/shell.svg",
                 "content/pantry.yaml:3: key 'taste' is written twice (first on line 2): keep one",
             ],
             error.Errors.Select(each => each.ToString())
         );
+    }
+
+    [Fact]
+    public void A_name_that_a_file_which_cannot_be_read_may_define_is_reported_with_that_file()
+    {
+        // A link to nothing stands for a file that the player's user may not read, which a test run as root cannot make.
+        File.CreateSymbolicLink(Path.Combine(Folder, "larder.yaml"), Path.Combine(Folder, "gone.yaml"));
+        Write("art/shell_white.svg", "<svg viewBox=\"0 0 4 4\"/>");
+        var error = Assert.Throws<ContentException>(() =>
+            Load("- ingredient: salt\n  goesWith: slat\n  picture: shell_whte\n")
+        );
+
+        Assert.Equal(
+            [
+                "content/food.yaml:2: unknown ingredient 'slat' (did you mean 'salt'?); this may follow from content/larder.yaml, which cannot be read",
+                "content/food.yaml:3: unknown sprite 'shell_whte': there is no file content/art/shell_whte.svg (did you mean 'shell_white'?)",
+            ],
+            error.Errors.Where(each => each.File == "content/food.yaml").Select(each => each.ToString())
+        );
+        Assert.StartsWith("content/larder.yaml:1: this file cannot be read: ", error.Errors[^1].ToString());
     }
 
     [Fact]

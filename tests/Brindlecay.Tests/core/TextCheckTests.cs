@@ -36,6 +36,19 @@ public sealed class TextCheckTests
         AssertRefused($"- resource: test_nails\n  type: counter_type\n  cap: no_cap\n  {title}", 4, message);
 
     [Fact]
+    public void A_text_worded_wrong_is_reported_beside_a_fault_that_stops_the_reading()
+    {
+        var errors = ErrorsOf(
+            "- resource: test_nails\n  type: counter_type\n  cap: no_cap\n  title: { en: Nails }\n  colour: red"
+        );
+
+        Assert.Equal(
+            ["fixture:4: this text has no German: add de: beside the others", "fixture:5: unknown field 'colour'"],
+            errors.Where(error => error.File == "fixture").Select(error => error.ToString().Split(" (")[0])
+        );
+    }
+
+    [Fact]
     public void A_key_that_a_definition_names_must_be_a_text()
     {
         var yaml = """

@@ -29,6 +29,31 @@ public sealed class FightContentTests
         Assert.Empty(unsaid);
     }
 
+    [Theory]
+    [InlineData(
+        "- fightDefinition: test_crab\n  title: Crab\n  icon: fight/gull\n",
+        1,
+        "missing field 'fight': write the enemy's numbers, like fight: { health: 30"
+    )]
+    [InlineData(
+        "- fightDefinition: test_crab\n  title: Crab\n  fight: [30, 4]\n",
+        3,
+        "a fight cannot be made of 2 values: write its fields by name, as { key: value }"
+    )]
+    [InlineData(
+        "- fightDefinition: test_crab\n  title: Crab\n  fight: { health: [30] }\n",
+        3,
+        "expected a single value here, not a list"
+    )]
+    public void An_enemy_written_without_its_numbers_is_refused_at_its_line(string yaml, int line, string message)
+    {
+        var errors = Assert.Throws<ContentException>(() => TestGame.Start(yaml).Dispose()).Errors;
+
+        Assert.Contains(errors, error =>
+            error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
+        );
+    }
+
     private static IEnumerable<(Story Story, StoryFight Fight)> StoryFights() =>
         from story in Assets.All<Story>()
         from page in story.Pages

@@ -9,7 +9,7 @@ internal sealed class ContentBinder(AssetStore store)
     private readonly List<ContentError> errors = [];
     private readonly Dictionary<string, string> brokenPictures = [];
     private readonly List<string> droppedTexts = [];
-    private bool isPartlyUnread;
+    private readonly List<string> unread = [];
 
     public void Report(ContentError error) => errors.Add(error);
 
@@ -28,26 +28,56 @@ internal sealed class ContentBinder(AssetStore store)
     }
 
     /// <summary>
-    /// Reports a file or folder that cannot be read. Any name may be defined in it, so no name is reported unknown.
+    /// Reports a file or folder that cannot be read. What it defines is not known, so a name that it may define is
+    /// still reported where it is used, with the note that it may follow from the unread place.
     /// </summary>
     public void Unread(ContentError error)
     {
         Report(error);
-        isPartlyUnread = true;
+        unread.Add(error.File);
     }
 
-    /// <summary>Why the id names nothing, or null when that follows from a file already reported.</summary>
+    /// <summary>Why the id names nothing, or null when that follows from a file or folder already reported.</summary>
     public string? DescribeUnknown(Type type, string id)
     {
         if (type.IsAssignableFrom(typeof(Sprite)) && brokenPictures.TryGetValue(id, out var file))
             return $"the picture '{id}' cannot be used: see {file}";
-        if (isPartlyUnread || droppedTexts.Any(text => Spelling.Mentions(text, id)))
+        if (droppedTexts.Any(text => Spelling.Mentions(text, id)))
             return null;
-        return type == typeof(Sprite) && store.Find(typeof(Asset), id) is null
-            ? $"unknown sprite '{id}': there is no file content/art/{id}.svg"
-                + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id))
-            : store.DescribeUnknown(type, id);
+        if (type == typeof(Sprite))
+        {
+            // A picture can only be the file of its name, so a folder of art that cannot be opened explains it.
+            if (
+                unread.Any(place =>
+                    place.EndsWith('/') && $"content/art/{id}".StartsWith(place, StringComparison.Ordinal)
+                )
+            )
+                return null;
+            if (store.Find(typeof(Asset), id) is null)
+                return $"unknown sprite '{id}': there is no file content/art/{id}.svg"
+                    + Spelling.Hint(id, store.All(typeof(Sprite)).Select(sprite => sprite.Id));
+        }
+        // Any YAML file may define any other name, so one that cannot be read is named, as it may be the cause.
+        return WithUnread(store.DescribeUnknown(type, id));
     }
+
+    /// <summary>
+    /// Why the one asset of a kind that the code needs is not there, or null when a file already reported defines it.
+    /// </summary>
+    public string? DescribeMissingOne(Type type, string message)
+    {
+        var kind = Spelling.AsKey(type.Name);
+        if (droppedTexts.Any(text => Spelling.Mentions(text, kind)))
+            return null;
+        return WithUnread(message);
+    }
+
+    private string WithUnread(string message) =>
+        unread.Count > 0
+            ? $"{message}; this may follow from {string.Join(" or ", unread)}, which cannot be read"
+            : message;
+
+    public bool HasErrors => errors.Count > 0;
 
     public void ThrowIfBroken()
     {
@@ -73,7 +103,7 @@ internal sealed class ContentBinder(AssetStore store)
         foreach (var (name, member) in members)
         {
             if (member is { IsRequired: true, Wired: null } && !given.Contains(name))
-                node.Error($"missing field '{member.Key}'");
+                node.Error(Spelling.Missing(member.Key));
         }
         CheckBounds(node, target);
     }
@@ -161,7 +191,7 @@ internal sealed class ContentBinder(AssetStore store)
     private static object? ReadPrimitive(ContentNode node, Type type)
     {
         if (!node.IsScalar)
-            return Refuse(node, "expected a single value here");
+            return Refuse(node, $"expected a single value here, not {(node.IsList ? "a list" : "keys with values")}");
         try
         {
             return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture);
@@ -292,7 +322,10 @@ internal sealed class ContentBinder(AssetStore store)
             && !all.Any(p => p.ParameterType.IsByRefLike)
         );
         if (constructor is null)
-            return Refuse(node, $"a {Spelling.Words(type)} cannot be made of {items.Count} values");
+            return Refuse(
+                node,
+                $"a {Spelling.Words(type)} cannot be made of {items.Count} values: write its fields by name, as {{ key: value }}"
+            );
         var made = constructor.Invoke([
             .. constructor.GetParameters().Select((p, i) => ReadArgument(node, items.ElementAtOrDefault(i), p)),
         ]);
@@ -303,5 +336,5 @@ internal sealed class ContentBinder(AssetStore store)
     private object? ReadArgument(ContentNode owner, ContentNode? value, ParameterInfo parameter) =>
         value is not null ? Convert(value, parameter.ParameterType)
         : parameter.HasDefaultValue ? parameter.DefaultValue
-        : Refuse(owner, $"missing field '{Spelling.AsKey(parameter.Name!)}'");
+        : Refuse(owner, Spelling.Missing(Spelling.AsKey(parameter.Name!)));
 }

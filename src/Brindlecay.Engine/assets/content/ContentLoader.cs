@@ -40,6 +40,8 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
 
         ForEachDefinition((asset, node) => asset.Read(node));
         ForEachDefinition(Wire);
+        if (binder.HasErrors)
+            ForEachDefinition((asset, node) => asset.CheckDespiteFaults(node));
         binder.ThrowIfBroken();
         ForEachDefinition((asset, _) => asset.OnAfterRead());
         ForEachDefinition((asset, node) => asset.Check(node));
@@ -155,7 +157,9 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             }
             catch (KeyNotFoundException error)
             {
-                var message = member.Wired!.Id is { } id ? binder.DescribeUnknown(member.Type, id) : error.Message;
+                var message = member.Wired!.Id is { } id
+                    ? binder.DescribeUnknown(member.Type, id)
+                    : binder.DescribeMissingOne(member.Type, error.Message);
                 if (message is not null)
                     node.Error($"{member.Key}: {message}");
             }

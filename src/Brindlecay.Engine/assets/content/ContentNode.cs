@@ -48,7 +48,7 @@ public sealed class ContentNode
         yaml is YamlMappingNode map
             ? [.. map.Children.Where(pair => !IsHidden(pair.Key)).Select(pair => (Wrap(pair.Key), Wrap(pair.Value)))]
         : IsNull ? []
-        : Expected<(ContentNode, ContentNode)[]>("keys with values", []);
+        : Expected<(ContentNode, ContentNode)[]>("keys with values", [], ": write key: value, or { key: value }");
 
     /// <summary>The value under a key, or null if there is none or this is not a map.</summary>
     public ContentNode? this[string key] =>
@@ -96,9 +96,18 @@ public sealed class ContentNode
 
     private ContentNode Wrap(YamlNode child) => new(child, File, binder);
 
-    private T Expected<T>(string shape, T fallback)
+    private T Expected<T>(string shape, T fallback, string cure = "")
     {
-        Error($"expected {shape} here");
+        Error($"expected {shape} here, not {Found}{cure}");
         return fallback;
     }
+
+    /// <summary>What is written here, as an author would call it.</summary>
+    private string Found =>
+        yaml switch
+        {
+            YamlSequenceNode => "a list",
+            YamlMappingNode => "keys with values",
+            _ => $"'{Scalar}'",
+        };
 }

@@ -29,6 +29,9 @@ public static partial class Spelling
     public static bool Mentions(string text, string id) =>
         Regex.IsMatch(text, $@"(?<![\w/]){Regex.Escape(id)}(?![\w/])", RegexOptions.CultureInvariant);
 
+    /// <summary>"missing field 'title': add title: with its value".</summary>
+    public static string Missing(string key) => $"missing field '{key}': add {key}: with its value";
+
     public static string WithArticle(string words) => ("aeiou".Contains(words[0]) ? "an " : "a ") + words;
 
     /// <summary>A class name as an error says it: "chest definition".</summary>

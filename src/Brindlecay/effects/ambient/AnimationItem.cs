@@ -63,6 +63,6 @@ public sealed class AnimationItem : BaseItemData
             _ => null,
         };
         if (missing is not null)
-            node.Error($"missing field '{missing}'");
+            node.Error(Spelling.Missing(missing));
     }
 }

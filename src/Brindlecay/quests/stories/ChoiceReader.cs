@@ -20,7 +20,7 @@ internal sealed class ChoiceReader(CallWriter calls, NodeKeys keys)
             if (buttons.Exists(button => button.Guid == guid))
                 node.Error($"duplicate choice key '{key}': choices that lead to the same page need a 'key' each");
             if (node["title"] is null)
-                node.Error("missing field 'title'");
+                node.Error(Spelling.Missing("title"));
             buttons.Add(node["bookmark"] is null ? ReadChoice(node, guid) : ReadReturn(node, guid));
         }
         return buttons;

@@ -20,7 +20,7 @@ internal sealed class PageReader(Story story, CallWriter calls, NodeKeys keys)
     private static ContentNode? Require(ContentNode node, string key)
     {
         if (node[key] is null)
-            node.Error($"missing field '{key}'");
+            node.Error(Spelling.Missing(key));
         return node[key];
     }
 

@@ -43,7 +43,10 @@ public sealed class Story : QuestValueCollection
         foreach (var page in pages)
         {
             if (Reach.IsOnLoop(page.Id, AutomaticExitsOf))
-                nodes[page.Id].Error($"'{keys[page.Id]}' is in a loop of automatic pages, where nothing is shown");
+                nodes[page.Id]
+                    .Error(
+                        $"'{keys[page.Id]}' is in a loop of automatic pages, where nothing is shown: give one of them text and choices"
+                    );
             else if (Reach.IsOnLoop(page.Id, ExitsOf) && Reach.From(page.Id, ExitsOf).All(id => id >= 0))
                 nodes[page.Id].Error($"'{keys[page.Id]}' is in a loop with no way on to the end or home");
         }

@@ -13,7 +13,7 @@ public sealed class StoryContentTests
             {{string.Join('\n', pages.Select(page => $"    - {{ {page} }}"))}}
             - { variable: mood, choices: [default, glad], hasChoices: true }
             - { variable: plain }
-            - { fightDefinition: seal }
+            - { fightDefinition: seal, fight: { health: 30, power: 4, minTickSpeed: 1, maxTickSpeed: 2 } }
             """;
         return TestGame.Start(yaml);
     }
@@ -29,10 +29,16 @@ public sealed class StoryContentTests
     [InlineData(3, "must be the choices of 'mood'", "key: a, fork: mood, next: { glad: end }")]
     [InlineData(3, "needs 'hasChoices: true'", "key: a, fork: plain, next: { default: end }")]
     [InlineData(3, "weights sum to zero", "key: a, random: { end: 0 }")]
-    [InlineData(4, "loop of automatic pages", "key: a, random: { b: 1, end: 1 }", "key: b, effects: [], next: a")]
+    [InlineData(
+        4,
+        "loop of automatic pages, where nothing is shown: give one of them text and choices",
+        "key: a, random: { b: 1, end: 1 }",
+        "key: b, effects: [], next: a"
+    )]
     [InlineData(3, "no way on", "key: a, text: Hm.")]
     [InlineData(3, "no way on", $"key: a, choices: [{{ title: Pay, {Cost}, next: end }}]")]
     [InlineData(3, "no way on", "key: a, choices: [{ title: Again, next: a }]")]
+    [InlineData(3, "missing field 'title': add title: with its value", "key: a, choices: [{ next: end }]")]
     [InlineData(3, "needs a 'failBookmark'", "key: a, fight: seal, win: end, fail: end")]
     [InlineData(3, "must name a page", "key: a, fight: seal, win: end, failBookmark: end")]
     [InlineData(3, "never shown", "key: a, text: Hm., effects: [], next: end")]

@@ -14,22 +14,38 @@ public sealed class TextCheck : BaseIdObject
     [Wired]
     private readonly TextTable[] tables = [];
 
+    /// <summary>
+    /// How each text is worded is judged on its own, so it is reported beside faults elsewhere; whether its key is
+    /// defined is not, as a faulty table may have lost it.
+    /// </summary>
+    protected override void CheckDespiteFaults(ContentNode node)
+    {
+        // Languages that a fault left without their English entry cannot judge a wording.
+        if (localization?.GetLocalizationSettings(Localization.DEFAULT_LANGUAGE) is not null)
+            CheckWordings();
+        WrittenTexts.Current.Clear();
+    }
+
     protected override void Check(ContentNode node)
     {
         var written = WrittenTexts.Current;
-        var languages = new TextLanguages(localization);
-        var tags = new TextTags(App.Current.Assets);
-        foreach (var text in written.Texts)
-        {
-            languages.Check(text);
-            tags.Check(text);
-        }
-
+        CheckWordings();
         var known = tables.SelectMany(table => table.Translations.List, (_, text) => text.Label).ToHashSet();
         foreach (var (place, key) in written.Keys.Where(each => !IsNone(each.Key) && !known.Contains(each.Key)))
             place.Error(Spelling.Unknown("text", key, known));
         CheckCodeKeys(known);
         written.Clear();
+    }
+
+    private void CheckWordings()
+    {
+        var languages = new TextLanguages(localization);
+        var tags = new TextTags(App.Current.Assets);
+        foreach (var text in WrittenTexts.Current.Texts)
+        {
+            languages.Check(text);
+            tags.Check(text);
+        }
     }
 
     private static bool IsNone(string key) => key is "" or TranslationCollection.emptyLabel;
