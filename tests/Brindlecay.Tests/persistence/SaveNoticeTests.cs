@@ -163,6 +163,28 @@ public sealed class SaveNoticeTests
         Assert.Empty(buttons.Concat(titles).Select(piece => piece.ToString()));
     }
 
+    [Theory]
+    [InlineData("That sail is snoring.")]
+    [InlineData("The purser's chest was under it.")]
+    [InlineData("Pick the campfire.")]
+    public void TheWordThatSavesFailStandsClearOfTheTutorialsSpeech(string words)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true, ExpectsCrashReports = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        player.WaitUntil(() => player.Reads("That sail is snoring."));
+        for (var move = 0; move < 24 && !player.Reads(words); move++)
+            newcomer.Move();
+        player.WaitUntil(() => player.Reads(words));
+        BlockNextWrites(game, Blocker.Unwritable);
+        game.Gems = 2;
+        game.RunUntil(() => game.Saves.SavingFailure is not null);
+        player.Wait(1);
+
+        Assert.NotEqual("", Notice(game).Said);
+        Assert.False(Notice(game).Strip.WorldBounds.Overlaps(game.Find<DialogTutorial>().Back.WorldBounds));
+    }
+
     /// <summary>Stands a full device, or a folder, where the next autosaves would write their drafts.</summary>
     private static List<string> BlockNextWrites(TestGame game, Blocker blocker)
     {

@@ -4,7 +4,7 @@ namespace Brindlecay.UI;
 /// A strip that stays while the game's progress is not being kept, and tells of saves that were found damaged at the
 /// start until the player taps it away. It stands just above the bar, between the map's columns of buttons, where the
 /// toasts stand too: the top of the screen holds the titles of the popups and their arrows. While the tutorial's speech
-/// stands low, or the crew is being sorted, the strip goes to the top instead: those tell what to do next.
+/// would lie under it, or the crew is being sorted, the strip goes to the top instead: those tell what to do next.
 /// </summary>
 public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslationView
 {
@@ -30,8 +30,11 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
 
     private readonly Subscriptions subscriptions = new();
     private float newsShownFor;
-    private bool speechStandsLow;
     private CharacterDialView? dial;
+    private DialogTutorial? speech;
+
+    /// <summary>Where the strip stands just above the bar, as last laid out there.</summary>
+    private Rect lowPlace;
 
     public required Label Text { get; init; }
     public required CanvasGroup Group { get; init; }
@@ -73,9 +76,9 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
     protected override void OnActivated()
     {
         subscriptions.Add(saveLoadSystem.OnNoticeChanged, Refresh);
-        subscriptions.Add(tutorialSystem.OnPanelPosition, position => speechStandsLow = position.Y < 50);
         TranslationProvider.Register(this);
         dial = App.Current.Scene.GetInChildren<CharacterDialView>(includeInactive: true);
+        speech = App.Current.Scene.GetInChildren<DialogTutorial>(includeInactive: true);
         Refresh();
     }
 
@@ -87,7 +90,9 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
 
     protected override void OnFrame()
     {
-        Place(atTop: tutorialSystem.ShowTutorial && speechStandsLow || dial is { isInSortMode: true });
+        if (Strip.Pivot == Anchor.Bottom)
+            lowPlace = Strip.WorldBounds;
+        Place(atTop: SpeechStandsLow || dial is { isInSortMode: true });
         if (ShowsNews != Group.BlocksPointer)
             Refresh();
         if (!ShowsNews)
@@ -96,6 +101,11 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
         if (newsShownFor >= NewsSeconds)
             saveLoadSystem.DismissDamaged();
     }
+
+    private bool SpeechStandsLow =>
+        tutorialSystem.ShowTutorial
+        && speech is { Object.IsActive: true, Group.Alpha: > 0 }
+        && speech.Back.WorldBounds.Overlaps(lowPlace);
 
     private void Place(bool atTop)
     {
