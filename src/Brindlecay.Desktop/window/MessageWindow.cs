@@ -51,6 +51,8 @@ internal static class MessageWindow
             (Raylib.GetMonitorHeight(monitor) - height) / 2
         );
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // Started from a menu or after the game's window has gone, it must take the keys without a click first.
+        Raylib.SetWindowFocused();
 
         var button = new Rectangle(
             Width - Padding - ButtonWidth,
@@ -66,10 +68,21 @@ internal static class MessageWindow
     }
 
     private static bool IsClosed(Rectangle button) =>
-        Raylib.IsKeyPressed(KeyboardKey.Escape)
-        || Raylib.IsKeyPressed(KeyboardKey.Enter)
+        WasKeyTapped(KeyboardKey.Escape, KeyboardKey.Enter, KeyboardKey.KpEnter)
         || Raylib.IsMouseButtonReleased(MouseButton.Left)
             && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
+
+    /// <summary>
+    /// Reads every key pressed since the last frame: a quick tap is down and up again within one frame, and then the
+    /// key's state alone never shows it.
+    /// </summary>
+    private static bool WasKeyTapped(params KeyboardKey[] keys)
+    {
+        var tapped = false;
+        while (Raylib.GetKeyPressed() is var pressed and not 0)
+            tapped |= keys.Contains((KeyboardKey)pressed);
+        return tapped;
+    }
 
     private static void Draw(Font font, List<string> lines, Rectangle button)
     {

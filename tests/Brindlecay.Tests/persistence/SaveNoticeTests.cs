@@ -126,6 +126,65 @@ public sealed class SaveNoticeTests
         Assert.Equal(2, game.Gems);
     }
 
+    /// <summary>The word stands clear of what the player reads and taps while it lasts.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("headquarters_popup")]
+    [InlineData("roster_popup")]
+    [InlineData("logbook_popup")]
+    [InlineData("settings_popup")]
+    [InlineData("sorting")]
+    public void TheWordThatSavesFailHidesNoButtonAndNoTitle(string? screen)
+    {
+        using var game = TestGame.Start(new TestGameOptions { ExpectsCrashReports = true });
+        game.SaveWithGems(1);
+        BlockNextWrites(game, Blocker.Unwritable);
+        game.Gems = 2;
+        game.RunUntil(() => game.Saves.SavingFailure is not null);
+        if (screen == "sorting")
+            game.Find<RuneSortingManager>().OnClick();
+        else if (screen is not null)
+            game.Get<PopupSystem>().OpenPopup(game.Get<PopupTypeTarget>(screen));
+        game.Run(2);
+
+        Assert.NotEqual("", Notice(game).Said);
+        var strip = Notice(game).Strip.WorldBounds;
+        var buttons = game
+            .App.Scene.GetAllInChildren<Button>()
+            .Select(button => button.Object)
+            .OfType<RectObject>()
+            .Where(button => strip.Contains(button.WorldCenter));
+        var titles = game
+            .App.Scene.GetAllInChildren<Label>()
+            .Select(label => label.Object.Parent)
+            .OfType<RectObject>()
+            .Where(title => title.Name is "Ribbon" or "SortingHint")
+            .Where(title => title.WorldBounds.Overlaps(strip));
+        Assert.Empty(buttons.Concat(titles).Select(piece => piece.ToString()));
+    }
+
+    [Theory]
+    [InlineData("That sail is snoring.")]
+    [InlineData("The purser's chest was under it.")]
+    [InlineData("Pick the campfire.")]
+    public void TheWordThatSavesFailStandsClearOfTheTutorialsSpeech(string words)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true, ExpectsCrashReports = true });
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        player.WaitUntil(() => player.Reads("That sail is snoring."));
+        for (var move = 0; move < 24 && !player.Reads(words); move++)
+            newcomer.Move();
+        player.WaitUntil(() => player.Reads(words));
+        BlockNextWrites(game, Blocker.Unwritable);
+        game.Gems = 2;
+        game.RunUntil(() => game.Saves.SavingFailure is not null);
+        player.Wait(1);
+
+        Assert.NotEqual("", Notice(game).Said);
+        Assert.False(Notice(game).Strip.WorldBounds.Overlaps(game.Find<DialogTutorial>().Back.WorldBounds));
+    }
+
     /// <summary>Stands a full device, or a folder, where the next autosaves would write their drafts.</summary>
     private static List<string> BlockNextWrites(TestGame game, Blocker blocker)
     {

@@ -1,12 +1,20 @@
 namespace Brindlecay.UI;
 
 /// <summary>
-/// A strip under the counters that stays while the game's progress is not being kept, and tells of saves that were
-/// found damaged at the start until the player taps it away. It stands between the buttons of the two corners.
+/// A strip that stays while the game's progress is not being kept, and tells of saves that were found damaged at the
+/// start until the player taps it away. It stands just above the bar, between the map's columns of buttons, where the
+/// toasts stand too: the top of the screen holds the titles of the popups and their arrows. While the tutorial's speech
+/// would lie under it, or the crew is being sorted, the strip goes to the top instead: those tell what to do next.
 /// </summary>
 public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslationView
 {
     private const float Width = 226;
+
+    /// <summary>Just above the bar, as the toasts.</summary>
+    private const float Low = GameScreen.BarHeight + 4;
+
+    /// <summary>Just under the counters.</summary>
+    private const float High = -(GameScreen.HudHeight + 4);
 
     /// <summary>News of damaged saves goes by itself after this, if the player has not tapped it away.</summary>
     private const float NewsSeconds = 20;
@@ -17,11 +25,20 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
     [Wired]
     private readonly GameSet gameSet = null!;
 
+    [Wired]
+    private readonly TutorialSystem tutorialSystem = null!;
+
     private readonly Subscriptions subscriptions = new();
     private float newsShownFor;
+    private CharacterDialView? dial;
+    private DialogTutorial? speech;
+
+    /// <summary>Where the strip stands just above the bar, as last laid out there.</summary>
+    private Rect lowPlace;
 
     public required Label Text { get; init; }
     public required CanvasGroup Group { get; init; }
+    public required RectObject Strip { get; init; }
 
     /// <summary>What the strip says now; empty when it is hidden.</summary>
     public string Said => Group.Alpha > 0 ? Text.Text : "";
@@ -31,13 +48,20 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
         var strip = Kit.Bubble(Kit.Label(Theme.Strong).As(out var text).Width(Width))
             .Named("SaveNotice")
             .Pad(10, 6)
-            .At(Anchor.Top, 0, -(GameScreen.HudHeight + 4))
+            .At(Anchor.Bottom, 0, Low)
             .Group(out var group);
         // Only the strip takes taps: the canvas covers the whole screen.
         return Kit.Screen(
             "SaveNoticeCanvas",
             GameScreen.SaveNoticeOrder,
-            strip.Having(new SaveNoticeView { Text = text, Group = group })
+            strip.Having(
+                new SaveNoticeView
+                {
+                    Text = text,
+                    Group = group,
+                    Strip = strip,
+                }
+            )
         );
     }
 
@@ -53,6 +77,8 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
     {
         subscriptions.Add(saveLoadSystem.OnNoticeChanged, Refresh);
         TranslationProvider.Register(this);
+        dial = App.Current.Scene.GetInChildren<CharacterDialView>(includeInactive: true);
+        speech = App.Current.Scene.GetInChildren<DialogTutorial>(includeInactive: true);
         Refresh();
     }
 
@@ -64,6 +90,9 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
 
     protected override void OnFrame()
     {
+        if (Strip.Pivot == Anchor.Bottom)
+            lowPlace = Strip.WorldBounds;
+        Place(atTop: SpeechStandsLow || dial is { isInSortMode: true });
         if (ShowsNews != Group.BlocksPointer)
             Refresh();
         if (!ShowsNews)
@@ -71,6 +100,20 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
         newsShownFor += Time.UnscaledDelta;
         if (newsShownFor >= NewsSeconds)
             saveLoadSystem.DismissDamaged();
+    }
+
+    private bool SpeechStandsLow =>
+        tutorialSystem.ShowTutorial
+        && speech is { Object.IsActive: true, Group.Alpha: > 0 }
+        && speech.Back.WorldBounds.Overlaps(lowPlace);
+
+    private void Place(bool atTop)
+    {
+        var anchor = atTop ? Anchor.Top : Anchor.Bottom;
+        if (Strip.Pivot == anchor)
+            return;
+        Strip.AnchorMin = Strip.AnchorMax = Strip.Pivot = anchor;
+        Strip.AnchoredPosition = new(0, atTop ? High : Low);
     }
 
     /// <summary>The damaged saves are told of once the game is in play, after the intro and the cloud copy.</summary>
