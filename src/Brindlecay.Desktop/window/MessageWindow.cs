@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Brindlecay.UI;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Font = Raylib_cs.Font;
@@ -22,9 +23,9 @@ internal static class MessageWindow
     /// <summary>The button's word. The window may open before any language is known, so it is one that all read.</summary>
     private const string Caption = "OK";
 
-    private static readonly Color Paper = new(0xf7, 0xec, 0xd4, 0xff);
-    private static readonly Color Ink = new(0x2b, 0x2a, 0x3d, 0xff);
-    private static readonly Color Green = new(0x5f, 0x9a, 0x52, 0xff);
+    private static readonly Color Paper = OfTheme(Theme.Paper);
+    private static readonly Color Ink = OfTheme(Theme.Ink);
+    private static readonly Color Green = OfTheme(Theme.Green);
 
     /// <summary>How the process ends when there is no display to show the window on.</summary>
     private static int exitCodeWithoutDisplay;
@@ -145,4 +146,7 @@ internal static class MessageWindow
         if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
             Environment.Exit(exitCodeWithoutDisplay);
     }
+
+    private static Color OfTheme(Engine.Color colour) =>
+        new((byte)(colour.R * 255 + 0.5f), (byte)(colour.G * 255 + 0.5f), (byte)(colour.B * 255 + 0.5f), (byte)255);
 }

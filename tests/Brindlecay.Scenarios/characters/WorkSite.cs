@@ -5,32 +5,39 @@ public static class WorkSite
 {
     public const string Id = "test_site";
 
+    /// <summary>The place, as content writes it, with no work on it yet.</summary>
+    public const string Place = $$"""
+        - location: {{Id}}
+          map: camp_map
+          title: Stranded Spar
+          position: [0, -60]
+          interaction: work_site
+          art: places/driftwood
+        """;
+
     /// <param name="work">The card's <c>work</c>, as content writes it.</param>
     public static TestGameOptions With(string work, int energy) =>
         new()
         {
-            Yaml = $$"""
-                - location: {{Id}}
-                  map: camp_map
-                  title: Stranded Spar
-                  position: [0, -60]
-                  interaction: work_site
-                  art: places/driftwood
-                - deck: test_deck
-                  type: grind_deck
-                  icon: build_icon
-                  cards:
-                    - key: haul
-                      title: Haul the spar
-                      behaviour: Repeatable
-                      work: {{work}}
-                      needs: { effort: { Energy: {{energy}} } }
-                      onEnd: { ChangeResource: [wood, 5] }
-                - recipe: open_test_site
-                  effects:
-                    - UnlockLocationPrivately: {{Id}}
-                    - AttachDeck: [test_deck, {{Id}}]
-                """,
+            Yaml =
+                Place
+                + "\n"
+                + $$"""
+                    - deck: test_deck
+                      type: grind_deck
+                      icon: build_icon
+                      cards:
+                        - key: haul
+                          title: Haul the spar
+                          behaviour: Repeatable
+                          work: {{work}}
+                          needs: { effort: { Energy: {{energy}} } }
+                          onEnd: { ChangeResource: [wood, 5] }
+                    - recipe: open_test_site
+                      effects:
+                        - UnlockLocationPrivately: {{Id}}
+                        - AttachDeck: [test_deck, {{Id}}]
+                    """,
         };
 
     public static void Open(Player player)

@@ -87,16 +87,7 @@ public sealed class FightPopupTests
     [Fact]
     public void Spent_rage_drains_from_the_bar_while_the_hint_about_it_waits_for_a_tap()
     {
-        using var game = TestGame.Start(
-            """
-            - fightDefinition: crab_fight
-              icon: fight/crab
-              fight:
-                { description: A crab., attackText: Whack!, defendText: Parry!, tutorialRage: true, health: 500, power: 1,
-                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
-                  rageMultiplierTable: [40] }
-            """
-        );
+        using var game = RagingCrab(rageMultiplier: 40, withHint: true);
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
@@ -110,16 +101,7 @@ public sealed class FightPopupTests
     [Fact]
     public void The_rage_label_reads_what_the_bar_shows_in_every_frame_of_filling_and_spending_a_rage()
     {
-        using var game = TestGame.Start(
-            """
-            - fightDefinition: crab_fight
-              icon: fight/crab
-              fight:
-                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 1,
-                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
-                  rageMultiplierTable: [15] }
-            """
-        );
+        using var game = RagingCrab(rageMultiplier: 15);
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         HashSet<string> disagreements = [];
@@ -214,16 +196,7 @@ public sealed class FightPopupTests
     [Fact]
     public void A_rage_that_runs_to_the_crew_s_end_deals_its_damage_there_without_a_flight()
     {
-        using var game = TestGame.Start(
-            """
-            - fightDefinition: crab_fight
-              icon: fight/crab
-              fight:
-                { description: A crab., attackText: Whack!, defendText: Parry!, health: 500, power: 1,
-                  minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
-                  rageMultiplierTable: [40] }
-            """
-        );
+        using var game = RagingCrab(rageMultiplier: 40);
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         var enemy = game.Find<FightPopupView>().FightViews[0].Fighter;
@@ -270,6 +243,22 @@ public sealed class FightPopupTests
     }
 
     /// <summary>Opens a fight for practice, with the survivors of the bar, and waits until it takes its first tap.</summary>
+    /// <summary>A crab that is not beaten in a few passes, whose rage fills by that much a hit.</summary>
+    private static TestGame RagingCrab(int rageMultiplier, bool withHint = false)
+    {
+        var hint = withHint ? "true" : "false";
+        return TestGame.Start(
+            $$"""
+            - fightDefinition: crab_fight
+              icon: fight/crab
+              fight:
+                { description: A crab., attackText: Whack!, defendText: Parry!, tutorialRage: {{hint}}, health: 500,
+                  power: 1, minTickSpeed: 1, maxTickSpeed: 1, rageEventSpeed: 1, attackCritTable: [1, 1.25, 1.75],
+                  rageMultiplierTable: [{{rageMultiplier}}] }
+            """
+        );
+    }
+
     private static (Player, FightRules) Practise(TestGame game)
     {
         var player = new Player(game);

@@ -2,20 +2,17 @@ namespace Brindlecay.Tests;
 
 public sealed class MapPinTests
 {
-    private const string Camp = """
-        - location: test_site
-          map: camp_map
-          title: Stranded Spar
-          position: [0, -60]
-          interaction: work_site
-          art: places/driftwood
-        - deck: test_deck
-          type: grind_deck
-          icon: build_icon
-          cards: [{ key: haul, behaviour: Repeatable, work: { skill: build, progress: 4 } }]
-        - { recipe: show_site, effects: [{ UnlockLocationPrivately: test_site }] }
-        - { recipe: start_grind, effects: [{ AttachDeck: [test_deck, test_site] }] }
-        """;
+    private const string Camp =
+        WorkSite.Place
+        + "\n"
+        + """
+            - deck: test_deck
+              type: grind_deck
+              icon: build_icon
+              cards: [{ key: haul, behaviour: Repeatable, work: { skill: build, progress: 4 } }]
+            - { recipe: show_site, effects: [{ UnlockLocationPrivately: test_site }] }
+            - { recipe: start_grind, effects: [{ AttachDeck: [test_deck, test_site] }] }
+            """;
 
     /// <summary>In the camp only endless work has a pin; it takes its icon at once, and stands at the next zoom.</summary>
     [Fact]

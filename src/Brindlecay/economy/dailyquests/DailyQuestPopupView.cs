@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecay.Popup;
 
 /// <summary>Today's quests.</summary>
@@ -22,17 +20,7 @@ public sealed class DailyQuestPopupView : BasePopupView
     protected override void OnActivated()
     {
         base.OnActivated();
-        StartRoutine(KeepHint());
-    }
-
-    private IEnumerable<Wait> KeepHint()
-    {
-        while (true)
-        {
-            var reset = m_DailyQuestSystem.ResetOnPlayersClock.ToString("HH:mm", CultureInfo.InvariantCulture);
-            Hint.Text = TranslationProvider.Text("daily_quests_hint", reset);
-            yield return Wait.RealSeconds(0.25f);
-        }
+        StartRoutine(ClockText.Keep(Hint, "daily_quests_hint", () => m_DailyQuestSystem.ResetOnPlayersClock));
     }
 
     [Template(nameof(DailyQuestPopupView))]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecay.Popup;
 
 /// <summary>The calendar of daily chests.</summary>
@@ -22,17 +20,7 @@ public sealed class DailyRewardPopupView : BasePopupView
     protected override void OnActivated()
     {
         base.OnActivated();
-        StartRoutine(KeepNextDay());
-    }
-
-    private IEnumerable<Wait> KeepNextDay()
-    {
-        while (true)
-        {
-            var next = m_DailyRewardSystem.NextDayOnPlayersClock.ToString("HH:mm", CultureInfo.InvariantCulture);
-            NextDay.Text = TranslationProvider.Text("daily_rewards_next", next);
-            yield return Wait.RealSeconds(0.25f);
-        }
+        StartRoutine(ClockText.Keep(NextDay, "daily_rewards_next", () => m_DailyRewardSystem.NextDayOnPlayersClock));
     }
 
     [Template(nameof(DailyRewardPopupView))]
