@@ -19,6 +19,8 @@ public static class Opening
         player.Click("StatuePopupView/Close");
         player.Picture("the-way-inland", settle: 2);
         Work(player, "dune_path");
+        player.Picture("through-the-gorse", settle: 1);
+        player.Answer("Up the dunes");
         player.WaitUntil(() => player.Game.OpenWorld == "cay");
     }
 
