@@ -37,7 +37,7 @@ internal sealed class TentScenario : Scenario
             game.SetStock(("wood", stock), ("stone", stock), ("rope", stock), ("canvas", stock), ("coin", stock * 5));
             player.Lift("maren");
             player.Picture(stock > 0 ? "lit" : "dull");
-            player.Check(crystal._sparkle.IsActive == stock > 0 && player.Reads("Stufe 0"));
+            player.Check(crystal._sparkle.IsActive == stock > 0 && player.Reads("Zelt 0/9"));
             player.Check(rings.GetCustom(view) is { IsShown: true });
             player.Release();
             player.Check(rings.GetCustom(view) is null);

@@ -126,6 +126,27 @@ public sealed class BuildingTests
         Assert.Null(game.Get<AssignmentSet>().Find(tent.Location));
     }
 
+    /// <summary>A tent just pitched is at level 0; its tag names the tent and how far it has to go.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Tent 0/9")]
+    [InlineData(SystemLanguage.German, "Zelt 0/9")]
+    public void APitchedTentsTagCountsItsLevelsAsTheTents(SystemLanguage language, string tag)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        player.Recruit("odd");
+        var tent = game.Get<Tent>("odd_tent");
+        tent.Index = 3;
+        game.Reload();
+        game.TravelTo("camp");
+        game.LookAt(tent.Location.position.X, tent.Location.position.Y, 1);
+
+        var crystal = player.Find<ObeliskCrystalView>(game.Find<ObeliskCrystalView>());
+
+        Assert.Equal((0, tag), (tent.Level, crystal._text.Text));
+    }
+
     [Fact]
     public void EveryTentLooksLikeNoOtherAtEachStepSoItsOwnerCanFindIt()
     {

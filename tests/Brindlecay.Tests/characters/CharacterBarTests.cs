@@ -181,4 +181,30 @@ public sealed class CharacterBarTests
         var (a, b) = (Camera.Main.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
         return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
+
+    /// <summary>Energy that comes back to a survivor at work rises clear of the button that calls them back.</summary>
+    [Fact]
+    public void AnEnergyNumberLeavesTheRecallButtonClear()
+    {
+        using var game = TestGame.Start(WorkSite.With("{ skill: build, slots: 2, progress: 99 }", energy: 2));
+        var player = new Player(game);
+        WorkSite.Open(player);
+        player.SendTo("maren", WorkSite.Id);
+        var recall = player.Find("maren_rune/Recall").AsRect();
+        var maren = game.Get<Character>("maren");
+
+        game.Get<CharacterSet>(CharacterSet.AllId)
+            .OnStatChanged.Invoke(new(maren, game.Get<AmountType>("energy"), new Amount(4, 0)));
+        var number = player.Find<FloatingNumber>("FloatingNumber");
+
+        for (var step = 0; step < 15 && !number.IsPooled; step++)
+        {
+            var text = Rect.FromCenter(number.m_Text.AsRect().WorldCenter, number.m_Text.DrawnSize);
+            Assert.False(
+                text.Overlaps(recall.WorldBounds),
+                $"'{number.m_Text.Text}' at {text} covers {recall.WorldBounds}"
+            );
+            game.Run(0.1f);
+        }
+    }
 }

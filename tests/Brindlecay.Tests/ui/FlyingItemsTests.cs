@@ -32,4 +32,27 @@ public sealed class FlyingItemsTests
         List<FlyingItem> Flights() =>
             [.. game.App.Scene.GetAllInChildren<FlyingItem>().Where(item => item.Icon.Sprite == wood.Icon)];
     }
+
+    // The workshop's panel covers the stash on the map: rope flown there from a slot would end on the panel, over an
+    // empty cost cell, and linger like a stale picture of the product.
+    [Fact]
+    public void AProductCollectedInTheWorkshopFliesToNothingThatThePanelHides()
+    {
+        using var game = TestGame.Start();
+        var (factory, rope) = (game.Get<FactorySystem>(), game.Get<FactoryItem>("make_rope"));
+        game.Raise("factory");
+        game.ShowPlaces("stash_site");
+        game.Teach(rope.Id, "make_canvas");
+        game.Open<TimedShopPopupView>("factory_popup");
+        factory.StartWorking(rope);
+        factory.RushItem(rope);
+        game.Run(1);
+
+        new Player(game).Click("Slot0");
+
+        Assert.Equal(1, rope.GainResource.Value);
+        Assert.DoesNotContain(game.App.Scene.GetAllInChildren<FlyingItem>(), item =>
+            item.Icon.Sprite == rope.GainResource.Icon
+        );
+    }
 }

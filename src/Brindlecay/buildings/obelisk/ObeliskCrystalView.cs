@@ -1,8 +1,9 @@
 namespace Brindlecay.View;
 
 /// <summary>
-/// A tent's level on a paper tag, named as a level so that the number reads as one; its crystal is lit and sparkles
-/// while the tent's survivor could raise it.
+/// A tent's level on a paper tag, named for the tent and counted against its last level, so that a tent just pitched,
+/// at 0, reads as one at the start of its way and not as a survivor's level or a tent come to nothing. Its crystal is
+/// lit and sparkles while the tent's survivor could raise it.
 /// </summary>
 public sealed class ObeliskCrystalView : FloatingView
 {
@@ -16,7 +17,7 @@ public sealed class ObeliskCrystalView : FloatingView
         _tag.SetActive(visible);
         ShaderUtil.Grayscalify(_crystal.Material ?? _crystal.OwnMaterial(), active ? 0 : 1);
         _sparkle.SetActive(active && animating);
-        _text.Text = TranslationProvider.Text("tent_level", value);
+        _text.Text = TranslationProvider.Text("tent_level", value, Tent.LAST_LEVEL);
     }
 
     public override void OnDespawned() => SetData(0, false, false, false);

@@ -12,6 +12,9 @@ public sealed class StashDisplayView : PopupDisplayView
     private Image ShadowImage = null!;
 
     public required Label InfoText { get; init; }
+
+    /// <summary>How many the player holds, also none: the part's cell says nothing of a part the player has none of.</summary>
+    public required Label StockText { get; init; }
     public required Label UnlockText { get; init; }
     public required Label EffectText { get; init; }
 
@@ -28,13 +31,14 @@ public sealed class StashDisplayView : PopupDisplayView
         var view = new StashDisplayView
         {
             InfoText = Kit.Label(Theme.Small),
+            StockText = Kit.Label(Theme.Strong).OneLine(),
             UnlockText = Kit.Label(Theme.Strong),
             EffectText = Kit.Label(Theme.Small),
             SearchObject = Kit.Pill(Kit.Icon("ui/lock", 18), Kit.Label("stash_out_of_reach", Theme.Strong).OneLine())
                 .Hidden(),
             StashBuilding = Assets.Find<Building>("stash"),
         };
-        Frame(view, 124, view.InfoText, view.UnlockText, view.EffectText);
+        Frame(view, 124, view.InfoText, view.StockText, view.UnlockText, view.EffectText);
         view.ShadowImage = Kit.ShadowOf(view.DisplayedItemImage);
         view.MainButtonText.Having(new TranslationText("stash_search"));
         view.Actions.With(view.SearchObject);
@@ -42,8 +46,17 @@ public sealed class StashDisplayView : PopupDisplayView
         return view;
     }
 
-    protected override void Listen(Subscriptions events) =>
+    protected override void Listen(Subscriptions events)
+    {
         events.Add(m_PartSetUnlocked.OnSelect, (part, first) => SetDataInternal(part, first));
+        events.Add(m_ResourceSystem.ResourceSet.OnChange, OnResourceChanged);
+    }
+
+    private void OnResourceChanged(Resource resource, Amount change)
+    {
+        if (resource == (m_Data as Part)?.Resource)
+            RefreshView();
+    }
 
     protected override Action? BuyAction() => null;
 
@@ -65,6 +78,7 @@ public sealed class StashDisplayView : PopupDisplayView
         base.RefreshView();
         ViewUtils.SetSpriteAndPivot(ShadowImage, part.Icon, true);
         InfoText.Text = part.Description.GetText(part);
+        StockText.Text = TranslationProvider.Text("stash_stock", part.DisplayAmount);
         UnlockText.Text = Source is { } place
             ? TranslationProvider.Text("stash_found_at", place.Title.GetText(place))
             : TranslationProvider.Text("stash_found_anywhere");

@@ -12,6 +12,9 @@ public sealed partial class CharacterRune
     /// hand below it stops short of the energy bar.</summary>
     public static readonly Vector2 PointingSpot = new(0, 36);
 
+    /// <summary>How far above the middle of the rune its energy numbers appear.</summary>
+    public const float NumbersRise = 14;
+
     /// <summary>All that shows only with a survivor.</summary>
     public required SceneObject card { get; init; }
     public required SceneObject emptySlot { get; init; }
@@ -76,7 +79,8 @@ public sealed partial class CharacterRune
                     .On(Anchor.Right, -3, 0)
                     .As(out var tool),
                 Kit.Icon("ui/upgrade", 20).On(Anchor.Right, -3, 22).PopIn().Hidden().As(out var arrow),
-                Kit.Box().On(Anchor.Center, 0, -17).As(out var numbers)
+                // Over the face, clear of the recall button below it, which stays while the energy comes back.
+                Kit.Box().On(Anchor.Center, 0, NumbersRise).As(out var numbers)
             );
 
         var root = Kit.Box(

@@ -20,7 +20,9 @@ public sealed partial class FlyingItemsView
                     {
                         KeptAt("campfire_type", "campfire_site", "campfire_popup"),
                         KeptAt("smithy_type", "smithy_site", "smithy_popup"),
-                        KeptAt("part_type", "stash_site", "stash_popup"),
+                        // Parts are made at the workshop. Flown to the stash, one collected there would land on the
+                        // workshop's own panel, over the stash that the panel hides, and linger like a stale picture.
+                        KeptAt("part_type", "factory_site", "factory_popup"),
                         KeptAt("Brindlecay.ResourceType_Shard_aee5", "statue_site", "roster_popup"),
                     }.ToDictionary(),
                 }

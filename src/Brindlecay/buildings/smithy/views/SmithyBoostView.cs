@@ -1,6 +1,9 @@
 namespace Brindlecay.UI;
 
-/// <summary>Under each skill's column of tools: the button that hands them out, and what the smithy adds to them.</summary>
+/// <summary>
+/// Under each skill's column of tools: the button that hands them out, and what the smithy adds to them. A caption
+/// says what the percentages are, since they stay at +0% until the smithy grows, whatever a survivor carries.
+/// </summary>
 public sealed class SmithyBoostView : Component
 {
     [Wired]
@@ -14,9 +17,11 @@ public sealed class SmithyBoostView : Component
     public static SmithyBoostView Build(List<AmountType> skills)
     {
         var texts = skills.ToDictionary(skill => skill, _ => Kit.Label(Theme.Strong).OneLine());
-        return Kit.Row([
-                .. skills.Select(skill => Kit.Row(EquipAllButton.Build(skill, 30), texts[skill]).Gap(3).Width(70)),
-            ])
+        var boosts = Kit.Row([
+            .. skills.Select(skill => Kit.Row(EquipAllButton.Build(skill, 30), texts[skill]).Gap(3).Width(70)),
+        ]);
+        return Kit.Column(Kit.Label("smithy_boosts", Theme.Tiny).OneLine(), boosts)
+            .Gap(2)
             .Named("Boosts")
             .Add(new SmithyBoostView { texts = texts });
     }
