@@ -64,6 +64,12 @@ public sealed partial class Character : BaseItemData, IItemResource
     /// <summary>The skin that the player chose.</summary>
     public Sprite CurrentCharacterSkin => FullArt[Math.Clamp(Skin, 0, FullArt.Count - 1)];
 
+    /// <summary>The portrait in the skin that the player chose.</summary>
+    public Sprite CurrentSkinPortrait => PortraitArt[Math.Clamp(Skin, 0, PortraitArt.Count - 1)];
+
+    /// <summary>Whether the picture is one of this survivor's, in any skin.</summary>
+    public bool IsPictured(Sprite picture) => PortraitArt.Contains(picture) || FullArt.Contains(picture);
+
     public int CurrentPortraitArtIndex => Math.Min(PortraitArt.Count - 1, Level.ArtStage);
     public Sprite CurrentPortraitArt => PortraitArt[CurrentPortraitArtIndex];
     public Sprite CurrentInfoArt => InfoArt[Math.Min(InfoArt.Count - 1, Level.ArtStage)];

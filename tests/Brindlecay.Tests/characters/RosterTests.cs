@@ -192,9 +192,12 @@ public sealed class RosterTests
         Assert.Equal(("1", "8/5"), SheetOf(game));
     }
 
-    /// <summary>The new level waits for the presentation's end, but the shards paid are gone at once.</summary>
+    /// <summary>
+    /// The new level waits for the presentation's end, but the shards paid are gone at once, and the sheet says that the
+    /// level is on its way.
+    /// </summary>
     [Fact]
-    public void APaidLevelTakesItsShardsOffTheSheetAtOnce()
+    public void APaidLevelTakesItsShardsOffTheSheetAtOnceAndSaysTheLevelIsComing()
     {
         using var game = TestGame.Start();
         var player = new Player(game);
@@ -206,10 +209,10 @@ public sealed class RosterTests
 
         player.Click("Upgrade");
         player.Wait(0.2f);
-        Assert.Equal(("1", "2/5"), SheetOf(game));
+        Assert.Equal(("1", "2/5", true), (SheetOf(game).Level, SheetOf(game).Shards, player.Reads("Level up!")));
 
         player.Wait(5);
-        Assert.Equal(("2", "2/10"), SheetOf(game));
+        Assert.Equal(("2", "2/10", false), (SheetOf(game).Level, SheetOf(game).Shards, player.Reads("Level up!")));
     }
 
     private static (string Level, string? Shards) CellOf(TestGame game, string id)

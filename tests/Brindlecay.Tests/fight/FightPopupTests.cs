@@ -49,7 +49,10 @@ public sealed class FightPopupTests
     [Theory]
     [InlineData(1, "VICTORY")]
     [InlineData(100, "DEFEAT")]
-    public void The_verdict_stands_five_seconds_however_fast_the_taps_come(int enemyPower, string verdict)
+    public void The_verdict_stands_five_seconds_however_fast_the_taps_come_and_offers_no_more_blows(
+        int enemyPower,
+        string verdict
+    )
     {
         using var game = TestGame.Start(
             $$"""
@@ -63,6 +66,8 @@ public sealed class FightPopupTests
         var (_, fight) = Practise(game);
         var popup = game.Find<FightPopupView>();
         var banner = popup.m_OutroText.Object.Parent!;
+        var action = game.Find<FightMinigameView>().ActionButton.Object;
+        var offeredDuringVerdict = false;
 
         // As a script clicks: each press held for a tenth of a second, the next one soon after, on and on.
         var (frame, shownAt) = (0, -1);
@@ -76,11 +81,13 @@ public sealed class FightPopupTests
                 game.Step();
                 if (shownAt < 0 && fight.IsEnd && banner.LocalScale.X >= 1)
                     shownAt = frame;
+                offeredDuringVerdict |= shownAt >= 0 && action.IsActive;
             }
         }
 
         Assert.True(shownAt >= 0, "The verdict was never shown.");
         Assert.Equal(verdict, popup.m_OutroText.Text);
+        Assert.False(offeredDuringVerdict, "The verdict still shows the button of the next blow.");
         Assert.InRange((frame - shownAt) / (float)Time.FramesPerSecond, 4.9f, 5.3f);
     }
 

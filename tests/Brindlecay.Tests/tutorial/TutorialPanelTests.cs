@@ -111,6 +111,38 @@ public sealed class TutorialPanelTests
         Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 
+    /// <summary>However high a step sets its speech, the counters along the top stay in sight, in either language.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void TheSpeechLeavesTheCountersInSightAtEveryStepOfTheOpening(SystemLanguage language)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        var speech = game.App.Scene.Find("TutorialPanel")!.Get<DialogTutorial>()!;
+        var hud = (RectObject)game.Find<Hud>().Object;
+        var covering = new SortedSet<string>();
+        var spoken = 0;
+        for (var move = 0; move < 60 && !newcomer.IsInland; move++)
+        {
+            newcomer.Move();
+            if (
+                !speech.Object.IsActive
+                || speech.Group.Alpha <= 0
+                || speech.Back.GetInChildren<Label>() is not { } words
+            )
+                continue;
+            spoken++;
+            if (speech.Back.WorldBounds.Overlaps(hud.WorldBounds))
+                covering.Add(words.Text);
+        }
+
+        Assert.True(newcomer.IsInland && spoken > 5);
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+    }
+
     [Fact]
     public void AStepWithoutAHeightOfItsOwnStandsWhereItDidBeforeARestart()
     {

@@ -39,6 +39,30 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("65", counter.DisplayText!.Text);
     }
 
+    /// <summary>A refused sign-in is told where it covers none of the page's words, the version and player id among them.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "account_google")]
+    [InlineData(SystemLanguage.German, "account_google")]
+    [InlineData(SystemLanguage.German, "account_facebook")]
+    public void ARefusedSignInHidesNothingOfTheSettings(SystemLanguage language, string way)
+    {
+        game.Get<Localization>().SetLanguage(language);
+        var settings = game.Open<SettingsPopupView>("settings_popup");
+        var player = new Player(game);
+
+        player.Click(way);
+        game.Run(0.5f);
+
+        var toast = (RectObject)game.App.Scene.Find("Toast")!.Children[0];
+        var covered = settings
+            .Object.GetAllInChildren<Label>()
+            .Where(label => label.Object.IsActive && label.Text != "")
+            .Where(label => label.Rect.WorldBounds.Overlaps(toast.WorldBounds))
+            .Select(label => label.Text);
+        Assert.Empty(covered);
+        Assert.Contains(settings.m_DebugInfo.Text, player.Texts);
+    }
+
     [Theory]
     [InlineData("", "bowline", "bowline", "email_missing")]
     [InlineData("pim@cay.x", "bowline", "bowline", "email_invalid")]

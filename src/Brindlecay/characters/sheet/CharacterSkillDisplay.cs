@@ -54,6 +54,8 @@ public sealed class CharacterSkillDisplay : Component
         var bars = Array.ConvertAll(Skills, id =>
             (Skill: Assets.Get<AmountType>(id), Bar: Kit.Bar(id == "health" ? Tone.Red : Tone.Green, 15))
         );
+        // A level-up's gain runs ahead of the bar in gold, so that the growth reads as what the level brings.
+        Array.ForEach(bars, each => each.Bar.IndicateChangeImage.Color = Theme.Gold);
         var rows = Array.ConvertAll(bars, each =>
             Kit.Row(
                     Kit.Icon(each.Skill.IconMini.Id, 21),

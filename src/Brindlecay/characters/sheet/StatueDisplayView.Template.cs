@@ -114,17 +114,14 @@ public sealed partial class StatueDisplayView
         var rays = Kit.Icon("ui/rays", 190).Tint(Theme.Gold).On(Anchor.Center).Hidden();
         rays.Object.SetParent(window.Object);
         rays.Object.SetAsFirstSibling();
+        // The level and the numbers change when the presentation ends; until then this says what is under way.
+        var rising = Kit.Label("sheet_levelling_up", Theme.Banner).OneLine().On(Anchor.Bottom, 0, 26).Hidden();
+        window.With(rising);
         FXTweenBase[] raysAppear =
         [
-            rays.Object.Add(
-                new FXTweenScale
-                {
-                    CurveX = Spring,
-                    CurveY = Spring,
-                    Duration = 0.35f,
-                }
-            ),
+            rays.Object.Add(PopIn()),
             rays.Object.Add(new FXTweenFade { Duration = 0.5f }),
+            rising.Object.Add(PopIn()),
         ];
 
         var sparks = Kit.Box()
@@ -160,10 +157,18 @@ public sealed partial class StatueDisplayView
             colorOverlays = new FXGroupHelper { colorOverlaysOnlyInitialize = [flash] },
             tweenBaseGroup = new FXTweenBaseGroup { fxTweenBase = [.. raysAppear] },
             m_TouchFX = tap,
-            ObjectsToEnable = [rays.Object, sparks],
+            ObjectsToEnable = [rays.Object, sparks, rising.Object],
         };
 
         levelUp.OnActivate += () => rays.Object.TweenRotation(-180, 4).Relative().WithEase(Ease.InQuad);
         return levelUp;
+
+        static FXTweenScale PopIn() =>
+            new()
+            {
+                CurveX = Spring,
+                CurveY = Spring,
+                Duration = 0.35f,
+            };
     }
 }

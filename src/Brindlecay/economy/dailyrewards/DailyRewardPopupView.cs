@@ -26,7 +26,8 @@ public sealed class DailyRewardPopupView : BasePopupView
     [Template(nameof(DailyRewardPopupView))]
     private static DailyRewardPopupView Build()
     {
-        var grid = GridPopupView.Frame(new DailyRewardPopupGridView(), nameof(DailyRewardGridElement), 3, 96, 120);
+        // Four to a row, so that the week's seven days stand in the well together, none cut off at its foot.
+        var grid = GridPopupView.Frame(new DailyRewardPopupGridView(), nameof(DailyRewardGridElement), 4, 72, 120);
         var next = Kit.Label(Theme.Small).Named("NextDay");
         return Kit.Popup("daily_rewards_title", Kit.Label("daily_rewards_hint", Theme.Small), next, grid)
             .Hosting(new DailyRewardPopupView { Grid = grid, NextDay = next });

@@ -73,6 +73,8 @@ public sealed partial class FightPopupView
                 .Scale(outro, (delay, 0), (delay + 0.5f, 1, Ease.OutBack))
                 .TrackColor(tint => outroText.Color = tint, (0, color))
                 .Steps<bool>(escape.Object.SetActive, (0, false))
-                .Steps<bool>(minigame.BeginPrompt.SetActive, (0, false));
+                .Steps<bool>(minigame.BeginPrompt.SetActive, (0, false))
+                // Once the fight is decided a tap does nothing, so nothing says what the next tap would do.
+                .Steps<bool>(minigame.ActionButton.Object.SetActive, (0, false));
     }
 }

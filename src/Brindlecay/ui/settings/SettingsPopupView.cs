@@ -80,7 +80,8 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
                 .Gap(10)
                 .Pad(0, 4)
         );
-        return Kit.Popup("settings_title", scroll, Kit.Label(Theme.Tiny).As(out var info))
+        // What support needs to know heads the page: the foot of the page is where a refused sign-in is told.
+        return Kit.Popup("settings_title", Kit.Label(Theme.Tiny).As(out var info), scroll)
             .Hosting(
                 new SettingsPopupView
                 {

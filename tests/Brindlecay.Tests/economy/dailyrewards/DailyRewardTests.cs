@@ -49,6 +49,39 @@ public sealed class DailyRewardTests
         Assert.Equal([0, 1], Collectable(game));
     }
 
+    /// <summary>Whatever day it is, every day of the week stands whole in the calendar, its words on one line.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, 0)]
+    [InlineData(SystemLanguage.German, 0)]
+    [InlineData(SystemLanguage.German, 5)]
+    public void EveryDayOfTheWeekStandsWholeInTheCalendar(SystemLanguage language, int daysPlayed)
+    {
+        using var game = TestGame.Start(Crew.BareStart);
+        game.Get<Localization>().SetLanguage(language);
+        for (var day = 0; day < daysPlayed; day++)
+            game.Jump(TimeSpan.FromDays(1));
+
+        var calendar = game.Open<DailyRewardPopupView>("daily_reward_popup");
+        game.Run(1);
+
+        var well = calendar.Grid.Object.Get<ScrollView>()!.Viewport.WorldBounds;
+        var days = calendar.Grid.GridViews.Cast<DailyRewardGridElement>().ToList();
+        Assert.Equal(7, days.Count);
+        foreach (var day in days)
+        {
+            var words = day.Object.GetAllInChildren<Label>().Where(label => label.Object.IsActive && label.Text != "");
+            Assert.True(
+                well.Union(day.Rect.WorldBounds.Expand(-0.5f)) == well,
+                $"{day.NumberIndicator.Text} is cut off."
+            );
+            foreach (var label in words)
+                Assert.True(
+                    label.PreferredWidth <= label.Rect.Width + 0.5f,
+                    $"\"{label.Text}\" does not fit its tile."
+                );
+        }
+    }
+
     [Fact]
     public void ADayPaysOnceACycleWithTheChestOfItsTalent()
     {

@@ -5,7 +5,11 @@ public sealed class LogbookViewTests
 {
     private const float Near = 0.5f;
 
-    private static TestGame Open(string pages, string opening = "{ OpenStory: test_tale }")
+    private static TestGame Open(
+        string pages,
+        string opening = "{ OpenStory: test_tale }",
+        Action<TestGame>? beforehand = null
+    )
     {
         var game = TestGame.Start(
             $$"""
@@ -19,6 +23,7 @@ public sealed class LogbookViewTests
               {{pages.ReplaceLineEndings("\n  ")}}
             """
         );
+        beforehand?.Invoke(game);
         game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("test_deck"), game.Get<Location>("test_hut"));
         game.RunUntil(() => game.App.Scene.GetInChildren<LogbookChoiceView>() is not null);
         return game;
@@ -55,6 +60,26 @@ public sealed class LogbookViewTests
         Assert.False(player.Reads("Fog on the water."));
         player.Click("Row out");
         player.WaitUntil(() => !game.Get<Logbook>().HasWork);
+    }
+
+    /// <summary>A page written with a survivor's picture shows her in the skin she wears; any other picture, as written.</summary>
+    [Theory]
+    [InlineData("survivors/maren", 1, "survivors/maren_oilskins")]
+    [InlineData("survivors/maren_oilskins", 0, "survivors/maren")]
+    [InlineData("fight/crab", 1, "fight/crab")]
+    public void A_page_s_portrait_shows_the_survivor_as_she_is_now(string written, int skin, string shown)
+    {
+        using var game = Open(
+            $"- {{ key: one, portrait: {written}, text: [Fog on the water.], choices: [{{ title: On, next: end }}] }}",
+            beforehand: game => game.Get<CharacterSystem>().SelectSkin(game.Get<Character>("maren"), skin)
+        );
+        Settle(game);
+
+        var frame = game.Find<LogbookTextView>().Object.Find("Porthole")!;
+        var portrait = frame
+            .GetAllInChildren<Image>()
+            .Single(image => image.Sprite is { Id: var id } && !id.StartsWith("ui/"));
+        Assert.Equal(shown, portrait.Sprite!.Id);
     }
 
     [Fact]

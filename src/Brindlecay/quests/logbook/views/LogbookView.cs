@@ -14,6 +14,9 @@ public sealed class LogbookView : BasePopupView
     [Wired]
     private readonly Logbook Logbook = null!;
 
+    [Wired("all_characters")]
+    private readonly CharacterSet m_CharactersAll = null!;
+
     private readonly List<LogbookElement> behaviours = [];
     private LogbookPage? shownPage;
 
@@ -122,7 +125,7 @@ public sealed class LogbookView : BasePopupView
         foreach (var (index, content) in contents.Index())
         {
             var block = SpawnFor(content);
-            block.SetData(content, index == 0, location, loops, logbookPage.page.Portrait.Asset);
+            block.SetData(content, index == 0, location, loops, PortraitNow(logbookPage.page.Portrait.Asset));
             Enter(block, -rectTransform.Width, delayFirst + (index == 0 ? startDelay : delayEach * index + afterDots));
         }
 
@@ -133,6 +136,12 @@ public sealed class LogbookView : BasePopupView
         Tweens.DelayedCall(delayCall + afterDots, ScrollToBottom).WithTarget(this);
         startDelay = 0;
     }
+
+    /// <summary>A page written with a survivor's picture shows her in the skin she wears now.</summary>
+    private Sprite? PortraitNow(Sprite? portrait) =>
+        portrait is not null && m_CharactersAll.List.Find(character => character.IsPictured(portrait)) is { } survivor
+            ? survivor.CurrentSkinPortrait
+            : portrait;
 
     private LogbookLeftContentView SpawnFor(LogbookContent content) =>
         content switch
