@@ -97,7 +97,7 @@ public sealed class BarEdgeDropTests
         player.Wait(0.5f);
 
         Assert.Equal(takes, game.Get<AssignmentSet>().Find(game.Get<Character>("maren")) is not null);
-        Assert.Equal(!takes, player.Reads("hidden under the crew's cards"));
+        Assert.Equal(!takes, player.Reads("under the crew's cards"));
     }
 
     private const string Tideline = """
