@@ -88,8 +88,11 @@ public sealed class InteractionController : Component
 
         Audio.Play("card_return");
         // After a swap the rune is somebody else's, and the picture that was carried is gone.
-        if (rune.Data is { } character && interaction.image == rune.characterImage)
-            m_CharacterInteractions.OnReturn.Invoke(character, interaction.image?.Object);
+        if (rune.Data is not { } character || interaction.image != rune.characterImage)
+            return;
+        m_CharacterInteractions.OnReturn.Invoke(character, interaction.image?.Object);
+        if (!m_PopupSystem.HasOpenPopups && IdlePlace(interaction) is { Data: { } place })
+            Toaster.SentBack(character, place, TranslationProvider.Text("no_place_work_reason"));
     }
 
     private static bool Assigns(LocationInteractionEffect effect) =>
@@ -101,13 +104,18 @@ public sealed class InteractionController : Component
     /// above the deck. A site whose spot is under the bar is hidden unless the finger or the picture is on the part
     /// of its ground that shows over the bar: a place half behind the deck takes drops on its visible half.
     /// </remarks>
-    private LocationView? Raycast(CharacterInteraction interaction) => Candidates(interaction, hidden: false);
+    private LocationView? Raycast(CharacterInteraction interaction) =>
+        Candidates(interaction, hidden: false, working: true);
 
     /// <summary>The assignment of the work site that the drop would have reached but for the bar over its spot.</summary>
     private Assignment? HiddenBehindBar(CharacterInteraction interaction) =>
-        Candidates(interaction, hidden: true) is { } view ? m_Assignments.Find(view.Data) : null;
+        Candidates(interaction, hidden: true, working: true) is { } view ? m_Assignments.Find(view.Data) : null;
 
-    private LocationView? Candidates(CharacterInteraction interaction, bool hidden)
+    /// <summary>A place in plain view under the drop that has no work at all, such as a building or a way out.</summary>
+    private LocationView? IdlePlace(CharacterInteraction interaction) =>
+        Candidates(interaction, hidden: false, working: false);
+
+    private LocationView? Candidates(CharacterInteraction interaction, bool hidden, bool working)
     {
         var bar = interaction.DialTransform.Get<CharacterDialView>();
         bool Covered(Vector2 screenPoint) =>
@@ -128,7 +136,7 @@ public sealed class InteractionController : Component
             if (
                 distance < nearest.Distance
                 && (IsUnder(view, finger) || IsUnder(view, picture))
-                && m_Assignments.Find(view.Data) is not null
+                && working == (m_Assignments.Find(view.Data) is not null)
                 && hidden
                     == (Covered(Camera.Main.WorldToScreen(view.ActiveAreaTransform.Position)) && !ShowsUnder(view))
             )

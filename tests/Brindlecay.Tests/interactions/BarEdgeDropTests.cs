@@ -100,6 +100,23 @@ public sealed class BarEdgeDropTests
         Assert.Equal(!takes, player.Reads("under the crew's cards"));
     }
 
+    [Fact]
+    public void A_drop_on_a_place_with_no_work_says_so()
+    {
+        using var game = TestGame.Start(WorkSite.Place);
+        var player = new Player(game);
+        game.ShowPlaces(Site);
+        game.TravelTo("camp");
+        game.LookAt(0, -60, 1);
+        player.Wait(0.5f);
+
+        player.SendTo("maren", Site);
+        player.Wait(0.5f);
+
+        Assert.True(player.Reads("There is no work for anyone here."), string.Join(" | ", player.Texts));
+        Assert.True(WorkSite.IsHome(player, "maren"));
+    }
+
     private const string Tideline = """
         art: places/tideline
           bounds: [[-30, -28], [30, -28], [44, 0], [30, 28], [-30, 28], [-44, 0]]
