@@ -78,11 +78,21 @@ public sealed class InteractionController : Component
             m_LocationInteractions.Assign(view, rune);
             return;
         }
+        else if (HiddenBehindBar(interaction) is { } hidden && rune.Data is { } survivor)
+        {
+            // The place was aimed at but only its foot was reached, under the bar: it says so and sends them back.
+            Audio.Play("card_return");
+            m_Assignments.OnCharacterReturn.Invoke(hidden, survivor, TranslationProvider.Text("behind_bar_reason"));
+            return;
+        }
 
         Audio.Play("card_return");
         // After a swap the rune is somebody else's, and the picture that was carried is gone.
-        if (rune.Data is { } character && interaction.image == rune.characterImage)
-            m_CharacterInteractions.OnReturn.Invoke(character, interaction.image?.Object);
+        if (rune.Data is not { } character || interaction.image != rune.characterImage)
+            return;
+        m_CharacterInteractions.OnReturn.Invoke(character, interaction.image?.Object);
+        if (!m_PopupSystem.HasOpenPopups && IdlePlace(interaction) is { Data: { } place })
+            Toaster.SentBack(character, place, TranslationProvider.Text("no_place_work_reason"));
     }
 
     private static bool Assigns(LocationInteractionEffect effect) =>
@@ -91,9 +101,21 @@ public sealed class InteractionController : Component
     /// <summary>Of the work sites under the finger or the picture and clear of the bar, the nearest to the picture.</summary>
     /// <remarks>
     /// "The bar" is the bar as it is drawn (<see cref="CharacterDialView.Covers"/>), not its rectangle, which reaches
-    /// above the deck: a place whose spot shows just over the deck takes drops.
+    /// above the deck. A site whose spot is under the bar is hidden unless the finger or the picture is on the part
+    /// of its ground that shows over the bar: a place half behind the deck takes drops on its visible half.
     /// </remarks>
-    private LocationView? Raycast(CharacterInteraction interaction)
+    private LocationView? Raycast(CharacterInteraction interaction) =>
+        Candidates(interaction, hidden: false, working: true);
+
+    /// <summary>The assignment of the work site that the drop would have reached but for the bar over its spot.</summary>
+    private Assignment? HiddenBehindBar(CharacterInteraction interaction) =>
+        Candidates(interaction, hidden: true, working: true) is { } view ? m_Assignments.Find(view.Data) : null;
+
+    /// <summary>A place in plain view under the drop that has no work at all, such as a building or a way out.</summary>
+    private LocationView? IdlePlace(CharacterInteraction interaction) =>
+        Candidates(interaction, hidden: false, working: false);
+
+    private LocationView? Candidates(CharacterInteraction interaction, bool hidden, bool working)
     {
         var bar = interaction.DialTransform.Get<CharacterDialView>();
         bool Covered(Vector2 screenPoint) =>
@@ -104,6 +126,9 @@ public sealed class InteractionController : Component
             return null;
 
         var picture = interaction.image?.Object.Position ?? finger;
+        bool ShowsUnder(LocationView view) =>
+            view.Contains(finger) || (view.Contains(picture) && !Covered(Camera.Main.WorldToScreen(picture)));
+
         (LocationView? View, float Distance) nearest = (null, float.MaxValue);
         foreach (var view in m_ActiveLocationViews.List)
         {
@@ -111,8 +136,9 @@ public sealed class InteractionController : Component
             if (
                 distance < nearest.Distance
                 && (IsUnder(view, finger) || IsUnder(view, picture))
-                && m_Assignments.Find(view.Data) is not null
-                && !Covered(Camera.Main.WorldToScreen(view.ActiveAreaTransform.Position))
+                && working == (m_Assignments.Find(view.Data) is not null)
+                && hidden
+                    == (Covered(Camera.Main.WorldToScreen(view.ActiveAreaTransform.Position)) && !ShowsUnder(view))
             )
                 nearest = (view, distance);
         }

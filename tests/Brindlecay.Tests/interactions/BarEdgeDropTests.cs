@@ -61,6 +61,67 @@ public sealed class BarEdgeDropTests
         Assert.Null(game.Get<AssignmentSet>().Find(game.Get<Character>("maren")));
     }
 
+    /// <summary>
+    /// A place whose spot sits under the deck, with the ground of the Tideline around it: the part of its ground that
+    /// shows over the deck takes a drop, and a drop near it that reaches only what is hidden is refused with a word.
+    /// </summary>
+    [Theory]
+    [InlineData(375, 667, 22, true)]
+    [InlineData(1280, 720, 22, true)]
+    [InlineData(375, 667, 45, false)]
+    [InlineData(1280, 720, 45, false)]
+    public void A_place_half_under_the_deck_takes_drops_on_its_visible_half(
+        int width,
+        int height,
+        float fingerAboveSpot,
+        bool takes
+    )
+    {
+        var site = WorkSite.With("{ skill: build, slots: 2, progress: 40 }", energy: 5);
+        using var game = TestGame.Start(site with { Yaml = site.Yaml.Replace("art: places/driftwood", Tideline) });
+        game.App.Graphics.Letterbox = new(width, height);
+        var spotAbove = takes ? 95 : 70;
+        PutSiteAt(game, spotAbove);
+        var view = game.Get<LocationViewSet>().Find(game.Get<Location>(Site))!;
+        var spot = Camera.Main.WorldToScreen(view.Object.Position);
+        var bar = game.Find<CharacterDialView>();
+        var finger = spot + new Vector2(0, fingerAboveSpot);
+        Assert.True(bar.Covers(spot), "the spot is under the deck");
+        Assert.False(bar.Covers(finger), "the finger is over the map");
+        Assert.Equal(takes, view.Contains(Camera.Main.ScreenToWorld(finger)));
+
+        var player = new Player(game);
+        player.Lift("maren");
+        player.MoveTo(finger, seconds: 0.3f);
+        player.Release();
+        player.Wait(0.5f);
+
+        Assert.Equal(takes, game.Get<AssignmentSet>().Find(game.Get<Character>("maren")) is not null);
+        Assert.Equal(!takes, player.Reads("under the crew's cards"));
+    }
+
+    [Fact]
+    public void A_drop_on_a_place_with_no_work_says_so()
+    {
+        using var game = TestGame.Start(WorkSite.Place);
+        var player = new Player(game);
+        game.ShowPlaces(Site);
+        game.TravelTo("camp");
+        game.LookAt(0, -60, 1);
+        player.Wait(0.5f);
+
+        player.SendTo("maren", Site);
+        player.Wait(0.5f);
+
+        Assert.True(player.Reads("There is no work for anyone here."), string.Join(" | ", player.Texts));
+        Assert.True(WorkSite.IsHome(player, "maren"));
+    }
+
+    private const string Tideline = """
+        art: places/tideline
+          bounds: [[-30, -28], [30, -28], [44, 0], [30, 28], [-30, 28], [-44, 0]]
+        """;
+
     /// <summary>A bubble over a place is not the place, and while a survivor is carried it says so.</summary>
     [Fact]
     public void Markers_and_bubbles_fade_while_a_survivor_is_carried()

@@ -100,7 +100,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void A_flight_waits_for_a_survivor_in_hand_and_lands_at_once_when_one_is_lifted_on_the_way()
+    public void A_flight_waits_for_a_survivor_in_hand_and_stops_where_it_is_when_one_is_lifted_on_the_way()
     {
         var player = new Player(game);
         player.Recruit("odd");
@@ -111,15 +111,19 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(before, game.MapCamera);
 
         player.Release();
-        game.Run(0.8f);
+        game.Run(0.55f);
         Assert.NotEqual(before, game.MapCamera);
         player.Lift("odd");
-        AssertAt("headquarters_site");
+        var lifted = game.MapCamera;
+        Assert.True(Vector2.Distance(game.Get<Location>("headquarters_site").position, lifted.Position) > 10);
 
-        // Nor does the map glide on from the flight under the survivor in hand.
-        var landed = game.MapCamera;
-        game.Run(1);
-        Assert.Equal(landed, game.MapCamera);
+        // The map holds still under the survivor in hand, and does not glide on from the flight either.
+        game.Run(2);
+        Assert.Equal(lifted, game.MapCamera);
+
+        player.Release();
+        game.Run(2);
+        AssertAt("headquarters_site");
     }
 
     [Fact]

@@ -65,13 +65,20 @@ public sealed class Toaster : Singleton<Toaster>
 
     private void OnNotEnoughSlots() => Show("toast_slots_full");
 
-    private void OnCharacterReturn(Assignment? assignment, Character character, string reason)
+    /// <summary>Says that a survivor turned back from a place, and why.</summary>
+    public static void SentBack(Character character, Location? place, string reason) =>
+        Required.OnSentBack(character, place, reason);
+
+    private void OnCharacterReturn(Assignment? assignment, Character character, string reason) =>
+        OnSentBack(character, assignment?.Location, reason);
+
+    private void OnSentBack(Character character, Location? place, string reason)
     {
         if (!string.IsNullOrEmpty(reason))
             Show(
                 "toast_sent_back",
                 character.GetLevel(0).Name.GetText(character),
-                assignment?.Location?.Title.GetText(assignment.Location) ?? "",
+                place?.Title.GetText(place) ?? "",
                 reason
             );
     }

@@ -151,10 +151,20 @@ public sealed partial class CameraController
     }
 
     /// <summary>
-    /// A survivor lifted while the camera is on its way: the camera lands at once, so that the map holds still under
-    /// the rest of the drag.
+    /// A survivor lifted while the camera is on its way: the camera stops where it is, so that the map holds still
+    /// under the drag and the drop lands where it was aimed, and sets off again once the survivor is let go.
     /// </summary>
-    private void LandFlight(CharacterInteraction interaction) => flight?.Complete();
+    private void HoldFlight(CharacterInteraction interaction)
+    {
+        if (flight is null)
+            return;
+        flight.Kill();
+        flight = null;
+        TakeBaseline();
+        lastMove = Vector2.Zero;
+        StopWaiting();
+        m_WaitForPan = StartRoutine(WaitForPan(currentWorldOnly: true));
+    }
 
     private void EndPan()
     {

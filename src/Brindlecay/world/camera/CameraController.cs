@@ -115,14 +115,14 @@ public sealed partial class CameraController : Component
     {
         m_WorldViewSet.OnWorldLoadStart.AddListener(OnWorldLoadStart);
         m_WorldViewSet.OnWorldLoadEnd.AddListener(OnWorldLoadEnd);
-        m_CharacterInteractions.OnBeginDrag.AddListener(LandFlight);
+        m_CharacterInteractions.OnBeginDrag.AddListener(HoldFlight);
     }
 
     protected override void OnInactivated()
     {
         m_WorldViewSet.OnWorldLoadStart.RemoveListener(OnWorldLoadStart);
         m_WorldViewSet.OnWorldLoadEnd.RemoveListener(OnWorldLoadEnd);
-        m_CharacterInteractions.OnBeginDrag.RemoveListener(LandFlight);
+        m_CharacterInteractions.OnBeginDrag.RemoveListener(HoldFlight);
         StopServingRequests();
     }
 

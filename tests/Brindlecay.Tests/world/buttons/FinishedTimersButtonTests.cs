@@ -27,6 +27,20 @@ public sealed class FinishedTimersButtonTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1280, 720)]
+    public void One_tap_from_another_world_opens_the_timer_s_world_and_flies_to_it(int width, int height)
+    {
+        game.App.Graphics.Letterbox = new(width, height);
+        var player = new Player(game);
+        player.Click("FinishedTimersButton");
+        player.WaitUntil(() => game.OpenWorld == "fog_isle", seconds: 5);
+        player.Wait(4);
+        Assert.True(IsAtShed, $"the camera is at {game.MapCamera}");
+        Assert.False(Hub.IsAnimating);
+    }
+
     [Fact]
     public void A_tap_while_a_world_loads_does_not_lock_the_button()
     {
@@ -41,7 +55,7 @@ public sealed class FinishedTimersButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_flight_held_back_by_a_survivor_in_hand_and_landed_by_one_lifted_frees_the_button()
+    public void A_flight_held_back_by_a_survivor_in_hand_or_stopped_by_one_lifted_frees_the_button_when_it_ends()
     {
         var player = new Player(game);
         game.TravelTo("fog_isle");
@@ -55,9 +69,11 @@ public sealed class FinishedTimersButtonTests : IDisposable
 
         game.LookAt(0, -260, 1);
         Button.GotoNext();
-        game.Run(0.6f);
+        game.Run(0.55f);
         player.Lift("maren");
-        Assert.Equal((false, true), (Hub.IsAnimating, IsAtShed));
+        Assert.Equal((true, false), (Hub.IsAnimating, IsAtShed));
         player.Release();
+        game.Run(2);
+        Assert.Equal((false, true), (Hub.IsAnimating, IsAtShed));
     }
 }
