@@ -1,14 +1,35 @@
 namespace Brindlecay.UI;
 
-/// <summary>One counter of the HUD. It follows a change a second late, when the flying icons arrive.</summary>
+/// <summary>
+/// One counter of the HUD. It follows a change a second late, when the flying icons arrive; what a chest gives is
+/// counted once it is claimed, as its icons fly only then.
+/// </summary>
 public sealed class ResourceView : LoadedGameView, ITranslationView
 {
     private const int vibrato = 3;
 
+    /// <summary>Seconds from a claim to the count, so that it starts as the chest's icons arrive.</summary>
+    private const float ClaimDelay = 0.7f;
+
     [Wired]
     private readonly ResourceSet set = null!;
 
+    [Wired]
+    private readonly ChestSystem m_ChestSystem = null!;
+
+    [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
+    [Wired("chest_popup")]
+    private readonly PopupTypeTarget ChestPopup = null!;
+
     private Tween? t;
+
+    /// <summary>A gain waits to be counted until the chest popup's loot is claimed or the popup closes.</summary>
+    private bool cachedResources;
 
     public required Resource data { get; init; }
     public required BarView barView { get; init; }
@@ -23,6 +44,12 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         if (resource != data)
             return;
+        // A spend is counted at once, so that a tap that pays is seen to pay.
+        if (change.Value > 0 && m_PopupSystem.CurrentPopup == ChestPopup)
+        {
+            cachedResources = true;
+            return;
+        }
         if (barView.IsAnimating)
             barView.ForceFinishProgress();
         barView.SetProgress(resource.Amount, customDelay: 1);
@@ -41,6 +68,23 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     }
 
     public void OnLocalizationChange() => barView.UpdateText();
+
+    /// <summary>A close that names no popup closes the top one, which may be the chest popup.</summary>
+    public void OnPopupClosed(PopupTypeTarget? popup)
+    {
+        if (popup is null || popup == ChestPopup)
+            AnimateCachedResources();
+    }
+
+    public void OnChestClaimed(Chest? chest) => AnimateCachedResources();
+
+    public void AnimateCachedResources()
+    {
+        if (!cachedResources)
+            return;
+        cachedResources = false;
+        barView.SetProgress(data.Amount, customDelay: ClaimDelay);
+    }
 
     /// <summary>The counter's height; its icon stands inside it, so that counters side by side never overlap.</summary>
     internal const float Height = 22;
@@ -86,6 +130,9 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         set.OnChange.AddListener(OnChange);
         set.NotEnoughResourcesFlash.AddListener(OnFlash);
+        m_ChestSystem.OnChestClaimed.AddListener(OnChestClaimed);
+        m_Navigation.OnRequestPopupClose.AddListener(OnPopupClosed);
+        cachedResources = false;
         barView.Init(data.Amount);
         Set(data);
     }
@@ -94,6 +141,8 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         set.OnChange.RemoveListener(OnChange);
         set.NotEnoughResourcesFlash.RemoveListener(OnFlash);
+        m_ChestSystem.OnChestClaimed.RemoveListener(OnChestClaimed);
+        m_Navigation.OnRequestPopupClose.RemoveListener(OnPopupClosed);
     }
 
     private void PunchAlpha(float value) => overlayImage.Alpha = (1 - MathF.Cos(2 * vibrato * MathF.PI * value)) * 0.2f;
