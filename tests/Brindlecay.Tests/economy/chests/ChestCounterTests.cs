@@ -9,8 +9,8 @@ public sealed class ChestCounterTests
         """;
 
     /// <summary>
-    /// The coins of a chest fly to the counter when it is claimed, so the counter waits for the claim, and then counts
-    /// the level's reward for claiming as well.
+    /// The coins of a chest fly to the counter when it is claimed, so the counter waits for the claim. It stops at what
+    /// the chest showed before it counts the level's reward for claiming, which flies no coins.
     /// </summary>
     [Fact]
     public void The_coin_counter_counts_a_chest_when_it_is_claimed()
@@ -31,11 +31,18 @@ public sealed class ChestCounterTests
         Assert.Equal(before.ToString(), counter.DisplayText!.Text);
 
         player.Click("chest_claim");
-        player.Wait(2.5f);
+        var framesShowing = new Dictionary<string, int>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            framesShowing[counter.DisplayText!.Text] = framesShowing.GetValueOrDefault(counter.DisplayText.Text) + 1;
+        }
 
         var reward = game.Get<RewardSettings>().GetCoinReward(RewardSource.ChestOpened).Reward;
         Assert.True(reward > 0);
         Assert.Equal(before + 20 + reward, coin.Value);
-        Assert.Equal(coin.Value.ToString(), counter.DisplayText!.Text);
+        Assert.Equal(coin.Value.ToString(), counter.DisplayText.Text);
+        // Half a second at the chest's own count.
+        Assert.InRange(framesShowing.GetValueOrDefault((before + 20).ToString()), 25, 180);
     }
 }
