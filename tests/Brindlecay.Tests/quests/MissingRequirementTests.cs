@@ -61,4 +61,14 @@ public sealed class MissingRequirementTests
 
         Assert.Equal("tavish", game.Find<StatueDisplayView>().CurrentData?.Id);
     }
+
+    [Fact]
+    public void A_missing_skill_is_named_with_how_much_is_short()
+    {
+        var (game, player) = Refused("keel");
+        using var _ = game;
+        var had = game.Get<Character>("tavish").GetSkill(game.Get<AmountType>("build")).Value;
+
+        Assert.True(player.Reads($"Build: {40 - had} short. A level, a tool from the smithy or the chest would help."));
+    }
 }

@@ -49,4 +49,44 @@ public sealed class QuestListTests
         Assert.Contains("test_seen", listed);
         Assert.DoesNotContain("test_unseen", listed);
     }
+
+    /// <summary>Another tab slides into view with the chosen quest left as it was, so the panel names that quest's tab.</summary>
+    [Fact]
+    public void A_tab_without_the_chosen_quest_shows_where_go_there_leads()
+    {
+        using var game = TestGame.Start(
+            """
+            - { location: test_ford, map: camp_map, title: The Ford, position: [0, -60], interaction: work_site }
+            - { location: test_cove, map: camp_map, title: The Cove, position: [100, 0], interaction: work_site }
+            - { deck: test_story, type: quest_deck, cards: [{ key: a, title: Wade in, work: { skill: build, progress: 9 } }] }
+            - { deck: test_gather, type: grind_deck, cards: [{ key: a, title: Pick shells, work: { skill: forage, progress: 9 } }] }
+            - recipe: new_game
+              effects:
+                - UnlockLocationPrivately: test_ford
+                - UnlockLocationPrivately: test_cove
+                - AttachDeck: [test_story, test_ford]
+                - AttachDeck: [test_gather, test_cove]
+            """
+        );
+        game.Step(30);
+        var player = new Player(game);
+        game.Open<QuestPopupView>("quest_popup");
+        player.Wait(1);
+        player.Click("Gather");
+        player.Wait(1);
+        player.Click("test_gather");
+        player.Wait(1);
+
+        player.Click("Story");
+        player.Wait(1);
+
+        Assert.True(player.Reads("Pick shells"));
+        Assert.True(player.Reads("Chosen under Gather. Tap a card to choose another."));
+
+        player.Click("test_story");
+        player.Wait(1);
+
+        Assert.True(player.Reads("Wade in"));
+        Assert.False(player.Reads("Chosen under"));
+    }
 }

@@ -6,11 +6,14 @@ public sealed class QuestDisplayView : PopupDisplayView
     [Wired]
     private readonly Navigation m_Navigation = null!;
 
-    private DeckWork? CurrentData;
+    private string? chosenUnder;
+
+    public DeckWork? CurrentData { get; private set; }
 
     public required RawImage displayRaw { get; init; }
     public required Label DeckTitle { get; init; }
     public required Label LocationTitle { get; init; }
+    public required Label ElsewhereNote { get; init; }
 
     public void SetData(DeckWork work, bool firstSelect)
     {
@@ -20,11 +23,23 @@ public sealed class QuestDisplayView : PopupDisplayView
         BeginShowing(firstSelect);
     }
 
+    /// <summary>Names the tab of the quest shown here, while another tab is in view; null hides the note.</summary>
+    public void ShowChosenUnder(string? tab)
+    {
+        chosenUnder = tab;
+        RefreshNote();
+    }
+
     internal static QuestDisplayView Build()
     {
         var content = Kit.Row(
                 QuestGridElement.Thumbnail(out var picture).Size(112),
-                Kit.Column(Kit.Label(Theme.Heading).As(out var title), Kit.Label(Theme.Small).As(out var place)).Flex()
+                Kit.Column(
+                        Kit.Label(Theme.Heading).As(out var title),
+                        Kit.Label(Theme.Small).As(out var place),
+                        Kit.Label(Theme.Small).Tint(Theme.Red).Hidden().As(out var note)
+                    )
+                    .Flex()
             )
             .Pad(8, 4);
         var view = new QuestDisplayView
@@ -32,7 +47,8 @@ public sealed class QuestDisplayView : PopupDisplayView
             displayRaw = picture,
             DeckTitle = title,
             LocationTitle = place,
-            _Labels = ["quests_at"],
+            ElsewhereNote = note,
+            _Labels = ["quests_at", "quests_chosen_under"],
         };
         FrameAround(view, 132, content);
         view.MainButtonText.Having(new TranslationText("quests_go"));
@@ -59,5 +75,13 @@ public sealed class QuestDisplayView : PopupDisplayView
         SnapshotHandler.CreateSnapshot(place, displayRaw);
         DeckTitle.Text = data.Card?.Title.GetText(data.Deck) ?? "";
         LocationTitle.Text = GetTranslation(0, place.Title.GetText(place));
+        RefreshNote();
+    }
+
+    private void RefreshNote()
+    {
+        ElsewhereNote.Object.SetActive(chosenUnder is not null);
+        if (chosenUnder is { } tab)
+            ElsewhereNote.Text = GetTranslation(1, TranslationProvider.Text(tab));
     }
 }

@@ -12,6 +12,11 @@ public sealed class QuestGridSwitcher : Component
     public required Button[] Buttons { get; init; }
     public required TabGroup[] tabs { get; init; }
 
+    /// <summary>Raised with the tab that slides into view.</summary>
+    public Action<int>? OnTabShown { get; set; }
+
+    public int CurrentTab => currentTab;
+
     public void OnTabLeft() => OnTabClicked(currentTab - 1);
 
     public void OnTabRight() => OnTabClicked(currentTab + 1);
@@ -22,6 +27,7 @@ public sealed class QuestGridSwitcher : Component
             return;
         currentTab = index;
         ArrangeTabs(instant: false);
+        OnTabShown?.Invoke(index);
     }
 
     internal static QuestGridSwitcher Build((string Title, RectObject Page)[] pages)

@@ -21,6 +21,7 @@ public sealed class QuestPopupView : BasePopupView
 
     public override BasePopupView Init()
     {
+        m_GridSwitcher.OnTabShown = NoteWhereSelectionIs;
         foreach (var grid in m_GridViews)
             grid.CreateGridViews();
         StartRoutine(CheckSelected());
@@ -55,6 +56,19 @@ public sealed class QuestPopupView : BasePopupView
             return;
         m_DisplayView.SetData(quest, firstSelect);
         m_GridSwitcher.OnTabClicked(Array.FindIndex(m_GridViews, grid => grid.Contains(quest)));
+        NoteWhereSelectionIs(m_GridSwitcher.CurrentTab);
+    }
+
+    /// <summary>
+    /// A tab that slides into view leaves the chosen quest as it is, so the panel says which tab that quest is on
+    /// whenever another is shown: its button still flies to the quest the panel names.
+    /// </summary>
+    private void NoteWhereSelectionIs(int shownTab)
+    {
+        var chosen = m_DisplayView.CurrentData is { } quest
+            ? Array.FindIndex(m_GridViews, grid => grid.Contains(quest))
+            : -1;
+        m_DisplayView.ShowChosenUnder(chosen >= 0 && chosen != shownTab ? $"{DeckTypes[chosen]}_tab" : null);
     }
 
     [Template(nameof(QuestPopupView))]

@@ -1,14 +1,49 @@
 namespace Brindlecay.UI;
 
-/// <summary>One counter of the HUD. It follows a change a second late, when the flying icons arrive.</summary>
+/// <summary>
+/// One counter of the HUD. It follows a change a second late, when the flying icons arrive; what a chest gives is
+/// counted once it is claimed, as its icons fly only then.
+/// </summary>
 public sealed class ResourceView : LoadedGameView, ITranslationView
 {
     private const int vibrato = 3;
 
+    /// <summary>Seconds from a claim to the count, so that it starts as the chest's icons arrive.</summary>
+    private const float ClaimDelay = 0.7f;
+
+    /// <summary>Seconds between the count of a chest's loot and the count of what claiming it earned besides.</summary>
+    private const float RewardPause = 0.5f;
+
     [Wired]
     private readonly ResourceSet set = null!;
 
+    [Wired]
+    private readonly ChestSystem m_ChestSystem = null!;
+
+    [Wired]
+    private readonly Navigation m_Navigation = null!;
+
+    [Wired]
+    private readonly PopupSystem m_PopupSystem = null!;
+
+    [Wired("chest_popup")]
+    private readonly PopupTypeTarget ChestPopup = null!;
+
     private Tween? t;
+
+    /// <summary>A gain waits to be counted until the chest popup's loot is claimed or the popup closes.</summary>
+    private bool cachedResources;
+
+    /// <summary>The gains that wait.</summary>
+    private int held;
+
+    /// <summary>Of the gains that wait, those that fly no icons: a level's reward for the claim, not the loot.</summary>
+    private int heldUnflown;
+
+    /// <summary>The change that follows flies icons from its source.</summary>
+    private bool announcedWithSource;
+
+    private Tween? rewardCount;
 
     public required Resource data { get; init; }
     public required BarView barView { get; init; }
@@ -23,9 +58,20 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         if (resource != data)
             return;
+        var flies = announcedWithSource;
+        announcedWithSource = false;
+        // A spend is counted at once, so that a tap that pays is seen to pay.
+        if (change.Value > 0 && m_PopupSystem.CurrentPopup == ChestPopup)
+        {
+            cachedResources = true;
+            held += change.Value;
+            if (!flies)
+                heldUnflown += change.Value;
+            return;
+        }
         if (barView.IsAnimating)
             barView.ForceFinishProgress();
-        barView.SetProgress(resource.Amount, customDelay: 1);
+        barView.SetProgress(Less(resource.Amount, held), customDelay: 1);
     }
 
     public void OnFlash(Resource resource)
@@ -41,6 +87,41 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     }
 
     public void OnLocalizationChange() => barView.UpdateText();
+
+    /// <summary>A close that names no popup closes the top one, which may be the chest popup.</summary>
+    public void OnPopupClosed(PopupTypeTarget? popup)
+    {
+        if (popup is null || popup == ChestPopup)
+            AnimateCachedResources();
+    }
+
+    public void OnChestClaimed(Chest? chest) => AnimateCachedResources();
+
+    /// <summary>
+    /// Counts what waited: first the loot, as its icons arrive, then on its own what the claim earned besides, so that
+    /// the first count is the chest's.
+    /// </summary>
+    public void AnimateCachedResources()
+    {
+        if (!cachedResources)
+            return;
+        var (amount, unflown, loot) = (data.Amount, heldUnflown, held - heldUnflown);
+        (cachedResources, held, heldUnflown) = (false, 0, 0);
+        rewardCount?.Kill();
+        if (unflown <= 0 || loot <= 0)
+        {
+            barView.SetProgress(amount, customDelay: ClaimDelay);
+            return;
+        }
+
+        barView.SetProgress(Less(amount, unflown), customDelay: ClaimDelay);
+        var counted = ClaimDelay + barView.progressDuration + RewardPause;
+        rewardCount = Tweens.DelayedCall(counted, () => barView.SetProgress(data.Amount)).WithTarget(this);
+    }
+
+    private static Amount Less(Amount amount, int value) => new(Math.Max(amount.Value - value, 0), amount.Cap);
+
+    private void OnAdded(Resource resource, int amount, SceneObject source) => announcedWithSource |= resource == data;
 
     /// <summary>The counter's height; its icon stands inside it, so that counters side by side never overlap.</summary>
     internal const float Height = 22;
@@ -86,6 +167,10 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         set.OnChange.AddListener(OnChange);
         set.NotEnoughResourcesFlash.AddListener(OnFlash);
+        set.OnAddedWithSource.AddListener(OnAdded);
+        m_ChestSystem.OnChestClaimed.AddListener(OnChestClaimed);
+        m_Navigation.OnRequestPopupClose.AddListener(OnPopupClosed);
+        (cachedResources, held, heldUnflown, announcedWithSource) = (false, 0, 0, false);
         barView.Init(data.Amount);
         Set(data);
     }
@@ -94,6 +179,10 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
     {
         set.OnChange.RemoveListener(OnChange);
         set.NotEnoughResourcesFlash.RemoveListener(OnFlash);
+        set.OnAddedWithSource.RemoveListener(OnAdded);
+        m_ChestSystem.OnChestClaimed.RemoveListener(OnChestClaimed);
+        m_Navigation.OnRequestPopupClose.RemoveListener(OnPopupClosed);
+        rewardCount?.Kill();
     }
 
     private void PunchAlpha(float value) => overlayImage.Alpha = (1 - MathF.Cos(2 * vibrato * MathF.PI * value)) * 0.2f;

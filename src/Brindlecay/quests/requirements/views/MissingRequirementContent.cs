@@ -42,9 +42,10 @@ public abstract class MissingRequirementContent : Component
                 Kit.Well(figures).Flex(),
                 Kit.Icon(GetIcon(data).Id, 40)
             ),
-            Kit.Label("requirement_how", Theme.Small),
+            Kit.Label(Theme.Small).As(out var how),
             Kit.Row([.. Buildings.Select(PlaceCard), ChestCard()]).Gap(6)
         );
+        how.Text = HowToGetThere(data);
         SetMissingText(data);
     }
 
@@ -59,6 +60,9 @@ public abstract class MissingRequirementContent : Component
         m_Navigation.RequestPopup(target, new ChestInfoWithExtraInstructions(m_ChestToOffer, closeAllOnBuy: true));
 
     protected abstract int GetActualValue(MissingRequirementData data);
+
+    /// <summary>The words over the buttons: what is short, where the dialog can tell, and that the buttons help.</summary>
+    protected virtual string HowToGetThere(MissingRequirementData data) => TranslationProvider.Text("requirement_how");
 
     protected virtual Sprite GetIcon(MissingRequirementData data) => data.AmountType!.IconHuge;
 
@@ -138,4 +142,11 @@ public sealed class MissingSkillContent : MissingRequirementContent
 
     protected override int GetActualValue(MissingRequirementData data) =>
         data.Character.GetSkill(data.AmountType).Value;
+
+    protected override string HowToGetThere(MissingRequirementData data) =>
+        TranslationProvider.Text(
+            "requirement_how_skill",
+            data.AmountType!.Title.GetText(data.AmountType),
+            data.Value - GetActualValue(data)
+        );
 }
