@@ -24,6 +24,31 @@ public sealed class CharacterBarTests
         Assert.Equal(lifts, game.Get<CharacterInteractionSet>().List is [{ wasDragged: true }]);
     }
 
+    [Theory]
+    [InlineData(60, 20, 120, 250, true)]
+    [InlineData(0, 40, 120, 250, false)]
+    [InlineData(60, 5, 120, 10, false)]
+    public void APressThatSetsOffSidewaysAndEndsOverTheMapSaysHowToLift(
+        float firstX,
+        float firstY,
+        float x,
+        float y,
+        bool told
+    )
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        var start = Camera.Main.WorldToScreen(player.Find("maren_rune").Position);
+
+        player.Press(start);
+        player.MoveTo(start + new Vector2(firstX, firstY), seconds: 0.1f);
+        player.MoveTo(start + new Vector2(x, y), seconds: 0.2f);
+        player.Release();
+        player.Wait(0.5f);
+
+        Assert.Equal(told, player.Reads("Drag up from the card first."));
+    }
+
     [Fact]
     public void ASurvivorPickedUpAgainAtOnceStaysInHand()
     {

@@ -20,6 +20,9 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
     /// <summary>Drags that have begun but have not yet gone far enough to tell a lift from a scroll.</summary>
     private readonly HashSet<PointerEvent> unjudged = [];
 
+    /// <summary>Presses judged to set off sideways, with the survivor they started on.</summary>
+    private readonly Dictionary<PointerEvent, Character> setOffSideways = [];
+
     private bool IsBlocked => m_TutorialSystem.Blocks(TutorialAction.DragCharacter);
     private static float skillBarsHideDelay => GlobalSettings.Instance.Settings.SecondsForBars;
 
@@ -89,6 +92,8 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
         )
         {
             OnPointerUp(pointer);
+            if (interaction.rune.Data is { } sideways && !IsVertical(pointer))
+                setOffSideways[pointer] = sideways;
             return false;
         }
 
@@ -102,6 +107,7 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        SayHowToLiftAfterASidewaysCarry(pointer);
         WaitAndHideSkillBars(skillBarsHideDelay);
         ReleaseRune(pointer);
         if (!m_Interactions.TryGetValue(pointer, out var interaction))
@@ -128,6 +134,15 @@ public sealed partial class CharacterDialView : IPointerDownHandler, IPointerUpH
             OnReturn(character, interaction.image?.Object);
         Close(interaction);
         WaitAndHideSkillBars(skillBarsHideDelay);
+    }
+
+    // A press that set off sideways scrolls the row. Let go over the map, it was meant to carry someone there,
+    // and nothing on screen would otherwise say why nobody went.
+    private void SayHowToLiftAfterASidewaysCarry(PointerEvent pointer)
+    {
+        if (!setOffSideways.Remove(pointer, out var character) || this.AsRect().ContainsScreenPoint(pointer.Position))
+            return;
+        Toaster.Spawn(TranslationProvider.Text("toast_lift_upwards", character.GetLevel(0).Name.GetText(character)), 3);
     }
 
     private static bool IsVertical(PointerEvent pointer)
