@@ -128,7 +128,8 @@ public sealed class HudClearanceTests : IDisposable
     )
     {
         var overlaps = new SortedSet<string>();
-        var (flights, target, calm, hasFlown, isWatching, stood) = (0, "", 0, false, false, default(CameraPosition));
+        var (flights, visits, target, calm) = (0, 0, "", 0);
+        var (hasFlown, isWatching, stood) = (false, false, default(CameraPosition));
         game = TestGame.Start(
             Playthrough.WithoutOpening(seed: 1) with
             {
@@ -148,22 +149,33 @@ public sealed class HudClearanceTests : IDisposable
 
         new Playthrough(game, new Temperament(1), new RulesHands(new Player(game))).PlayToTheEnd();
 
-        Assert.True(flights > 10, $"only {flights} flights were seen");
+        Assert.True(flights > 10 && visits > 5, $"only {flights} flights were seen, {visits} by the finished timers");
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
 
-        // A bubble takes a fifth of a second to grow, and the camera may still spring back into bounds.
+        // A bubble takes a fifth of a second to grow, and the camera may still spring back into bounds. The finished
+        // timers are visited as the player would, by their button, once the camera has come to rest.
         void LookOnceLanded()
         {
             var (camera, now) = (game.Find<CameraController>(), game.Get<Navigation>().cameraPosition);
             if (camera.IsAutoScrolling || camera.m_CloudAnimation.TransitionHappening || now != stood)
+            {
                 (calm, stood) = (0, now);
-            else if (hasFlown && ++calm >= CalmFrames)
+                return;
+            }
+            if (++calm < CalmFrames)
+                return;
+            if (hasFlown)
             {
                 (hasFlown, flights) = (false, flights + 1);
                 var hud = Hud();
                 foreach (var (name, area) in DrawnMarkers())
                 foreach (var button in hud.Where(button => button.Area.Overlaps(area)))
                     overlaps.Add($"after flight {flights} to {target}, {name} is under {button.Name}");
+            }
+            else if (game.Find<UnlockedLocationsButtonView>() is { _selectButton.Object.IsActive: true } timers)
+            {
+                visits++;
+                timers.GotoNext();
             }
         }
     }
