@@ -192,7 +192,6 @@ public sealed class HudClearanceTests : IDisposable
     {
         ["camp"] =
         [
-            "campfire_site -> mill_site",
             "campfire_site -> smithy_site",
             "campfire_site -> stash_site",
             "campfire_site -> statue_site",
@@ -203,12 +202,9 @@ public sealed class HudClearanceTests : IDisposable
             "ilse_tent_site -> stash_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
-            "pim_tent_site -> campfire_site",
             "pim_tent_site -> ilse_tent_site",
-            "smithy_site -> headquarters_site",
             "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
-            "tavish_tent_site -> statue_site",
         ],
         ["cay"] =
         [
@@ -217,10 +213,7 @@ public sealed class HudClearanceTests : IDisposable
             "headland_gate -> kirkyard",
             "headland_gate -> lighthouse_tower",
             "kirkyard -> headland_gate",
-            "kittiwake -> west_mark",
             "petrel_wreck -> dunes",
-            "rock_pools -> warren",
-            "scree -> sheepfold",
             "sea_cave -> east_mark",
             "tideline -> gull_stack",
             "warren -> kittiwake",
