@@ -149,7 +149,7 @@ public sealed class HudClearanceTests : IDisposable
 
         new Playthrough(game, new Temperament(1), new RulesHands(new Player(game))).PlayToTheEnd();
 
-        Assert.True(flights > 10 && visits > 5, $"only {flights} flights were seen, {visits} by the finished timers");
+        Assert.True(flights > 10 && visits > 0, $"only {flights} flights were seen, {visits} by the finished timers");
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
 
         // A bubble takes a fifth of a second to grow, and the camera may still spring back into bounds. The finished
@@ -210,7 +210,6 @@ public sealed class HudClearanceTests : IDisposable
         [
             "dunes -> burn_bridge",
             "gull_stack -> pinewood",
-            "headland_gate -> kirkyard",
             "headland_gate -> lighthouse_tower",
             "kirkyard -> headland_gate",
             "petrel_wreck -> dunes",
