@@ -6,6 +6,8 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>How long the camera must have stood still before a tutorial's step counts as shown where it stands.</summary>
     private const int CalmFrames = 30;
 
+    private const string Bubble = " bubble";
+
     private TestGame game = null!;
 
     public void Dispose() => game.Dispose();
@@ -168,9 +170,11 @@ public sealed class HudClearanceTests : IDisposable
             {
                 (hasFlown, flights) = (false, flights + 1);
                 var hud = Hud();
-                foreach (var (name, area) in DrawnMarkers())
+                foreach (var (what, place, area) in DrawnMarkers())
                 foreach (var button in hud.Where(button => button.Area.Overlaps(area)))
-                    overlaps.Add($"after flight {flights} to {target}, {name} is under {button.Name}");
+                    overlaps.Add(
+                        $"after flight {flights} to {target}, the {what} of {place.Id} is under {button.Name}"
+                    );
             }
             else if (game.Find<UnlockedLocationsButtonView>() is { _selectButton.Object.IsActive: true } timers)
             {
@@ -250,7 +254,7 @@ public sealed class HudClearanceTests : IDisposable
                 calm = 0;
                 return;
             }
-            if (!game.Get<PopupSystem>().HasOpenPopups)
+            if (game.Get<PopupSystem>().CurrentPopup is null)
                 overlaps.AddRange(Overlaps($"\"{said}\"", UsablePlaces(), Hud()));
             said = null;
         }
@@ -321,8 +325,8 @@ public sealed class HudClearanceTests : IDisposable
         if (outline.Count > 0)
             yield return ("outline", new Rect(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)));
 
-        foreach (var (name, area) in DrawnMarkers(location))
-            yield return (name[(name.IndexOf(' ') + 1)..name.LastIndexOf(" of ", StringComparison.Ordinal)], area);
+        foreach (var (what, _, area) in DrawnMarkers(location))
+            yield return (what, area);
     }
 
     /// <summary>Puts a worked card's bar over every place that takes survivors.</summary>
@@ -346,13 +350,13 @@ public sealed class HudClearanceTests : IDisposable
             Shift(place.FloatingBarPosition(), place.FloatingBarPosition(state)),
             Shift(place.NotificationPosition(), place.NotificationPosition(state))
         );
-        foreach (var (name, area) in DrawnMarkers(place))
-            yield return area.Offset(name.StartsWith("the bubble", StringComparison.Ordinal) ? bubble : bar);
+        foreach (var (what, _, area) in DrawnMarkers(place))
+            yield return area.Offset(what.EndsWith(Bubble, StringComparison.Ordinal) ? bubble : bar);
     }
 
     /// <summary>What stands over the places of the open world, as drawn now: their markers and notification bubbles.</summary>
     /// <param name="only">The one place to look at, or none for them all.</param>
-    private IEnumerable<(string Name, Rect Area)> DrawnMarkers(Location? only = null)
+    private IEnumerable<(string What, Location Place, Rect Area)> DrawnMarkers(Location? only = null)
     {
         var world = game.Get<WorldSet>().CurrentWorld;
         var views = game.Get<LocationViewSet>().List.Where(view => view.Data is { } place && (only ?? place) == place);
@@ -363,11 +367,11 @@ public sealed class HudClearanceTests : IDisposable
                 && handler.Get(view) is { } marker
                 && Drawn(marker.Object) is { } area
             )
-                yield return ($"the {marker.GetType().Name} of {view.Data!.Id}", area);
+                yield return (marker.GetType().Name, view.Data!, area);
         foreach (var bubbles in game.Find<NotificationManager>().Object.GetAllInChildren<NotificationView>())
         foreach (var bubble in bubbles.Object.GetAllInChildren<NotificationBubble>())
             if ((only ?? bubbles.location) == bubbles.location && Drawn(bubble.Object) is { } area)
-                yield return ($"the bubble {bubble.Object.Name} of {bubbles.location.Id}", area);
+                yield return (bubble.Object.Name + Bubble, bubbles.location, area);
     }
 
     /// <summary>The screen's box round every picture and text drawn in a piece and below it, or none when nothing is.</summary>
