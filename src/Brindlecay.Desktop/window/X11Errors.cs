@@ -18,30 +18,44 @@ internal static unsafe class X11Errors
     private static nint earlier;
 
     private static volatile bool isWindowGone;
+    private static bool isListening;
 
     /// <summary>Whether the X server has said that the game's window, or what it draws into, is gone.</summary>
     public static bool IsWindowGone => isWindowGone;
 
-    /// <summary>Listens from here on. Without X11, as on another system or under Wayland, it does nothing.</summary>
+    /// <summary>
+    /// Listens from here on to the window just opened, whose drawing is current. Without X11, as on another system or
+    /// under Wayland, it does nothing.
+    /// </summary>
     public static void Listen()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
             return;
-        if (NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out var setErrorHandler))
+        // The handlers serve every connection; a window opened later, as a tool may do, must not chain them to themselves.
+        if (!isListening)
         {
-            delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler = &OnRefused;
-            earlier = ((delegate* unmanaged[Cdecl]<nint, nint>)setErrorHandler)((nint)handler);
+            isListening = true;
+            if (NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out var setErrorHandler))
+            {
+                delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> refused = &OnRefused;
+                earlier = ((delegate* unmanaged[Cdecl]<nint, nint>)setErrorHandler)((nint)refused);
+            }
+            if (
+                NativeLibrary.TryGetExport(x11, "XSetIOErrorExitHandler", out _)
+                && NativeLibrary.TryGetExport(x11, "XSetIOErrorHandler", out var setCutHandler)
+            )
+            {
+                delegate* unmanaged[Cdecl]<nint, int> cut = &OnCut;
+                ((delegate* unmanaged[Cdecl]<nint, nint>)setCutHandler)((nint)cut);
+            }
         }
-        // Xlib decides how to end before it calls the handler, so the display must be told at once to go on; older
-        // versions of Xlib cannot be told, and end the process once the connection is cut.
+        // Xlib decides how to end before it calls the handler, so each connection must be told beforehand to go on;
+        // older versions of Xlib cannot be told, and end the process once the connection is cut.
         if (
-            NativeLibrary.TryGetExport(x11, "XSetIOErrorHandler", out var setCutHandler)
-            && NativeLibrary.TryGetExport(x11, "XSetIOErrorExitHandler", out var setAfterCut)
+            NativeLibrary.TryGetExport(x11, "XSetIOErrorExitHandler", out var setAfterCut)
             && CurrentDisplay() is not 0 and var display
         )
         {
-            delegate* unmanaged[Cdecl]<nint, int> handler = &OnCut;
-            ((delegate* unmanaged[Cdecl]<nint, nint>)setCutHandler)((nint)handler);
             delegate* unmanaged[Cdecl]<nint, nint, void> goOn = &AfterCut;
             ((delegate* unmanaged[Cdecl]<nint, nint, nint, void>)setAfterCut)(display, (nint)goOn, 0);
         }
