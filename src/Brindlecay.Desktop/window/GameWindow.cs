@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
         );
         Raylib.InitWindow(size?.Width ?? (int)Screen.Width, size?.Height ?? (int)Screen.Height, "Brindlecay");
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Errors.Listen();
         Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
         if (size is null && remembered is { } last)
             Open(WindowSize.Fit(last, Room(), ((int)Screen.Width / 2, (int)Screen.Height / 2)));
@@ -44,7 +45,8 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
+    /// <summary>Whether the player closed the window, or something else destroyed it.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose() || X11Errors.IsWindowGone;
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>The window's size in screen coordinates, as the player sets it.</summary>

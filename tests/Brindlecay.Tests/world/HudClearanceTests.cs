@@ -3,14 +3,10 @@ namespace Brindlecay.Tests;
 /// <summary>Wherever the game itself takes the camera, the places in view and their markers stand clear of the HUD.</summary>
 public sealed class HudClearanceTests : IDisposable
 {
-    /// <summary>About the size of a marker over a place, whose tail tip is at its foot.</summary>
-    private static readonly Vector2 MarkerSize = new(80, 36);
-
-    /// <summary>The lift of a marker over its place at the map's own scale.</summary>
-    private const float MarkerLift = 19.01f;
-
     /// <summary>How long the camera must have stood still before a tutorial's step counts as shown where it stands.</summary>
     private const int CalmFrames = 30;
+
+    private const string Bubble = " bubble";
 
     private TestGame game = null!;
 
@@ -68,7 +64,7 @@ public sealed class HudClearanceTests : IDisposable
             var hud = Hud();
             foreach (var near in places.Where(near => near != place && Areas(near).First().Area.Overlaps(screen)))
             foreach (var state in Enumerable.Range(0, near.LocationStates.Count))
-                if (hud.Any(button => button.Area.Overlaps(Marker(near, state))))
+                if (hud.Any(button => Looks(near, state).Any(button.Area.Overlaps)))
                     found.Add($"{place.Id} -> {near.Id}");
         }
         var known = KnownCrowded[world];
@@ -121,6 +117,73 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(covered.Count == 0, $"the card of {place} lies on {neighbour}: " + string.Join(", ", covered));
     }
 
+    /// <summary>
+    /// Wherever the chapter itself takes the camera, the markers and bubbles that the game then draws stand clear of the
+    /// buttons and the counters, so that what is ready or being worked can be seen where the flight shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1280, 720)]
+    public void After_each_flight_of_the_chapter_the_markers_and_bubbles_drawn_are_clear_of_the_hud(
+        int width,
+        int height
+    )
+    {
+        var overlaps = new SortedSet<string>();
+        var (flights, visits, target, calm) = (0, 0, "", 0);
+        var (hasFlown, isWatching, stood) = (false, false, default(CameraPosition));
+        game = TestGame.Start(
+            Playthrough.WithoutOpening(seed: 1) with
+            {
+                AfterStep = _ =>
+                {
+                    if (isWatching)
+                        LookOnceLanded();
+                },
+            }
+        );
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Follow("skip_opening");
+        var navigation = game.Get<Navigation>();
+        navigation.OnSetCameraTarget.AddListener((place, _) => target = place.Id);
+        navigation.StartCameraToLocation.AddListener((_, _) => (hasFlown, calm) = (true, 0));
+        isWatching = true;
+
+        new Playthrough(game, new Temperament(1), new RulesHands(new Player(game))).PlayToTheEnd();
+
+        Assert.True(flights > 10 && visits > 0, $"only {flights} flights were seen, {visits} by the finished timers");
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+
+        // A bubble takes a fifth of a second to grow, and the camera may still spring back into bounds. The finished
+        // timers are visited as the player would, by their button, once the camera has come to rest.
+        void LookOnceLanded()
+        {
+            var (camera, now) = (game.Find<CameraController>(), game.Get<Navigation>().cameraPosition);
+            if (camera.IsAutoScrolling || camera.m_CloudAnimation.TransitionHappening || now != stood)
+            {
+                (calm, stood) = (0, now);
+                return;
+            }
+            if (++calm < CalmFrames)
+                return;
+            if (hasFlown)
+            {
+                (hasFlown, flights) = (false, flights + 1);
+                var hud = Hud();
+                foreach (var (what, place, area) in DrawnMarkers())
+                foreach (var button in hud.Where(button => button.Area.Overlaps(area)))
+                    overlaps.Add(
+                        $"after flight {flights} to {target}, the {what} of {place.Id} is under {button.Name}"
+                    );
+            }
+            else if (game.Find<UnlockedLocationsButtonView>() is { _selectButton.Object.IsActive: true } timers)
+            {
+                visits++;
+                timers.GotoNext();
+            }
+        }
+    }
+
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 
@@ -140,14 +203,24 @@ public sealed class HudClearanceTests : IDisposable
             "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
             "factory_site -> mill_site",
-            "headquarters_site -> obelisk_site",
-            "pim_tent_site -> campfire_site",
+            "ilse_tent_site -> stash_site",
+            "maren_tent_site -> headquarters_site",
+            "odd_tent_site -> headquarters_site",
             "pim_tent_site -> ilse_tent_site",
-            "smithy_site -> headquarters_site",
             "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
         ],
-        ["cay"] = ["kirkyard -> headland_gate", "petrel_wreck -> dunes", "tideline -> gull_stack"],
+        ["cay"] =
+        [
+            "dunes -> burn_bridge",
+            "gull_stack -> pinewood",
+            "headland_gate -> lighthouse_tower",
+            "kirkyard -> headland_gate",
+            "petrel_wreck -> dunes",
+            "sea_cave -> east_mark",
+            "tideline -> gull_stack",
+            "warren -> kittiwake",
+        ],
     };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
@@ -187,14 +260,14 @@ public sealed class HudClearanceTests : IDisposable
         }
     }
 
-    /// <summary>Starts a game in the world with the places shown, once the camera has settled on its start.</summary>
+    /// <summary>Starts a game in the world with the places and their markers shown, once the camera has settled on its start.</summary>
     private List<Location> Open(string world, Func<Location, bool>? keep = null)
     {
         game = TestGame.Start();
         List<Location> places = [.. PlacesOf(world).Where(keep ?? (_ => true))];
         game.TravelTo(world);
         game.ShowPlaces([.. places.Select(place => place.Id)]);
-        game.Run(1);
+        ShowEveryMarker(places);
         return places;
     }
 
@@ -252,19 +325,74 @@ public sealed class HudClearanceTests : IDisposable
         if (outline.Count > 0)
             yield return ("outline", new Rect(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)));
 
-        yield return ("marker", Marker(location));
+        foreach (var (what, _, area) in DrawnMarkers(location))
+            yield return (what, area);
     }
 
-    /// <summary>Where the marker of a location stands, in its present look or another.</summary>
-    private Rect Marker(Location location, int? state = null)
+    /// <summary>Puts a worked card's bar over every place that takes survivors.</summary>
+    private void ShowEveryMarker(List<Location> places)
     {
-        var view = game.Get<LocationViewSet>().Find(location)!;
-        var foot = Camera.Main.WorldToScreen(
-            view.Object.Position
-                + (state is { } look ? location.FloatingBarPosition(look) : location.FloatingBarPosition())
-                + new Vector2(0, MarkerLift)
+        var (assignments, deck) = (game.Get<AssignmentSystem>(), game.Get<Deck>("rescue_ilse"));
+        foreach (var place in places.Where(place => place.InteractionType is { m_Effects.Count: > 0 }))
+            if (game.Get<AssignmentSet>().Find(place) is null)
+                assignments.AttachSync(null, deck, place);
+        game.Run(1);
+    }
+
+    /// <summary>The marker and bubbles of a place as drawn now, moved to where they stand in another of its looks.</summary>
+    private IEnumerable<Rect> Looks(Location place, int state)
+    {
+        var view = game.Get<LocationViewSet>().Find(place)!;
+        Vector2 Shift(Vector2 from, Vector2 to) =>
+            Camera.Main.WorldToScreen(view.Object.Position + to)
+            - Camera.Main.WorldToScreen(view.Object.Position + from);
+        var (bar, bubble) = (
+            Shift(place.FloatingBarPosition(), place.FloatingBarPosition(state)),
+            Shift(place.NotificationPosition(), place.NotificationPosition(state))
         );
-        return new Rect(foot.X - MarkerSize.X / 2, foot.Y, MarkerSize.X, MarkerSize.Y);
+        foreach (var (what, _, area) in DrawnMarkers(place))
+            yield return area.Offset(what.EndsWith(Bubble, StringComparison.Ordinal) ? bubble : bar);
+    }
+
+    /// <summary>What stands over the places of the open world, as drawn now: their markers and notification bubbles.</summary>
+    /// <param name="only">The one place to look at, or none for them all.</param>
+    private IEnumerable<(string What, Location Place, Rect Area)> DrawnMarkers(Location? only = null)
+    {
+        var world = game.Get<WorldSet>().CurrentWorld;
+        var views = game.Get<LocationViewSet>().List.Where(view => view.Data is { } place && (only ?? place) == place);
+        foreach (var handler in game.Find<FloatingManager>().Object.GetAllInChildren<BaseFloatingHandler>())
+        foreach (var view in views.Where(view => view.Data!.Owner.Owner == world))
+            if (
+                handler is not MapIndicatorHandler
+                && handler.Get(view) is { } marker
+                && Drawn(marker.Object) is { } area
+            )
+                yield return (marker.GetType().Name, view.Data!, area);
+        foreach (var bubbles in game.Find<NotificationManager>().Object.GetAllInChildren<NotificationView>())
+        foreach (var bubble in bubbles.Object.GetAllInChildren<NotificationBubble>())
+            if ((only ?? bubbles.location) == bubbles.location && Drawn(bubble.Object) is { } area)
+                yield return (bubble.Object.Name + Bubble, bubbles.location, area);
+    }
+
+    /// <summary>The screen's box round every picture and text drawn in a piece and below it, or none when nothing is.</summary>
+    private static Rect? Drawn(SceneObject piece)
+    {
+        if (!piece.IsActive || Canvas.GroupAlpha(piece) <= 0)
+            return null;
+        Rect? drawn = null;
+        Gather(piece);
+        return drawn;
+
+        void Gather(SceneObject node)
+        {
+            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+                return;
+            foreach (var graphic in node.Components.OfType<Graphic>())
+                if (graphic is { Enabled: true, Color.A: > 0 } && node is RectObject { Size: { X: > 0, Y: > 0 } } rect)
+                    drawn = drawn?.Union(OnScreen(rect.WorldBounds)) ?? OnScreen(rect.WorldBounds);
+            foreach (var child in node.Children.Where(child => child.ActiveSelf))
+                Gather(child);
+        }
     }
 
     private static Rect OnScreen(Rect world)
