@@ -49,7 +49,7 @@ public sealed class MossTests
 
         Assert.Equal(
             [
-                "Probe the moss. It takes 8 explore: Ilse with a walking staff from the smithy",
+                "Probe the moss: it takes 8 explore",
                 "Lay the first of three walkways",
                 "Lay the second walkway",
                 "Lay the third walkway",

@@ -89,4 +89,40 @@ public sealed class QuestListTests
         Assert.True(player.Reads("Wade in"));
         Assert.False(player.Reads("Chosen under"));
     }
+
+    /// <summary>The moss's title is the longest a quest has; with the note under it, both must stay inside the panel.</summary>
+    [Theory]
+    [InlineData(false, "Gather")]
+    [InlineData(true, "Sammeln")]
+    public void The_chosen_quest_panel_holds_the_longest_title_and_its_note(bool german, string otherTab)
+    {
+        using var game = Crew.Start(
+            """
+            - recipe: reach_the_moss
+              effects: [{ UnlockLocationPrivately: peat_moss }, { AttachDeck: [cross_the_moss, peat_moss] }]
+            """
+        );
+        game.Follow("reach_the_moss");
+        var player = new Player(game);
+        if (german)
+            player.SpeakGerman();
+        var popup = game.Open<QuestPopupView>("quest_popup");
+        player.Wait(1);
+        player.Click("cross_the_moss");
+        player.Wait(1);
+        player.Click(otherTab);
+        player.Wait(1);
+
+        var display = popup.m_DisplayView;
+        Assert.True(display.ElsewhereNote.Object.IsActive);
+        var frame = display.m_DisplaySwitcher.AsRect().WorldBounds;
+        foreach (var label in new[] { display.DeckTitle, display.LocationTitle, display.ElsewhereNote })
+        {
+            var drawn = Rect.FromCenter(label.AsRect().WorldCenter, label.DrawnSize);
+            Assert.True(
+                frame.Contains(drawn.Min) && frame.Contains(drawn.Max),
+                $"'{label.Text}' at {drawn} leaves the panel {frame}"
+            );
+        }
+    }
 }
