@@ -2,11 +2,15 @@ namespace Brindlecay.Tests;
 
 /// <summary>
 /// Over every place, in every look, the bubbles of news stand clear of the bar of work, at every zoom at which the bar
-/// is drawn. Both keep their size on the screen while the map shrinks under them, so the farthest zoom is the tightest.
+/// is drawn: both keep their size on the screen while the map shrinks under them, so the farthest zoom is the tightest.
+/// At the zoom a world opens with, they also keep off the middle of every place, where taps and survivors land.
 /// </summary>
 public sealed class MarkerSpacingTests : IDisposable
 {
     private const float Apart = 2;
+
+    /// <summary>Between the nearest zoom and the one at which pins take over from bars.</summary>
+    private const int Steps = 5;
 
     private TestGame game = null!;
 
@@ -23,18 +27,22 @@ public sealed class MarkerSpacingTests : IDisposable
     {
         game = TestGame.Start();
         game.App.Graphics.Letterbox = new(width, height);
-        List<Location> places =
-        [
-            .. Assets
-                .All<Location>()
-                .Where(place => place.Owner.Owner.Id == world && place.InteractionType is { m_Effects.Count: > 0 }),
-        ];
+        List<Location> all = [.. Assets.All<Location>().Where(place => place.Owner.Owner.Id == world)];
+        List<Location> places = [.. all.Where(place => place.InteractionType is { m_Effects.Count: > 0 })];
         game.TravelTo(world);
-        game.ShowPlaces([.. places.Select(place => place.Id)]);
+        game.ShowPlaces([.. all.Select(place => place.Id)]);
         var settings = game.Get<CameraSettings>();
 
         var faults = new List<string>();
-        foreach (var zoom in (ReadOnlySpan<float>)[settings.minZoom, settings.pinThreshold])
+        var opening = game.Get<World>(world).InitialZoom;
+        float[] zooms =
+        [
+            opening,
+            .. Enumerable
+                .Range(0, Steps + 1)
+                .Select(step => float.Lerp(settings.minZoom, settings.pinThreshold, step / (float)Steps)),
+        ];
+        foreach (var zoom in zooms)
         foreach (var place in places)
         {
             game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("rescue_ilse"), place);
@@ -48,6 +56,13 @@ public sealed class MarkerSpacingTests : IDisposable
                         .Select(bubble =>
                             $"at zoom {zoom}, {place.Id} in look {state}: the {bubble.Name} is on the bar"
                         )
+                );
+                faults.AddRange(
+                    from bubble in bubbles
+                    from other in all
+                    where zoom == opening
+                    where bubble.Area.Contains(Camera.Main.WorldToScreen(other.Owner.position + other.position))
+                    select $"at zoom {zoom}, {place.Id} in look {state}: the {bubble.Name} takes the taps of {other.Id}"
                 );
                 game.Get<NotificationSet>().OnNotificationChangedOut.Invoke(place, 0);
                 game.Run(0.5f);
