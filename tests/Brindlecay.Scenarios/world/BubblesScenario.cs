@@ -29,6 +29,15 @@ internal sealed class BubblesScenario : Scenario
         player.WaitUntil(() => game.OpenWorld == "camp");
         player.Picture("bubble", settle: 3);
         player.Check(!player.Sees(badge));
+        var (assignments, deck, workshop) = (
+            game.Get<AssignmentSystem>(),
+            game.Get<Deck>("rescue_ilse"),
+            game.Get<Location>("factory_site")
+        );
+        assignments.AttachSync(null, deck, workshop);
+        player.Picture("bubble-beside-bar", settle: 2);
+        assignments.DetachSync(null, deck, workshop);
+        player.Wait(1);
         player.Click(player.Find<NotificationView>(Bubble).Special);
         player.Click("Collect");
         player.Wait(1);

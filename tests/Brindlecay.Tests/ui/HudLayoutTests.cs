@@ -52,6 +52,50 @@ public sealed class HudLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Every count up to 99,999, as far as the chapter goes, reads at the counter's full size and stands
+    /// apart from its icon, in either language, with all five counters at their widest at once.
+    /// </summary>
+    [Theory]
+    [InlineData(375, 667, SystemLanguage.English)]
+    [InlineData(1280, 720, SystemLanguage.English)]
+    [InlineData(375, 667, SystemLanguage.German)]
+    [InlineData(1280, 720, SystemLanguage.German)]
+    public void Counts_the_chapter_reaches_read_at_full_size_apart_from_their_icons(
+        int width,
+        int height,
+        SystemLanguage language
+    )
+    {
+        const float Apart = 2;
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Get<Localization>().SetLanguage(language);
+        var hud = game.Find<Hud>();
+        var faults = new List<string>();
+        foreach (var amount in (ReadOnlySpan<int>)[999, 1_070, 9_999, 44_444, 88_888, 99_999])
+        {
+            foreach (var counter in hud.Counters)
+                game.Get<ResourceSystem>().SetValue(counter.data, amount);
+            game.Run(2);
+            foreach (var counter in hud.Counters)
+            {
+                var text = counter.barView.DisplayText!;
+                var gap =
+                    OnScreen(text.Object).Min.X
+                    + (text.Rect.Width - text.DrawnSize.X) * Scale(text)
+                    - OnScreen(counter.Icon).Max.X;
+                if (text.DrawnSize.X < text.PreferredWidth - 0.01f)
+                    faults.Add($"\"{text.Text}\" of {counter.data.Id} is drawn smaller than the counter's size");
+                if (gap < Apart * Scale(text))
+                    faults.Add($"\"{text.Text}\" of {counter.data.Id} stands {gap:0.0} from its icon");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Screen pixels to one unit of a label's own rectangle.</summary>
+    private static float Scale(Label label) => OnScreen(label.Object).Width / label.Rect.Width;
+
     private static bool Inside(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 0.01f
         && inner.Min.Y >= outer.Min.Y - 0.01f

@@ -7,7 +7,7 @@ public sealed partial class ExperienceBar
     internal static ExperienceBar Build()
     {
         var track = Kit.Sliced("ui/bar_track")
-            .Size(60, 14)
+            .Size(42, 14)
             .At(Anchor.Left, 26)
             .With(
                 Layer(out var indicator).Tint(Color.White.WithAlpha(0.5f)),
@@ -20,7 +20,7 @@ public sealed partial class ExperienceBar
             .With(Kit.Label(Theme.Caption).OneLine().Size(26, 20).On(Anchor.Center).As(out var level));
         // The glow shines out from behind the badge: over it, it would wash the badge pale at every gain.
         var glow = Kit.Icon("ui/glow", 24).Tint(Color.Clear).On(Anchor.Left, BadgeSize / 2);
-        var root = Kit.Box(track, glow, badge).Named("ExperienceBar").Size(88, 36).Clickable(out var avatarButton);
+        var root = Kit.Box(track, glow, badge).Named("ExperienceBar").Size(68, 36).Clickable(out var avatarButton);
         var bar = root.Add(
             new ExperienceBar
             {

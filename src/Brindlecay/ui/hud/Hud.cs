@@ -21,7 +21,7 @@ public sealed class Hud : Component
             );
         return Kit.Row([experience, .. counters])
             .Named("Hud")
-            .Gap(5)
+            .Gap(3)
             .Pad(new Insets(4, 4, 6, 0))
             .Height(GameScreen.HudHeight)
             .Across(Anchor.Top)

@@ -136,8 +136,9 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
         bar.BarImage.Sprite = Sprite.Named("ui/capsule");
         bar.BarImage.Tint(Theme.PaperShade);
         var text = bar.DisplayText!;
-        (text.Style, text.ShrinksToFit) = (Theme.Number with { Size = 12 }, true);
-        text.Fill(new Insets(IconSize + 2, 0, 7, 0)).Align(Anchor.Right);
+        // Five figures such as 99.9K fit at full size; only beyond them does the text shrink.
+        (text.Style, text.ShrinksToFit) = (Theme.Number with { Size = TextSize }, true);
+        text.Fill(new Insets(IconSize + 1 + IconGap, 0, 4, 0)).Align(Anchor.Right);
         bar.With(
             Kit.Sliced("ui/capsule").Tint(Theme.Red.WithAlpha(0)).Fill().As(out var overlay),
             Kit.Icon(resource.Icon!.Id, IconSize).On(Anchor.Left, IconSize / 2 + 1).As(out var icon)
@@ -153,7 +154,9 @@ public sealed class ResourceView : LoadedGameView, ITranslationView
         );
     }
 
-    private const float IconSize = 20;
+    private const float IconSize = 18;
+    private const float IconGap = 3;
+    private const float TextSize = 11;
 
     protected override void OnCreated() => TranslationProvider.Register(this);
 

@@ -24,9 +24,9 @@ public sealed class NotificationView : Component
         Normal.SetShown(flag.HasFlag(NotificationType.Normal), timeHide);
         Special.SetShown(flag.HasFlag(NotificationType.Special), timeHide);
 
-        // With both up, the news steps aside.
+        // With both up, the news steps aside, away from the bar of work that stands to their left.
         Normal.Rect.AnchoredPosition =
-            Special.Rect.AnchoredPosition - new Vector2(Special.IsShowing ? SideBySide : 0, 0);
+            Special.Rect.AnchoredPosition + new Vector2(Special.IsShowing ? SideBySide : 0, 0);
         if (flag == 0)
             Tweens.DelayedCall(timeHide + 0.05f, Object.Destroy);
     }
