@@ -25,6 +25,28 @@ public sealed class MissingSearchDialogTests
         Assert.StartsWith("Try", Hint(), StringComparison.Ordinal);
     }
 
+    // Gems buy the wood but not the nails, so a survivor short of both is first told to find the nails.
+    [Fact]
+    public void AWorkShortOfAPartAndOfGoodsAsksForThePartBeforeOfferingGems()
+    {
+        using var game = TestGame.Start(
+            """
+            - recipe: reach_the_stair
+              effects: [{ UnlockLocationPrivately: stair }, { AttachDeck: [mend_the_stair, stair] }]
+            """
+        );
+        game.Follow("reach_the_stair");
+        game.TravelTo("lighthouse");
+        var stair = game.Get<Location>("stair").position;
+        game.LookAt(stair.X, stair.Y, 1);
+        var player = new Player(game);
+
+        player.SendTo("maren", "stair");
+
+        player.Find("MissingSearchDialogView");
+        Assert.False(player.Reads("A little short"));
+    }
+
     // The dialog shows the missing part and how many; its text speaks of one piece or of more.
     [Theory]
     [InlineData(1, "Such es, oder")]
