@@ -68,4 +68,10 @@ public sealed class LocalizationTests
 
         Assert.Contains(complaint, error.Message);
     }
+
+    [Theory]
+    [InlineData("Das Großsegel", "DAS GROSSSEGEL")]
+    [InlineData("Fördere Maren", "FÖRDERE MAREN")]
+    public void A_title_in_capitals_writes_a_sharp_s_as_two(string title, string capitals) =>
+        Assert.Equal(capitals, Capitals.Of(title));
 }

@@ -74,7 +74,7 @@ public sealed class EnergyDialogView : BaseDialogView
         if (CanShow && energy.IsFull && required < energy.Value)
             RequestHide();
 
-        SetTitleText(TranslationProvider.Text("energy_title", $"{character.DisplayName.ToUpperInvariant()} "));
+        SetTitleText(TranslationProvider.Text("energy_title", $"{Capitals.Of(character.DisplayName)} "));
         mainImage.Sprite = character.Shard.Icon;
         needText.Text = TranslationProvider.Text(energy.Value < required ? "energy_needed" : "energy_enough", required);
         energyBar.SetIndicator(energy);

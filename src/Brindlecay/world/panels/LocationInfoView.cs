@@ -238,7 +238,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     /// <summary>The place's name, the task and the price of a rush, in the current language.</summary>
     private void ShowTexts()
     {
-        m_TitleText.Text = Data?.Location?.Title.GetText(Data.Location).ToUpperInvariant() ?? "";
+        m_TitleText.Text = Data?.Location?.Title.GetText(Data.Location) is { } title ? Capitals.Of(title) : "";
         if (Data?.Current is ReturnWork)
             TaskText.Text = TranslationProvider.Text("panel_return");
         else if (Data?.Current is DeckWork { IsActive: true, Data.Card: { } card })

@@ -30,7 +30,7 @@ public abstract class MissingRequirementContent : Component
     public void GenerateVisuals(Label titleText, MissingRequirementData data, BasePopupView popupView)
     {
         (m_PopupView, m_Character) = (popupView, data.Character);
-        titleText.Text = $"{Translated(0)} {data.Character.DisplayName}".ToUpperInvariant();
+        titleText.Text = Capitals.Of($"{Translated(0)} {data.Character.DisplayName}");
         InfoTexts[1].Tint(Theme.Red);
         var figures = Kit.Row(
             Kit.Column(InfoTexts[0], InfoTexts[1]).Flex(),
