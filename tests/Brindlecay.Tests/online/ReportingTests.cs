@@ -26,6 +26,32 @@ public sealed class ReportingTests
         IEnumerable<LoggedEvent> Steps() => game.Events("tutorial_step").Where(sent => sent["tutorial_id"] is 77L);
     }
 
+    // Coins paid outright, wood bought with gems when short, and a refill from the gem shop.
+    [Fact]
+    public void WhatWasPaidInCoinsAndGemsIsReportedFromTheNextStartOn()
+    {
+        using var game = TestGame.Start();
+        var resources = game.Get<ResourceSystem>();
+        var (coin, gem, wood) = (game.Get<Resource>("coin"), game.Get<Resource>("gem"), game.Get<Resource>("wood"));
+        CostGainTransaction? offer = null;
+        game.Get<Navigation>().OnRequestPopupWithData.AddListener((_, data, _) => offer = data as CostGainTransaction);
+        (coin.Value, gem.Value, wood.Value) = (500, 400, 0);
+
+        CostChecker.PayResourceCosts(resources, [new(coin, 120)], "upgradeCharacter", "upgradeCharacter", "Statue");
+        CostChecker.PayResourceCosts(resources, [new(wood, 10)], "locationWork", "locationWork", "Map");
+        CostChecker.PayResourceCosts(resources, offer!);
+        game.Get<ShopSystem>().Buy(game.Get<ChestShopItem>("refill_25"), null, null, "Shop");
+        var gemsSpent = 400L - gem.Value;
+        Assert.Equal(380, coin.Value);
+
+        // The second start shows that the totals are kept, not set back, by a start that spends nothing.
+        game.Restart();
+        game.Restart();
+
+        var start = Assert.Single(game.Events("session_start"));
+        Assert.Equal((120L, gemsSpent), ((long)start["coins_spent"], (long)start["gems_spent"]));
+    }
+
     [Fact]
     public void AStartWithoutANetworkSaysSoAndGoesOnWhenThereIsOne()
     {

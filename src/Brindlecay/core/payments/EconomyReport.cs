@@ -9,8 +9,10 @@ internal sealed class EconomyReport(string itemId, string itemType, string conte
     public void Spend(List<ResourceCost> costs) =>
         Guarded(() =>
         {
+            int Paid(string name) => ShopSystem.GetResourceFromCost(costs, name);
+            CountSpent(Paid);
             if (!string.IsNullOrEmpty(itemId))
-                Send([.. Header(Sink, itemType), .. Currencies(name => ShopSystem.GetResourceFromCost(costs, name))]);
+                Send([.. Header(Sink, itemType), .. Currencies(Paid)]);
             foreach (var (resource, amount) in costs)
                 ReportItem(Sink, resource, amount);
         });
@@ -29,14 +31,21 @@ internal sealed class EconomyReport(string itemId, string itemType, string conte
     /// <summary>The report of an accepted offer: its gem price, and what came out of the player's own stock.</summary>
     public Action ForOffer(MissingResourcesData offer) =>
         () =>
-            Send([
-                .. Header(Sink, itemType),
-                .. Currencies(name =>
-                    name == C.VirtualCurrencyGems
-                        ? offer.CostGain.Cost[0].Amount
-                        : ShopSystem.GetResourceFromCost(offer.Costs, name) - Fitting([.. offer.CostGain.Gain], name)
-                ),
-            ]);
+        {
+            int Paid(string name) =>
+                name == C.VirtualCurrencyGems
+                    ? offer.CostGain.Cost[0].Amount
+                    : ShopSystem.GetResourceFromCost(offer.Costs, name) - Fitting([.. offer.CostGain.Gain], name);
+            CountSpent(Paid);
+            Send([.. Header(Sink, itemType), .. Currencies(Paid)]);
+        };
+
+    // Every payment adds its coins and gems to what the player has spent in all, which later reports carry.
+    private static void CountSpent(Func<string, int> paid)
+    {
+        AnalyticsListener.AddSpent(C.VirtualCurrencyCoins, paid(C.VirtualCurrencyCoins));
+        AnalyticsListener.AddSpent(C.VirtualCurrencyGems, paid(C.VirtualCurrencyGems));
+    }
 
     private static int Fitting(List<ResourceGain> gains, string name) =>
         ShopSystem.GetResourceFromGains(gains, name).Item1;

@@ -93,12 +93,9 @@ public sealed partial class ShopSystem : GameSystem
         );
     }
 
+    // The payment's report counts the gems towards what the player has spent.
     private void PayGems(IReadOnlyList<ResourceCost> costs, string itemId, string context, Action grant) =>
-        CostChecker.PayResourceCosts(m_ResourceSystem, costs, itemId, ChestItemType, context, () =>
-        {
-            AnalyticsListener.AddSpent(C.VirtualCurrencyGems, GetResourceFromCost(costs, C.VirtualCurrencyGems));
-            grant();
-        });
+        CostChecker.PayResourceCosts(m_ResourceSystem, costs, itemId, ChestItemType, context, grant);
 
     private void BuyPack(IAPItem pack, IOnPurchaseDeliveredListener? listener, string context)
     {
