@@ -46,6 +46,29 @@ public sealed class HudClearanceTests : IDisposable
     }
 
     /// <summary>
+    /// After the flight to a place the story has just found from another, the player goes back to work the other, so all
+    /// of it stays clear of the buttons: a drop meant for it must not land on a button.
+    /// </summary>
+    [Theory]
+    [InlineData("boiler_cove", "petrel_wreck", 375, 667)] // the knock heard from the Petrel, with the wreck to strip
+    [InlineData("boiler_cove", "petrel_wreck", 1280, 720)]
+    public void A_flight_to_a_place_found_from_another_leaves_that_other_clear_of_the_buttons(
+        string found,
+        string from,
+        int width,
+        int height
+    )
+    {
+        Open("cay");
+        game.App.Graphics.Letterbox = new(width, height);
+
+        FlyTo(game.Get<Location>(found));
+
+        var overlaps = Overlaps($"the end of a flight to {found}", [game.Get<Location>(from)], Buttons());
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+    }
+
+    /// <summary>
     /// Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD. The
     /// pairs listed sit where no marker that still points at its own place can keep clear; the list may only shrink.
     /// </summary>
@@ -190,7 +213,8 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
     /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
-    /// would hide the art (the figure on the gull stack, the carving on the obelisk).
+    /// would hide the art (the figure on the gull stack, the carving on the obelisk), or where the move that would
+    /// clear it lays a place's card on its neighbour or parts two places that the fog clears together.
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
@@ -210,17 +234,7 @@ public sealed class HudClearanceTests : IDisposable
             "sunniva_tent_site -> campfire_site",
             "sunniva_tent_site -> tavish_tent_site",
         ],
-        ["cay"] =
-        [
-            "dunes -> burn_bridge",
-            "gull_stack -> pinewood",
-            "headland_gate -> lighthouse_tower",
-            "kirkyard -> headland_gate",
-            "petrel_wreck -> dunes",
-            "sea_cave -> east_mark",
-            "tideline -> gull_stack",
-            "warren -> kittiwake",
-        ],
+        ["cay"] = ["petrel_wreck -> dunes", "sea_cave -> east_mark", "tideline -> gull_stack"],
     };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
