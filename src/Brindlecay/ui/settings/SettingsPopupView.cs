@@ -101,7 +101,8 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
             Kit.Well(
                     aside is null
                         ? Kit.Label(titleKey, Theme.Heading)
-                        : Kit.Row(Kit.Label(titleKey, Theme.Heading).Flex(), aside).Align(Anchor.Center),
+                        : Kit.Row(Kit.Label(titleKey, Theme.Heading).Align(Anchor.Left).Flex(), aside)
+                            .Align(Anchor.Center),
                     content
                 )
                 .Pad(10);
