@@ -184,6 +184,47 @@ public sealed class HudClearanceTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The skill bars rise from the bar's first cards while a survivor is carried and for a while after the drop; they
+    /// stand clear of the map's buttons, the one that leads between the camp and the cay among them.
+    /// </summary>
+    [Theory]
+    [InlineData("camp", 375, 667)]
+    [InlineData("cay", 375, 667)]
+    [InlineData("cay", 1280, 720)]
+    public void The_skill_bars_of_a_carried_survivor_stand_clear_of_the_buttons(string world, int width, int height)
+    {
+        game = TestGame.Start();
+        game.App.Graphics.Letterbox = new(width, height);
+        var player = new Player(game);
+        player.Recruit("odd", "ilse");
+        game.ShowPlaces("camp_landing", "statue_site");
+        game.TravelTo(world);
+        Assert.True(player.Sees("ToggleMapButton"), "the way between the camp and the cay is open");
+
+        var overlaps = new SortedSet<string>();
+        player.Lift("maren");
+        player.MoveTo(Screen.Size / 2);
+        player.Wait(1);
+        LookAtTheBars("while Maren is carried");
+        player.Release();
+        player.Wait(1);
+        LookAtTheBars("after the drop");
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+
+        void LookAtTheBars(string when)
+        {
+            var bars = game.App.Scene.GetAllInChildren<SkillBarView>().Where(bar => bar.isShown).ToList();
+            Assert.NotEmpty(bars);
+            foreach (var bar in bars)
+            foreach (var button in Buttons())
+                if (Drawn(bar.Object) is { } area && area.Overlaps(button.Area))
+                    overlaps.Add(
+                        $"{when}, {bar.Object.Name} of {bar.Object.GetInParent<CharacterRune>()!.Data!.Id} is over {button.Name}"
+                    );
+        }
+    }
+
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 

@@ -8,6 +8,16 @@ public sealed partial class CharacterRune
     /// <summary>How far the card's shadow and badges stand out past its sides.</summary>
     public const float Overhang = 2;
 
+    /// <summary>
+    /// How far right of the rune's middle its skill bars stand. The button that leads between the camp and the cay
+    /// stands over the first rune's left side, just above the bar, lower than the tallest bar reaches: the bars keep
+    /// to the right of it, and short of the next rune.
+    /// </summary>
+    public const float SkillBarsShift = 14;
+
+    private const float SkillBarsSink = 3;
+    private const float SkillBarsPitch = 11;
+
     /// <summary>Where a survivor's picture rests, from the middle of the rune.</summary>
     public static readonly Vector2 PictureOffset = new(0, 11);
 
@@ -41,7 +51,10 @@ public sealed partial class CharacterRune
     {
         var bars = Array.ConvertAll(skills, SkillBarView.Build);
         for (var i = 0; i < bars.Length; i++)
-            bars[i].At(Anchor.Top, (i - (bars.Length - 1) / 2f) * 13, -3).AsRect().Pivot = Anchor.Bottom;
+            bars[i]
+                .At(Anchor.Top, SkillBarsShift + (i - (bars.Length - 1) / 2f) * SkillBarsPitch, -SkillBarsSink)
+                .AsRect()
+                .Pivot = Anchor.Bottom;
 
         var silhouette = Kit.Picture().At(Anchor.Bottom, 1.5f);
         silhouette.Object.LocalScale = new Vector2(CharacterImage.ArtScale);
