@@ -93,49 +93,7 @@ public sealed class SortButtonClearanceTests
         }
     }
 
-    /// <summary>The screen's box round what is drawn of the pieces, each picture cut by the clips it lies in.</summary>
-    private static Rect? Drawn(params SceneObject?[] pieces)
-    {
-        Rect? drawn = null;
-        foreach (var piece in pieces)
-            if (piece is { IsActive: true } && Canvas.GroupAlpha(piece) > 0)
-                Gather(piece);
-        return drawn;
+    private static Rect? Drawn(params SceneObject?[] pieces) => DrawnArea.Of(cut: true, pieces);
 
-        void Gather(SceneObject node)
-        {
-            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
-                return;
-            foreach (var graphic in node.Components.OfType<Graphic>())
-                if (
-                    graphic is { Enabled: true, Color.A: > 0 }
-                    && node is RectObject { Size: { X: > 0, Y: > 0 } } rect
-                    && Clipped(node, OnScreen(rect.WorldBounds)) is { } area
-                )
-                    drawn = drawn?.Union(area) ?? area;
-            foreach (var child in node.Children.Where(child => child.ActiveSelf))
-                Gather(child);
-        }
-    }
-
-    private static Rect? Clipped(SceneObject node, Rect area)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Get<RectClip>() is not { Enabled: true } || above is not RectObject clip)
-                continue;
-            var window = OnScreen(clip.WorldBounds);
-            var (min, max) = (Vector2.Max(area.Min, window.Min), Vector2.Min(area.Max, window.Max));
-            if (min.X >= max.X || min.Y >= max.Y)
-                return null;
-            area = new Rect(min, max);
-        }
-        return area;
-    }
-
-    private static Rect OnScreen(Rect world)
-    {
-        var (a, b) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Rect OnScreen(Rect world) => DrawnArea.OnScreen(world);
 }

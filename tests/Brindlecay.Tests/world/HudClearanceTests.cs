@@ -415,30 +415,7 @@ public sealed class HudClearanceTests : IDisposable
                 yield return (bubble.Object.Name + Bubble, bubbles.location, area);
     }
 
-    /// <summary>The screen's box round every picture and text drawn in a piece and below it, or none when nothing is.</summary>
-    private static Rect? Drawn(SceneObject piece)
-    {
-        if (!piece.IsActive || Canvas.GroupAlpha(piece) <= 0)
-            return null;
-        Rect? drawn = null;
-        Gather(piece);
-        return drawn;
+    private static Rect? Drawn(SceneObject piece) => DrawnArea.Of(cut: false, piece);
 
-        void Gather(SceneObject node)
-        {
-            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
-                return;
-            foreach (var graphic in node.Components.OfType<Graphic>())
-                if (graphic is { Enabled: true, Color.A: > 0 } && node is RectObject { Size: { X: > 0, Y: > 0 } } rect)
-                    drawn = drawn?.Union(OnScreen(rect.WorldBounds)) ?? OnScreen(rect.WorldBounds);
-            foreach (var child in node.Children.Where(child => child.ActiveSelf))
-                Gather(child);
-        }
-    }
-
-    private static Rect OnScreen(Rect world)
-    {
-        var (a, b) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Rect OnScreen(Rect world) => DrawnArea.OnScreen(world);
 }
