@@ -143,6 +143,34 @@ public sealed class TutorialPanelTests
         Assert.True(covering.Count == 0, string.Join("\n", covering));
     }
 
+    /// <summary>The word about the logbook, said over the first story, leaves the counters and the book's heading in sight.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void TheWordAboutTheLogbookLeavesItsHeadingAndTheCountersInSight(SystemLanguage language)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        var speech = game.App.Scene.Find("TutorialPanel")!.Get<DialogTutorial>()!;
+        LogbookView? OpenBook() => game.App.Scene.GetAllInChildren<LogbookView>().Find(book => book.Object.IsActive);
+        for (var move = 0; move < 10 && OpenBook() is null; move++)
+            newcomer.Move();
+        player.Wait(1);
+
+        var book = OpenBook();
+        Assert.True(
+            book is not null && speech.Object.IsActive && speech.Group.Alpha > 0,
+            "the step speaks over a story"
+        );
+        var heading = (RectObject)book.Heading.Object.Parent!;
+        Assert.Multiple(
+            () => Assert.False(speech.Back.WorldBounds.Overlaps(heading.WorldBounds), $"it covers {book.Heading.Text}"),
+            () => Assert.False(speech.Back.WorldBounds.Overlaps(((RectObject)game.Find<Hud>().Object).WorldBounds))
+        );
+    }
+
     [Fact]
     public void AStepWithoutAHeightOfItsOwnStandsWhereItDidBeforeARestart()
     {

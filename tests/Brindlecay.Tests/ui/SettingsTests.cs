@@ -39,13 +39,19 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("65", counter.DisplayText!.Text);
     }
 
-    /// <summary>A refused sign-in is told where it covers none of the page's words, the version and player id among them.</summary>
+    /// <summary>
+    /// A refused sign-in is told where it covers none of the page's words, the version and player id among them, nor
+    /// the developer's link to the sign-in panel.
+    /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "account_google")]
-    [InlineData(SystemLanguage.German, "account_google")]
-    [InlineData(SystemLanguage.German, "account_facebook")]
-    public void ARefusedSignInHidesNothingOfTheSettings(SystemLanguage language, string way)
+    [InlineData(SystemLanguage.English, "account_google", false)]
+    [InlineData(SystemLanguage.German, "account_google", false)]
+    [InlineData(SystemLanguage.German, "account_facebook", false)]
+    [InlineData(SystemLanguage.English, "account_google", true)]
+    [InlineData(SystemLanguage.German, "account_facebook", true)]
+    public void ARefusedSignInHidesNothingOfTheSettings(SystemLanguage language, string way, bool developer)
     {
+        using var game = TestGame.Start(new TestGameOptions { IsDeveloper = developer });
         game.Get<Localization>().SetLanguage(language);
         var settings = game.Open<SettingsPopupView>("settings_popup");
         var player = new Player(game);
@@ -61,6 +67,7 @@ public sealed class SettingsTests : IDisposable
             .Select(label => label.Text);
         Assert.Empty(covered);
         Assert.Contains(settings.m_DebugInfo.Text, player.Texts);
+        Assert.Equal(developer, player.Texts.Contains(TranslationProvider.Text("login_panel")));
     }
 
     [Theory]

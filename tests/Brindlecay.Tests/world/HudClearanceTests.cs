@@ -207,6 +207,47 @@ public sealed class HudClearanceTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The skill bars rise from the bar's first cards while a survivor is carried and for a while after the drop; they
+    /// stand clear of the map's buttons, the one that leads between the camp and the cay among them.
+    /// </summary>
+    [Theory]
+    [InlineData("camp", 375, 667)]
+    [InlineData("cay", 375, 667)]
+    [InlineData("cay", 1280, 720)]
+    public void The_skill_bars_of_a_carried_survivor_stand_clear_of_the_buttons(string world, int width, int height)
+    {
+        game = TestGame.Start();
+        game.App.Graphics.Letterbox = new(width, height);
+        var player = new Player(game);
+        player.Recruit("odd", "ilse");
+        game.ShowPlaces("camp_landing", "statue_site");
+        game.TravelTo(world);
+        Assert.True(player.Sees("ToggleMapButton"), "the way between the camp and the cay is open");
+
+        var overlaps = new SortedSet<string>();
+        player.Lift("maren");
+        player.MoveTo(Screen.Size / 2);
+        player.Wait(1);
+        LookAtTheBars("while Maren is carried");
+        player.Release();
+        player.Wait(1);
+        LookAtTheBars("after the drop");
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+
+        void LookAtTheBars(string when)
+        {
+            var bars = game.App.Scene.GetAllInChildren<SkillBarView>().Where(bar => bar.isShown).ToList();
+            Assert.NotEmpty(bars);
+            foreach (var bar in bars)
+            foreach (var button in Buttons())
+                if (Drawn(bar.Object) is { } area && area.Overlaps(button.Area))
+                    overlaps.Add(
+                        $"{when}, {bar.Object.Name} of {bar.Object.GetInParent<CharacterRune>()!.Data!.Id} is over {button.Name}"
+                    );
+        }
+    }
+
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 
@@ -388,30 +429,7 @@ public sealed class HudClearanceTests : IDisposable
                 yield return (bubble.Object.Name + Bubble, bubbles.location, area);
     }
 
-    /// <summary>The screen's box round every picture and text drawn in a piece and below it, or none when nothing is.</summary>
-    private static Rect? Drawn(SceneObject piece)
-    {
-        if (!piece.IsActive || Canvas.GroupAlpha(piece) <= 0)
-            return null;
-        Rect? drawn = null;
-        Gather(piece);
-        return drawn;
+    private static Rect? Drawn(SceneObject piece) => DrawnArea.Of(cut: false, piece);
 
-        void Gather(SceneObject node)
-        {
-            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
-                return;
-            foreach (var graphic in node.Components.OfType<Graphic>())
-                if (graphic is { Enabled: true, Color.A: > 0 } && node is RectObject { Size: { X: > 0, Y: > 0 } } rect)
-                    drawn = drawn?.Union(OnScreen(rect.WorldBounds)) ?? OnScreen(rect.WorldBounds);
-            foreach (var child in node.Children.Where(child => child.ActiveSelf))
-                Gather(child);
-        }
-    }
-
-    private static Rect OnScreen(Rect world)
-    {
-        var (a, b) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Rect OnScreen(Rect world) => DrawnArea.OnScreen(world);
 }

@@ -10,14 +10,30 @@ public sealed partial class CharacterDialView
     /// <summary>The plank under the runes, whose top edge bows up toward the middle.</summary>
     public required RectObject deck { get; init; }
 
+    /// <summary>
+    /// Where the survivors' pictures are drawn: over the runes, and under the sort buttons, so that a button stays
+    /// whole under a card or a picture that is carried past it.
+    /// </summary>
+    public required SceneObject pictures { get; init; }
+
     /// <summary>The skills that rise from the runes while a survivor is lifted.</summary>
     public required AmountType[] Skills { get; init; }
 
     internal static CharacterDialView Build()
     {
-        // The row grows to the right from the first survivor, who is whole at rest however many follow.
-        var runes = Kit.Row().Named("Runes").Gap(8).Pad(RuneSortingButton.Width + 1, 0).At(Anchor.BottomLeft, 0, 5);
-        var root = Kit.Box(Kit.Picture("band/deck").At(Anchor.Bottom).As(out var deck), runes)
+        // The row grows to the right from the first survivor, who is whole at rest however many follow. Its ends leave
+        // room for the sort buttons that follow them and for what stands out past a card's edge, its shadow and its
+        // badges; three survivors and a slot for sale still fit the screen.
+        var runes = Kit.Row()
+            .Named("Runes")
+            .Gap(6)
+            .Pad(RuneSortingButton.Width + CharacterRune.Overhang + 1, 0)
+            .At(Anchor.BottomLeft, 0, 5);
+        var root = Kit.Box(
+                Kit.Picture("band/deck").At(Anchor.Bottom).As(out var deck),
+                runes,
+                Kit.Box().Named("Pictures").Fill().As(out var pictures)
+            )
             .Named("CharacterBar")
             .Height(GameScreen.BarHeight)
             .Across(Anchor.Bottom);
@@ -32,6 +48,7 @@ public sealed partial class CharacterDialView
             {
                 scrollRect = scroll,
                 deck = deck.Rect,
+                pictures = pictures,
                 Skills = Array.ConvertAll(ComparedSkills, Assets.Get<AmountType>),
             }
         );

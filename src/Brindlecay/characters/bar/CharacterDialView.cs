@@ -148,7 +148,7 @@ public sealed partial class CharacterDialView : Component
 
         // From below the screen, so that the picture flies up to its rune.
         var picture = CharacterImage.Build(CharacterRune.PictureOffset);
-        picture.Object.SetParent(Object);
+        picture.Object.SetParent(pictures);
         picture.Object.LocalPosition = new Vector2(0, -300);
         picture.sprite = character.CurrentCharacterSkin;
 

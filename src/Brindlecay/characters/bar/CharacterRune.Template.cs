@@ -5,6 +5,19 @@ public sealed partial class CharacterRune
     public const float Width = 72;
     public const float Height = 100;
 
+    /// <summary>How far the card's shadow and badges stand out past its sides.</summary>
+    public const float Overhang = 2;
+
+    /// <summary>
+    /// How far right of the rune's middle its skill bars stand. The button that leads between the camp and the cay
+    /// stands over the first rune's left side, just above the bar, lower than the tallest bar reaches: the bars keep
+    /// to the right of it, and short of the next rune.
+    /// </summary>
+    public const float SkillBarsShift = 14;
+
+    private const float SkillBarsSink = 3;
+    private const float SkillBarsPitch = 11;
+
     /// <summary>Where a survivor's picture rests, from the middle of the rune.</summary>
     public static readonly Vector2 PictureOffset = new(0, 11);
 
@@ -38,7 +51,10 @@ public sealed partial class CharacterRune
     {
         var bars = Array.ConvertAll(skills, SkillBarView.Build);
         for (var i = 0; i < bars.Length; i++)
-            bars[i].At(Anchor.Top, (i - (bars.Length - 1) / 2f) * 13, -3).AsRect().Pivot = Anchor.Bottom;
+            bars[i]
+                .At(Anchor.Top, SkillBarsShift + (i - (bars.Length - 1) / 2f) * SkillBarsPitch, -SkillBarsSink)
+                .AsRect()
+                .Pivot = Anchor.Bottom;
 
         var silhouette = Kit.Picture().At(Anchor.Bottom, 1.5f);
         silhouette.Object.LocalScale = new Vector2(CharacterImage.ArtScale);
@@ -55,7 +71,7 @@ public sealed partial class CharacterRune
             .With(
                 Kit.Sliced("ui/rounded")
                     .Tint(Theme.Ink.WithAlpha(0.3f))
-                    .Fill(new Insets(2, 6, -2, -2))
+                    .Fill(new Insets(Overhang, 6, -Overhang, -2))
                     .As(out var shadow),
                 Kit.Sliced("ui/card").Fill(),
                 Kit.Sliced("ui/card_gold").Fill().Hidden().As(out var gilt),
@@ -67,8 +83,10 @@ public sealed partial class CharacterRune
                     .As(out var energy),
                 // Low on the card, so that the face above it still tells who is away.
                 Kit.PictureButton("band/recall", 32).Named("Recall").On(Anchor.Bottom, 0, 34).As(out var recall),
-                Kit.Icon(null, 15).On(Anchor.TopLeft, 5, -6).As(out var rarity),
-                Kit.Badge(out var level).On(Anchor.TopRight, -4, -5),
+                // The badges keep within the shadow's reach of the card's sides, clear of the sort buttons at the
+                // ends of the bar and of the neighbouring cards; the level grows inward as it gains a digit.
+                Kit.Icon(null, 15).On(Anchor.TopLeft, 7, -6).As(out var rarity),
+                Kit.Badge(out var level).At(Anchor.TopRight, Overhang, 5),
                 // Not a porthole: its mask would cost four draw batches on every rune.
                 Kit.Box(
                         Kit.Picture("ui/disc").Tint(Theme.Cream).Fill(0.4f),
@@ -76,9 +94,9 @@ public sealed partial class CharacterRune
                         Kit.Picture("ui/ring").Fill()
                     )
                     .Size(19)
-                    .On(Anchor.Right, -3, 0)
+                    .On(Anchor.Right, Overhang - 19 / 2f, 0)
                     .As(out var tool),
-                Kit.Icon("ui/upgrade", 20).On(Anchor.Right, -3, 22).PopIn().Hidden().As(out var arrow),
+                Kit.Icon("ui/upgrade", 20).On(Anchor.Right, Overhang - 10, 22).PopIn().Hidden().As(out var arrow),
                 // Over the face, clear of the recall button below it, which stays while the energy comes back.
                 Kit.Box().On(Anchor.Center, 0, NumbersRise).As(out var numbers)
             );

@@ -3,7 +3,7 @@ namespace Brindlecay;
 /// <summary>A column that rises from a rune to show how one skill compares with the rest of the bar's.</summary>
 public sealed class SkillBarView : Component
 {
-    public const float Width = 11;
+    public const float Width = 9;
 
     private const float minHeight = 15;
     private const float maxHeight = 40;
@@ -33,7 +33,7 @@ public sealed class SkillBarView : Component
             .Tint(Theme.Paper)
             .With(
                 Kit.Sliced("band/skill_bar").Tint(Theme.Gold).Fill().Hidden().As(out var highlight),
-                Kit.Icon(skill.IconMini.Id, 15).On(Anchor.Top, 0, HiddenIconY).As(out var icon)
+                Kit.Icon(skill.IconMini.Id, 13).On(Anchor.Top, 0, HiddenIconY).Hidden().As(out var icon)
             );
         bar.Rect.Size = new Vector2(Width, 0);
         return bar.Object.Add(
@@ -58,6 +58,7 @@ public sealed class SkillBarView : Component
         // A bar that is down, or on its way down, rises from nothing.
         if (!isShown)
             SnapHidden();
+        Icon.SetActive(true);
         m_ShowTween?.Kill();
         m_ShowTween = After(Rng.Value * 0.1f, () =>
         {
@@ -77,7 +78,8 @@ public sealed class SkillBarView : Component
         m_HideTween = After(wait + Rng.Value * wait * 0.1f, () =>
         {
             isShown = false;
-            Animate(0, HiddenIconY, Ease.InQuad);
+            // Down, the icon is put away: the bars stand to one side of the rune, and there it would peek out.
+            Animate(0, HiddenIconY, Ease.InQuad).OnComplete(() => Icon.SetActive(false));
         });
     }
 
@@ -101,11 +103,12 @@ public sealed class SkillBarView : Component
 
     private Tween After(float seconds, Action action) => Tweens.DelayedCall(seconds, action).WithTarget(this);
 
-    private void Animate(float barHeight, float iconY, Ease ease)
+    /// <returns>The icon's move.</returns>
+    private Tween Animate(float barHeight, float iconY, Ease ease)
     {
         Tweens.Kill(Bar);
         Tweens.Kill(Icon);
         Bar.TweenSize(new Vector2(Width, barHeight), 0.25f).WithEase(ease);
-        Icon.TweenAnchoredY(iconY, 0.25f).WithEase(ease);
+        return Icon.TweenAnchoredY(iconY, 0.25f).WithEase(ease);
     }
 }

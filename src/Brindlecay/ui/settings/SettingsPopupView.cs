@@ -73,9 +73,14 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
                         new ToggleNotificationsButton().Build("ui/bell")
                     ),
                     Section("settings_language", LanguageView.Build().As(out var languages)),
-                    Section("settings_account", ConnectionView.Build().As(out var connection)),
-                    links,
-                    App.Current.IsDeveloper ? LoginDialog.BuildOpener() : null
+                    // The developer's sign-in panel goes with the account, beside its heading: the foot of the page is
+                    // where a refused sign-in is told.
+                    Section(
+                        "settings_account",
+                        ConnectionView.Build().As(out var connection),
+                        App.Current.IsDeveloper ? LoginDialog.BuildOpener() : null
+                    ),
+                    links
                 )
                 .Gap(10)
                 .Pad(0, 4)
@@ -92,7 +97,14 @@ public sealed class SettingsPopupView : BasePopupView, ITranslationView
                 }
             );
 
-        static RectObject Section(UITranslationLabel titleKey, ISceneNode content) =>
-            Kit.Well(Kit.Label(titleKey, Theme.Heading), content).Pad(10);
+        static RectObject Section(UITranslationLabel titleKey, ISceneNode content, ISceneNode? aside = null) =>
+            Kit.Well(
+                    aside is null
+                        ? Kit.Label(titleKey, Theme.Heading)
+                        : Kit.Row(Kit.Label(titleKey, Theme.Heading).Align(Anchor.Left).Flex(), aside)
+                            .Align(Anchor.Center),
+                    content
+                )
+                .Pad(10);
     }
 }
