@@ -7,6 +7,7 @@ public sealed class HudClearanceTests : IDisposable
     private const int CalmFrames = 30;
 
     private const string Bubble = " bubble";
+    private const string ReadyMark = "bubble_ready" + Bubble;
 
     private TestGame game = null!;
 
@@ -77,6 +78,35 @@ public sealed class HudClearanceTests : IDisposable
                     "clear now, so off the list: " + string.Join(", ", known.Except(found))
                 )
         );
+    }
+
+    /// <summary>
+    /// With every place's work done at once, a flight to one of them leaves the ready mark of the place beside it clear
+    /// of the buttons and the counters, so what is ready can be seen where the flight shows it.
+    /// </summary>
+    [Theory]
+    [InlineData("maren_tent_site", "headquarters_site", 375, 667)]
+    [InlineData("maren_tent_site", "headquarters_site", 1280, 720)]
+    [InlineData("factory_site", "headquarters_site", 375, 667)]
+    [InlineData("factory_site", "headquarters_site", 1280, 720)]
+    public void A_flight_leaves_the_ready_mark_of_the_place_beside_it_clear_of_the_hud(
+        string place,
+        string neighbour,
+        int width,
+        int height
+    )
+    {
+        var places = Open("camp");
+        game.App.Graphics.Letterbox = new(width, height);
+        foreach (var each in places)
+            game.Get<NotificationSet>().OnNotificationChangedOut.Invoke(each, (int)NotificationType.Special);
+        game.Run(1);
+
+        FlyTo(game.Get<Location>(place));
+        var marks = DrawnMarkers(game.Get<Location>(neighbour)).Where(marker => marker.What == ReadyMark).ToList();
+        Assert.Single(marks);
+        var under = Hud().Where(button => button.Area.Overlaps(marks[0].Area)).Select(button => button.Name);
+        Assert.True(!under.Any(), $"the ready mark of {neighbour} is under " + string.Join(", ", under));
     }
 
     /// <summary>
