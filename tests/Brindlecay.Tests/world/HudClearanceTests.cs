@@ -219,8 +219,9 @@ public sealed class HudClearanceTests : IDisposable
 
     /// <summary>
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
-    /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
-    /// would hide the art (the figure on the gull stack, the carving on the obelisk).
+    /// corner in one flight and of another side in the next, or clears only where its place would stand more than 300
+    /// from a neighbour it is grouped with, or so close under the bar that lowering it onto its art would hide the art
+    /// (the figure on the gull stack, the carving on the obelisk).
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
@@ -233,12 +234,8 @@ public sealed class HudClearanceTests : IDisposable
             "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
             "factory_site -> mill_site",
-            "ilse_tent_site -> stash_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
-            "pim_tent_site -> ilse_tent_site",
-            "sunniva_tent_site -> campfire_site",
-            "sunniva_tent_site -> tavish_tent_site",
         ],
         ["cay"] =
         [
