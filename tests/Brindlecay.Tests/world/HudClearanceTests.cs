@@ -219,8 +219,8 @@ public sealed class HudClearanceTests : IDisposable
 
     /// <summary>
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
-    /// corner in one flight and of another side in the next, or clears only where its place would stand more than 300
-    /// from a neighbour it is grouped with, or so close under the bar that lowering it onto its art would hide the art
+    /// corner in one flight and of another side in the next, or clears only where a place would stand more than 300
+    /// from a neighbour now within 300, or so close under the bar that lowering it onto its art would hide the art
     /// (the figure on the gull stack, the carving on the obelisk).
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
