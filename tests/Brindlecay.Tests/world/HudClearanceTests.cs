@@ -233,7 +233,6 @@ public sealed class HudClearanceTests : IDisposable
             "driftwood -> factory_site",
             "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
-            "factory_site -> mill_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
         ],
