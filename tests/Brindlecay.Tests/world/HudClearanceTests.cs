@@ -7,6 +7,7 @@ public sealed class HudClearanceTests : IDisposable
     private const int CalmFrames = 30;
 
     private const string Bubble = " bubble";
+    private const string ReadyMark = "bubble_ready" + Bubble;
 
     private TestGame game = null!;
 
@@ -100,6 +101,35 @@ public sealed class HudClearanceTests : IDisposable
                     "clear now, so off the list: " + string.Join(", ", known.Except(found))
                 )
         );
+    }
+
+    /// <summary>
+    /// With every place's work done at once, a flight to one of them leaves the ready mark of the place beside it clear
+    /// of the buttons and the counters, so what is ready can be seen where the flight shows it.
+    /// </summary>
+    [Theory]
+    [InlineData("maren_tent_site", "headquarters_site", 375, 667)]
+    [InlineData("maren_tent_site", "headquarters_site", 1280, 720)]
+    [InlineData("factory_site", "headquarters_site", 375, 667)]
+    [InlineData("factory_site", "headquarters_site", 1280, 720)]
+    public void A_flight_leaves_the_ready_mark_of_the_place_beside_it_clear_of_the_hud(
+        string place,
+        string neighbour,
+        int width,
+        int height
+    )
+    {
+        var places = Open("camp");
+        game.App.Graphics.Letterbox = new(width, height);
+        foreach (var each in places)
+            game.Get<NotificationSet>().OnNotificationChangedOut.Invoke(each, (int)NotificationType.Special);
+        game.Run(1);
+
+        FlyTo(game.Get<Location>(place));
+        var marks = DrawnMarkers(game.Get<Location>(neighbour)).Where(marker => marker.What == ReadyMark).ToList();
+        Assert.Single(marks);
+        var under = Hud().Where(button => button.Area.Overlaps(marks[0].Area)).Select(button => button.Name);
+        Assert.True(!under.Any(), $"the ready mark of {neighbour} is under " + string.Join(", ", under));
     }
 
     /// <summary>
@@ -255,7 +285,8 @@ public sealed class HudClearanceTests : IDisposable
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
     /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
     /// would hide the art (the figure on the gull stack, the carving on the obelisk), or where the move that would
-    /// clear it lays a place's card on its neighbour or parts two places that the fog clears together.
+    /// clear it lays a place's card on its neighbour, parts two places that the fog clears together, or takes a place
+    /// more than 300 from a neighbour now within 300.
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
@@ -267,13 +298,8 @@ public sealed class HudClearanceTests : IDisposable
             "driftwood -> factory_site",
             "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
-            "factory_site -> mill_site",
-            "ilse_tent_site -> stash_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
-            "pim_tent_site -> ilse_tent_site",
-            "sunniva_tent_site -> campfire_site",
-            "sunniva_tent_site -> tavish_tent_site",
         ],
         ["cay"] = ["petrel_wreck -> dunes", "sea_cave -> east_mark", "tideline -> gull_stack"],
     };

@@ -72,6 +72,54 @@ public sealed class MarkerSpacingTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// A ready mark reads as the news of what it stands on, so where the camera shows a place, its mark keeps off the art
+    /// and bars of the places round it and off the things that stand still on the map, such as the Petrel's pennant.
+    /// </summary>
+    [Theory]
+    [InlineData("factory_site", 375, 667)]
+    [InlineData("factory_site", 1280, 720)]
+    public void A_places_ready_mark_keeps_off_the_places_and_decorations_beside_it(string id, int width, int height)
+    {
+        game = TestGame.Start();
+        game.App.Graphics.Letterbox = new(width, height);
+        var place = game.Get<Location>(id);
+        var world = place.Owner.Owner;
+        List<Location> all = [.. Assets.All<Location>().Where(other => other.Owner.Owner == world)];
+        game.TravelTo(world.Id);
+        game.ShowPlaces([.. all.Select(other => other.Id)]);
+        foreach (var other in all.Where(other => other.InteractionType is { m_Effects.Count: > 0 }))
+            game.Get<AssignmentSystem>().AttachSync(null, game.Get<Deck>("rescue_ilse"), other);
+
+        var faults = new List<string>();
+        foreach (var zoom in (float[])[1, world.InitialZoom])
+        {
+            var mark = ShowBoth(place, zoom).Bubbles.Single(bubble => bubble.Name == "ready mark").Area;
+            faults.AddRange(
+                from other in Neighbours(place)
+                where mark.Overlaps(other.Area)
+                select $"at zoom {zoom}, the ready mark of {id} lies on {other.What}"
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What stands on the map round a place: the art and bars of the others and the decorations that stay put.</summary>
+    private IEnumerable<(string What, Rect Area)> Neighbours(Location place)
+    {
+        foreach (var view in game.Get<LocationViewSet>().List.Where(view => view.Data is { } other && other != place))
+        {
+            foreach (var art in view.Object.GetAllInChildren<SpriteRenderer>().Where(art => art.Enabled))
+                yield return ($"the art of {view.Data!.Id}", OnScreen(art.Bounds));
+            if (game.Find<FloatingBarHandler>().Get(view.Data!) is { } bar)
+                yield return ($"the bar of {view.Data!.Id}", OnScreen(bar.Object));
+        }
+        foreach (var decoration in game.App.Scene.GetAllInChildren<BaseAnimation>())
+            if (decoration is { Item.data.AnimationType: AnimationType.Static or AnimationType.Blip })
+                foreach (var art in decoration.Object.GetAllInChildren<SpriteRenderer>().Where(art => art.Enabled))
+                    yield return ($"the {decoration.Item.Id}", OnScreen(art.Bounds));
+    }
+
     /// <summary>Both bubbles, side by side, and the bar, with the camera over the place.</summary>
     private (Rect Bar, (string Name, Rect Area)[] Bubbles) ShowBoth(Location place, float zoom)
     {
@@ -87,9 +135,10 @@ public sealed class MarkerSpacingTests : IDisposable
         );
     }
 
-    private static Rect OnScreen(SceneObject piece)
+    private static Rect OnScreen(SceneObject piece) => OnScreen(((RectObject)piece).WorldBounds);
+
+    private static Rect OnScreen(Rect world)
     {
-        var world = ((RectObject)piece).WorldBounds;
         var (a, b) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
         return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
