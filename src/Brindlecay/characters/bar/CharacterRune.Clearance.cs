@@ -40,9 +40,10 @@ public sealed partial class CharacterRune
         var reach = foot + SkillBarView.Reach;
 
         var sink = 0f;
-        foreach (var button in buttons)
+        // Indexed, for a list's enumerator taken through its interface is made anew on every frame.
+        for (var i = 0; i < buttons.Count; i++)
         {
-            if (button.Object is not RectObject { IsActive: true } rect)
+            if (buttons[i].Object is not RectObject { IsActive: true } rect)
                 continue;
             var area = rect.BoundsIn(card);
             var isAside = area.Max.X <= left - ButtonGap || area.Min.X >= right + ButtonGap;
