@@ -58,6 +58,7 @@ public static class GameScreen
             SaveNoticeView.Build(),
             Kit.Screen("ToastCanvas", ToastOrder, Toaster.Build())
         );
+        dial.SideButtons = buttons;
         screen.Add(new InteractionController { MapButton = buttons["ToggleMapButton"] });
         screen.Add(new FirstPlay { m_CharacterDialView = dial, m_IntroSplashImage = intro });
         return screen.Having(

@@ -1,6 +1,6 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>A survivor is lifted and let go, a slot is bought, and the longer bar scrolls.</summary>
+/// <summary>A survivor is lifted and let go, a slot is bought, and the longer bar scrolls and is lifted from.</summary>
 internal sealed class CharacterBarScenario : Scenario
 {
     protected override void Play(Player player)
@@ -46,6 +46,21 @@ internal sealed class CharacterBarScenario : Scenario
             string.Join(' ', game.Find<CharacterDialView>().Runes.Select(rune => rune.Data?.Id))
         );
         player.Picture("five");
+
+        // Scrolled, the skill bars of a card under the button between the camp and the cay stand lower, on its face.
+        game.ShowPlaces("camp_landing", "statue_site");
+        player.Check(player.Sees("ToggleMapButton"));
+        row = game.Find<CharacterDialView>().scrollRect;
+        foreach (var (scroll, name) in new[] { (0.5f, "five_lifted_halfway"), (1f, "five_lifted_at_the_end") })
+        {
+            row.HorizontalPosition = scroll;
+            player.Wait(0.5f);
+            player.Lift("tavish");
+            player.MoveTo(Screen.Size / 2);
+            player.Picture(name);
+            player.Release();
+            player.Wait(6);
+        }
         player.SpeakGerman();
         player.Picture("five_de");
     }

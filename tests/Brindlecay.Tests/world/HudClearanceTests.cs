@@ -238,37 +238,73 @@ public sealed class HudClearanceTests : IDisposable
     }
 
     /// <summary>
-    /// The skill bars rise from the bar's first cards while a survivor is carried and for a while after the drop; they
-    /// stand clear of the map's buttons, the one that leads between the camp and the cay among them.
+    /// The skill bars rise from the bar's cards while a survivor is carried and for a while after the drop; wherever the
+    /// crew's row is scrolled, they stand clear of the map's buttons, the one that leads between the camp and the cay
+    /// among them.
     /// </summary>
     [Theory]
-    [InlineData("camp", 375, 667)]
-    [InlineData("cay", 375, 667)]
-    [InlineData("cay", 1280, 720)]
-    public void The_skill_bars_of_a_carried_survivor_stand_clear_of_the_buttons(string world, int width, int height)
+    [InlineData("camp", 3, 0f, 375, 667)]
+    [InlineData("cay", 3, 0f, 375, 667)]
+    [InlineData("cay", 3, 0f, 1280, 720)]
+    [InlineData("cay", 5, 0f, 375, 667)]
+    [InlineData("cay", 5, 0.5f, 375, 667)]
+    [InlineData("cay", 5, 1f, 375, 667)]
+    [InlineData("cay", 5, 0f, 1280, 720)]
+    [InlineData("cay", 5, 0.5f, 1280, 720)]
+    [InlineData("cay", 5, 1f, 1280, 720)]
+    [InlineData("cay", 6, 0f, 375, 667)]
+    [InlineData("cay", 6, 0.5f, 375, 667)]
+    [InlineData("cay", 6, 1f, 375, 667)]
+    [InlineData("cay", 6, 0f, 1280, 720)]
+    [InlineData("cay", 6, 0.5f, 1280, 720)]
+    [InlineData("cay", 6, 1f, 1280, 720)]
+    public void The_skill_bars_of_a_carried_survivor_stand_clear_of_the_buttons(
+        string world,
+        int crew,
+        float scroll,
+        int width,
+        int height
+    )
     {
         game = TestGame.Start();
         game.App.Graphics.Letterbox = new(width, height);
         var player = new Player(game);
-        player.Recruit("odd", "ilse");
+        var characters = game.Get<CharacterSystem>();
+        string[] joining = ["odd", "ilse", "tavish", "pim", "sunniva"];
+        for (var extra = 3; extra < crew; extra++)
+        {
+            characters.EnableExtraSlotPurchases();
+            characters.PurchaseSlotCallback(free: true);
+        }
+        player.Recruit(joining[..(crew - 1)]);
         game.ShowPlaces("camp_landing", "statue_site");
         game.TravelTo(world);
         Assert.True(player.Sees("ToggleMapButton"), "the way between the camp and the cay is open");
+        player.Wait(1);
+        game.Find<CharacterDialView>().scrollRect.HorizontalPosition = scroll;
+        player.Wait(0.5f);
 
         var overlaps = new SortedSet<string>();
-        player.Lift("maren");
+        player.Lift(InTheMiddle().Data!.Id);
         player.MoveTo(Screen.Size / 2);
         player.Wait(1);
-        LookAtTheBars("while Maren is carried");
+        LookAtTheBars("while a survivor is carried");
         player.Release();
         player.Wait(1);
         LookAtTheBars("after the drop");
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
 
+        // The survivor lifted is the one whose card stands nearest the middle, on screen wherever the row is scrolled.
+        CharacterRune InTheMiddle() =>
+            game
+                .App.Scene.GetAllInChildren<CharacterRune>()
+                .Where(rune => rune.Data is not null)
+                .MinBy(rune => MathF.Abs(Camera.Main.WorldToScreen(rune.Object.Position).X - Screen.Width / 2))!;
+
         void LookAtTheBars(string when)
         {
             var bars = game.App.Scene.GetAllInChildren<SkillBarView>().Where(bar => bar.isShown).ToList();
-            Assert.NotEmpty(bars);
+            Assert.Equal(crew * game.Find<CharacterDialView>().Skills.Length, bars.Count);
             foreach (var bar in bars)
             foreach (var button in Buttons())
                 if (Drawn(bar.Object) is { } area && area.Overlaps(button.Area))

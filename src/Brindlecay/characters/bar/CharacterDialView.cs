@@ -48,6 +48,11 @@ public sealed partial class CharacterDialView : Component
     /// <summary>Every rune, in the order of the bar.</summary>
     public IReadOnlyList<CharacterRune> Runes => m_Views;
 
+    /// <summary>The map's buttons, which the skill bars keep clear of; none on a screen without them.</summary>
+    public MapButtons? SideButtons { get; set; }
+
+    private List<Button>? sideButtons;
+
     protected override void OnActivated()
     {
         isInSortMode = false;
@@ -76,6 +81,17 @@ public sealed partial class CharacterDialView : Component
     {
         MoveHeldRune();
         FollowRunes();
+        KeepSkillBarsClear();
+    }
+
+    private void KeepSkillBarsClear()
+    {
+        if (SideButtons is null)
+            return;
+        // Every button is built with the screen; those not in use are switched off, not removed.
+        sideButtons ??= SideButtons.Object.GetAllInChildren<Button>(includeInactive: true);
+        foreach (var rune in m_Views)
+            rune.KeepSkillBarsClearOf(sideButtons);
     }
 
     /// <summary>The bars rise over the foot of a popup, where its hint is.</summary>

@@ -44,6 +44,9 @@ public sealed partial class CharacterRune
     public required Button returnButton { get; init; }
     public required BarView EnergyBar { get; init; }
     public required SkillBarView[] skillBars { get; init; }
+
+    /// <summary>What the skill bars stand on, lowered as a whole when a button of the map would lie over them.</summary>
+    public required RectObject skillBarStand { get; init; }
     public required CharacterShadow characterShadow { get; init; }
     public required CharacterRuneLevelUp m_CharacterRuneLevelUp { get; init; }
 
@@ -66,7 +69,8 @@ public sealed partial class CharacterRune
             )
             .Fill(new Insets(4, 4, 4, 25.5f));
 
-        var card = Kit.Box(bars)
+        var stand = Kit.Box(bars).Named("SkillBars").Fill();
+        var card = Kit.Box(stand)
             .Fill()
             .With(
                 Kit.Sliced("ui/rounded")
@@ -146,6 +150,7 @@ public sealed partial class CharacterRune
                 returnButton = recall,
                 EnergyBar = energy,
                 skillBars = bars,
+                skillBarStand = stand,
                 characterShadow = root.Add(new CharacterShadow { image = silhouette }),
                 m_CharacterRuneLevelUp = root.Add(
                     new CharacterRuneLevelUp { ObjectsToEnable = [gilt.Object, arrow.Object] }

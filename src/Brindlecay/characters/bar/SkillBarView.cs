@@ -9,6 +9,13 @@ public sealed class SkillBarView : Component
     private const float maxHeight = 40;
     private const float ShownIconY = 2;
     private const float HiddenIconY = -11;
+    private const float IconSize = 13;
+
+    /// <summary>How far the tallest bar and its icon reach above its foot.</summary>
+    public const float Reach = maxHeight + ShownIconY + IconSize / 2;
+
+    /// <summary>How wide a bar and its icon are drawn.</summary>
+    public const float DrawnWidth = IconSize > Width ? IconSize : Width;
 
     private Tween? m_ShowTween;
     private Tween? m_HideTween;
@@ -33,7 +40,7 @@ public sealed class SkillBarView : Component
             .Tint(Theme.Paper)
             .With(
                 Kit.Sliced("band/skill_bar").Tint(Theme.Gold).Fill().Hidden().As(out var highlight),
-                Kit.Icon(skill.IconMini.Id, 13).On(Anchor.Top, 0, HiddenIconY).Hidden().As(out var icon)
+                Kit.Icon(skill.IconMini.Id, IconSize).On(Anchor.Top, 0, HiddenIconY).Hidden().As(out var icon)
             );
         bar.Rect.Size = new Vector2(Width, 0);
         return bar.Object.Add(
