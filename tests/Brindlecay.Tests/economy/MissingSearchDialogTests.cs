@@ -69,11 +69,12 @@ public sealed class MissingSearchDialogTests
         Assert.True(player.Reads(words));
     }
 
-    // Only a chest that can hold the missing part is offered as the way out.
+    // Only a chest that can hold the missing part is offered, and only as a chance at it: its parts come at random.
     [Theory]
-    [InlineData("tar", "Bosun's Box")]
-    [InlineData("glass", "Chandler's Crate")]
-    public void TheChestOnOfferCanHoldTheMissingPart(string part, string chest)
+    [InlineData("tar", "Bosun's Box", "Tar, with luck.")]
+    [InlineData("nails", "Bosun's Box", "Nails, with luck.")]
+    [InlineData("glass", "Chandler's Crate", "Glass, with luck.")]
+    public void TheChestOnOfferCanHoldTheMissingPartButPromisesNoMore(string part, string chest, string hint)
     {
         using var game = TestGame.Start();
         var player = new Player(game);
@@ -82,6 +83,7 @@ public sealed class MissingSearchDialogTests
         player.Find("BuyChest");
 
         Assert.True(player.Reads(chest));
+        Assert.True(player.Reads(hint));
     }
 
     [Fact]

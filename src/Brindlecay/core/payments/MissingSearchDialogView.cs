@@ -42,6 +42,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
     public required SceneObject chestObject { get; init; }
     public required Image ChestArt { get; init; }
     public required Label ChestTitle { get; init; }
+    public required Label ChestHint { get; init; }
     public required Label ChestPrice { get; init; }
 
     public override void SetCustomData(object data)
@@ -84,6 +85,10 @@ public sealed class MissingSearchDialogView : BaseDialogView
         chestOnOffer = lack?.Item is Part ? ChestGiving(lack.Gain.Resource) : null;
         chestObject.SetActive(chestOnOffer is not null);
         ChestTitle.Text = chestOnOffer?.DisplayNameSingleLine ?? "";
+        // A chest deals its parts at random: it is a chance at the missing part, never a sure way to it.
+        ChestHint.Text = chestOnOffer is null
+            ? ""
+            : TranslationProvider.Text("search_chest_hint", lack!.Gain.Resource.Title.GetText(lack.Gain.Resource));
         ChestArt.Sprite = chestOnOffer?.ChestDefinition?.Type?.BigIcon;
         ChestPrice.Text = chestOnOffer?.DisplayCost ?? "";
         StartRoutine(NudgeChest());
@@ -181,7 +186,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
                         Kit.Icon(null, 56).As(out var chest),
                         Kit.Column(
                                 Kit.Label(Theme.Strong).Align(Anchor.Left).As(out var title),
-                                Kit.Label("search_chest_hint", Theme.Small).Align(Anchor.Left)
+                                Kit.Label(Theme.Small).Align(Anchor.Left).As(out var hint)
                             )
                             .Gap(2)
                             .Flex(),
@@ -201,6 +206,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
             chestObject = offer,
             ChestArt = chest,
             ChestTitle = title,
+            ChestHint = hint,
             ChestPrice = buy.Caption,
         };
         info.OnClick(view.ShowInfo);

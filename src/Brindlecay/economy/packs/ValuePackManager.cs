@@ -29,6 +29,7 @@ public sealed class ValuePackManager : LoadedGameView
     private readonly Subscriptions subscriptions = new();
     private bool hadDiscount;
     private bool hasShownThisTime;
+    private bool shownSincePurchase;
     private float lastLetGo = float.NegativeInfinity;
 
     public required ValuePackButtonView Button { get; init; }
@@ -118,21 +119,24 @@ public sealed class ValuePackManager : LoadedGameView
         m_ShopSystem.LastShownValuePackId = pack.Sku;
         m_ShopSystem.TimesShownValuePack++;
         m_ShopSystem.ShownValuePackTime = m_HourglassSystem.LocalNow;
-        hasShownThisTime = true;
+        hasShownThisTime = shownSincePurchase = true;
         m_Navigation.RequestPopup(m_OpenValuePack, pack);
         SaveGameRequest.RequestSaveGame();
     }
 
     private void OnPurchaseComplete()
     {
+        shownSincePurchase = false;
         Button.SetData(m_ShopSystem.CurrentValuePack);
         StartRoutine(ShowFullAfter());
     }
 
+    // The pack that follows a purchase is put in front of the player once: a tick may already have opened it over the
+    // shop, and closing the shop must not bring the same offer back.
     private IEnumerable<Wait> ShowFullAfter()
     {
         yield return Wait.Until(() => !m_PopupSystem.HasOpenPopups && !IsSurvivorHeld);
-        if (m_HourglassSystem.IsEnforced && m_ShopSystem.CurrentValuePack is { } pack)
+        if (!shownSincePurchase && m_HourglassSystem.IsEnforced && m_ShopSystem.CurrentValuePack is { } pack)
             ShowFullScreenValuePack(pack);
     }
 }

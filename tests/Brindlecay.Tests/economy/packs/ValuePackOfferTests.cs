@@ -56,6 +56,38 @@ public sealed class ValuePackOfferTests : IDisposable
         Assert.Equal("castaway_pack", Pushed);
     }
 
+    // A pack bought in the shop switches the offers on; the first offer opens over the shop, and is not put in front
+    // of the player a second time when the shop closes.
+    [Fact]
+    public void AnOfferPushedAfterAPurchaseIsNotPushedAgainWhenTheShopCloses()
+    {
+        var shop = game.Open<ShopPopupView>("shop_popup");
+        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
+        game.Run(2);
+        Assert.Equal("castaway_pack", Pushed);
+
+        var navigation = game.Get<Navigation>();
+        navigation.ClosePopup(Popups.CurrentPopup);
+        game.Run(1);
+        Assert.Same(shop, Popups.CurrentPopupView);
+        navigation.ClosePopup(Popups.CurrentPopup);
+        game.Run(3);
+
+        Assert.False(Popups.HasOpenPopups);
+    }
+
+    [Fact]
+    public void ThePackBoughtFromItsOfferMakesWayForTheNextOnceTheOfferHasClosed()
+    {
+        Assert.Equal("castaway_pack", SwitchOn());
+        var player = new Player(game);
+        player.Click("DialogButton0");
+        player.Click("store_buy");
+        game.Run(3);
+
+        Assert.Equal("deckhand_pack", Pushed);
+    }
+
     [Fact]
     public void BrowsingDuringAPurchaseDoesNotJamTheCarousel()
     {
