@@ -69,4 +69,36 @@ public sealed class SheepfoldTests
             game.Run(30);
         }
     }
+
+    /// <summary>Once the crew has found him, the bundle for his pair of hands brings shards, whatever he was told.</summary>
+    [Theory]
+    [InlineData("keep your promise", 5)]
+    [InlineData("Talk", 1)]
+    public void A_bundle_bought_once_Pim_is_found_brings_shards_and_leaves_him_on_the_stretcher(
+        string answer,
+        int given
+    )
+    {
+        using var game = Crew.Start(AtTheFold);
+        var player = new Player(game);
+        game.Follow("reach_the_fold");
+        game.TravelTo("cay");
+        var fold = game.Get<Location>("sheepfold");
+        var maren = game.Get<Character>("maren");
+        for (var trip = 0; trip < 12 && player.Answers.Count == 0; trip++)
+        {
+            game.SetEnergyOf(maren.Id, 40);
+            game.Get<AssignmentSystem>().AttachAsync(maren, game.Get<AssignmentSet>().Find(fold));
+            game.Run(30);
+        }
+        player.Answer("Wake him");
+        player.Answer(answer);
+        player.Answer();
+        player.Answer("Stay there");
+
+        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
+
+        var pim = game.Get<Character>("pim");
+        Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
+    }
 }
