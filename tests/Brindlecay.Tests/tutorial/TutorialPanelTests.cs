@@ -171,6 +171,40 @@ public sealed class TutorialPanelTests
         );
     }
 
+    /// <summary>The hand that shows the way out of the chests leaves their heading readable, in either language.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void TheHandOnTheChestsCloseButtonLeavesTheirHeadingInSight(SystemLanguage language)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        var newcomer = new HandFollower(player);
+        var hand = game.App.Scene.GetInChildren<TutorialHand>(includeInactive: true)!;
+        ChestPopupView? PointedOut() =>
+            game
+                .App.Scene.GetAllInChildren<ChestPopupView>()
+                .Find(chests => chests.Object.IsActive && hand.Targets is [var only] && only == chests.CloseTarget);
+        for (var move = 0; move < 30 && PointedOut() is null && !newcomer.IsInland; move++)
+            newcomer.Move();
+
+        var heading = PointedOut()?.m_FXChestManager.ChestTitle;
+        Assert.True(heading is not null, "the hand shows the way out of the chests");
+        var words = (RectObject)heading.Object;
+        var inked = DrawnArea.OnScreen(Rect.FromCenter(words.WorldCenter, heading.DrawnSize * words.WorldScale));
+        Rect? covered = null;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            covered = DrawnArea.Of(false, hand.Object) is { } drawn ? covered?.Union(drawn) ?? drawn : covered;
+        }
+        Assert.True(
+            covered is { } area && !area.Overlaps(inked),
+            $"the hand at {covered} covers {heading.Text} at {inked}"
+        );
+    }
+
     [Fact]
     public void AStepWithoutAHeightOfItsOwnStandsWhereItDidBeforeARestart()
     {

@@ -52,7 +52,8 @@ public sealed partial class FXChestsManager
                 stand,
                 Kit.Column(Kit.Label(Theme.Huge).OneLine().As(out var title), Kit.Label(Theme.Light).As(out var origin))
                     .Gap(2)
-                    .Width(270)
+                    // Narrow enough to keep clear of the close button, and of a hand that points at it.
+                    .Width(230)
                     .At(Anchor.Top, 0, -GameScreen.HudHeight - 40),
                 Kit.Grid(RewardsPerRow, 74, 88).Named("Rewards").At(Anchor.Top, 0, -150).As(out var grid),
                 Kit.Label(Theme.Caption).On(Anchor.Bottom, 0, 158).As(out var counter),
