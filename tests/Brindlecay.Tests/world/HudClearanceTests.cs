@@ -301,7 +301,7 @@ public sealed class HudClearanceTests : IDisposable
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
         ],
-        ["cay"] = ["petrel_wreck -> dunes"],
+        ["cay"] = [],
     };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
