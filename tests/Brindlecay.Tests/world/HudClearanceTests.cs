@@ -320,7 +320,7 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
     /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
-    /// would hide the art (the figure on the gull stack, the carving on the obelisk), or where the move that would
+    /// would hide the art (the carving on the obelisk), or where the move that would
     /// clear it lays a place's card on its neighbour, parts two places that the fog clears together, or takes a place
     /// more than 300 from a neighbour now within 300.
     /// </summary>
@@ -337,7 +337,7 @@ public sealed class HudClearanceTests : IDisposable
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
         ],
-        ["cay"] = ["petrel_wreck -> dunes", "sea_cave -> east_mark", "tideline -> gull_stack"],
+        ["cay"] = [],
     };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
