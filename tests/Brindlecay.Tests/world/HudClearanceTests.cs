@@ -292,7 +292,6 @@ public sealed class HudClearanceTests : IDisposable
     {
         ["camp"] =
         [
-            "campfire_site -> smithy_site",
             "campfire_site -> stash_site",
             "campfire_site -> statue_site",
             "driftwood -> factory_site",
