@@ -285,8 +285,9 @@ public sealed class HudClearanceTests : IDisposable
     /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
     /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
     /// would hide the art (the figure on the gull stack, the carving on the obelisk), or where the move that would
-    /// clear it lays a place's card on its neighbour, parts two places that the fog clears together, or takes a place
-    /// more than 300 from a neighbour now within 300.
+    /// clear it lays a place's card on its neighbour or parts two places that the fog clears together. The camp has no
+    /// fog; there, every move of a place or of its marker that clears one of these lays another neighbour's marker
+    /// under the HUD, sets a bubble on a neighbour's taps, or brings a place under the buttons during the opening.
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
