@@ -296,7 +296,6 @@ public sealed class HudClearanceTests : IDisposable
             "campfire_site -> stash_site",
             "campfire_site -> statue_site",
             "driftwood -> factory_site",
-            "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
