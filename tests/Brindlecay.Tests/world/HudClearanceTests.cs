@@ -318,21 +318,18 @@ public sealed class HudClearanceTests : IDisposable
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 
     /// <summary>
-    /// Flights that leave a neighbour's marker under the HUD in some look. Each stands within a button's width of a
-    /// corner in one flight and of another side in the next, or so close under the bar that lowering it onto its art
-    /// would hide the art (the carving on the obelisk), or where the move that would
-    /// clear it lays a place's card on its neighbour, parts two places that the fog clears together, or takes a place
-    /// more than 300 from a neighbour now within 300.
+    /// Flights that leave a neighbour's marker under the HUD in some look; the cay has none. Each stands within a
+    /// button's width of a corner in one flight and of another side in the next, and every move of a place or of its
+    /// marker that clears one lays another neighbour's marker under the HUD, sets a bubble on a neighbour's taps, or
+    /// brings a place under the buttons during the opening.
     /// </summary>
     private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
     {
         ["camp"] =
         [
-            "campfire_site -> smithy_site",
             "campfire_site -> stash_site",
             "campfire_site -> statue_site",
             "driftwood -> factory_site",
-            "driftwood -> smithy_site",
             "factory_site -> headquarters_site",
             "maren_tent_site -> headquarters_site",
             "odd_tent_site -> headquarters_site",
