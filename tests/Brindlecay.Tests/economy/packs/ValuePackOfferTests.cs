@@ -76,6 +76,28 @@ public sealed class ValuePackOfferTests : IDisposable
         Assert.False(Popups.HasOpenPopups);
     }
 
+    // The starter pack is pushed over the shop after the shop's own sale; bought from that offer, it leaves the shop.
+    [Fact]
+    public void APackBoughtFromItsOfferOverTheShopIsNoLongerForSaleThere()
+    {
+        var shop = game.Open<ShopPopupView>("shop_popup");
+        var player = new Player(game);
+        player.Click("deckhand_pack/Buy");
+        player.Click("store_buy");
+        game.Run(3);
+        Assert.Equal("castaway_pack", Pushed);
+        Assert.Contains("Castaway's Kit", Cards());
+
+        player.Click("DialogButton0");
+        player.Click("store_buy");
+        game.RunUntil(() => Popups.CurrentPopupView == shop);
+
+        Assert.DoesNotContain("Castaway's Kit", Cards());
+        Assert.Contains("A Fair Wind", Cards());
+
+        List<string> Cards() => shop.Object.GetAllInChildren<BaseValuePackView>().ConvertAll(card => card.Title.Text);
+    }
+
     [Fact]
     public void ThePackBoughtFromItsOfferMakesWayForTheNextOnceTheOfferHasClosed()
     {

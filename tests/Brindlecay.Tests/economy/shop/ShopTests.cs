@@ -211,7 +211,7 @@ public sealed class ShopTests
         game.Purchase(game.Get<ValuePackItem>("shipwright_pack"));
 
         Assert.Contains(
-            "Builder's Bundle: 1 Shipwright's Adze, 1400, 9, 20 stowed. The stores are full, so the other 11 did not fit.",
+            "Shipwright's Stores: 1 Shipwright's Adze, 1400, 9, 20 stowed. The stores are full, so the other 11 did not fit.",
             player.Texts
         );
         Assert.Equal(rope.Amount.Cap, rope.Value);
@@ -238,7 +238,7 @@ public sealed class ShopTests
 
         game.Purchase(game.Get<ValuePackItem>("shipwright_pack"));
 
-        Assert.Contains("Builder's Bundle: the stores are full, so 5 did not fit.", player.Texts);
+        Assert.Contains("Rope: the stores are full, so 5 did not fit.", player.Texts);
     }
 
     [Fact]
@@ -293,6 +293,21 @@ public sealed class ShopTests
         Assert.True(game.Get<EnergySystem>().CanUseTurbine);
         game.Purchase(shop.CurrentValuePack);
         Assert.Null(shop.CurrentValuePack);
+    }
+
+    // The card shows the contents' title, and the offer, the purchase and the note of what came in name the pack.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void APackIsCalledTheSameOnItsCardAsWhereItIsSold(SystemLanguage language)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+
+        var packs = game.Get<ShopSystem>().ValuePacks;
+
+        Assert.NotEmpty(packs);
+        Assert.All(packs, pack => Assert.Equal(pack.ValuePackData.ShopTitle, pack.DisplayName));
     }
 
     [Fact]

@@ -58,6 +58,20 @@ public sealed class ShopPopupView : BasePopupView, IOnPurchaseDeliveredListener
 
     public void OnPurchaseFailed(string sku) => m_ShopSystem.StopListening(this);
 
+    // A pack may be bought from an offer opened over the shop, and once bought it is not for sale here any more.
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        m_ShopSystem.AfterValuePackBought.RemoveListener(SpawnSections);
+        m_ShopSystem.AfterValuePackBought.AddListener(SpawnSections);
+    }
+
+    protected override void OnInactivated()
+    {
+        m_ShopSystem.AfterValuePackBought.RemoveListener(SpawnSections);
+        base.OnInactivated();
+    }
+
     protected override void OnLateFrame()
     {
         if (!shouldScroll || gemSection is null)
