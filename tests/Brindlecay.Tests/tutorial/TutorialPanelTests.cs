@@ -118,10 +118,8 @@ public sealed class TutorialPanelTests
     public void TheSpeechLeavesTheCountersInSightAtEveryStepOfTheOpening(SystemLanguage language)
     {
         using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
-        game.Get<Localization>().SetLanguage(language);
-        var player = new Player(game);
-        var newcomer = new HandFollower(player);
-        var speech = game.App.Scene.Find("TutorialPanel")!.Get<DialogTutorial>()!;
+        var (_, newcomer) = Newcomer(game, language);
+        var speech = SpeechOf(game);
         var hud = (RectObject)game.Find<Hud>().Object;
         var covering = new SortedSet<string>();
         var spoken = 0;
@@ -150,10 +148,8 @@ public sealed class TutorialPanelTests
     public void TheWordAboutTheLogbookLeavesItsHeadingAndTheCountersInSight(SystemLanguage language)
     {
         using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
-        game.Get<Localization>().SetLanguage(language);
-        var player = new Player(game);
-        var newcomer = new HandFollower(player);
-        var speech = game.App.Scene.Find("TutorialPanel")!.Get<DialogTutorial>()!;
+        var (player, newcomer) = Newcomer(game, language);
+        var speech = SpeechOf(game);
         LogbookView? OpenBook() => game.App.Scene.GetAllInChildren<LogbookView>().Find(book => book.Object.IsActive);
         for (var move = 0; move < 10 && OpenBook() is null; move++)
             newcomer.Move();
@@ -178,9 +174,7 @@ public sealed class TutorialPanelTests
     public void TheHandOnTheChestsCloseButtonLeavesTheirHeadingInSight(SystemLanguage language)
     {
         using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
-        game.Get<Localization>().SetLanguage(language);
-        var player = new Player(game);
-        var newcomer = new HandFollower(player);
+        var (_, newcomer) = Newcomer(game, language);
         var hand = game.App.Scene.GetInChildren<TutorialHand>(includeInactive: true)!;
         ChestPopupView? PointedOut() =>
             game
@@ -234,4 +228,15 @@ public sealed class TutorialPanelTests
     /// <summary>The order of the screen canvas that draws an object.</summary>
     private static int OrderOf(SceneObject node) =>
         node.Get<Canvas>() is { IsOnScreen: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent!);
+
+    /// <summary>A player of the game's first start, in the language given, and a newcomer who does what the hand shows.</summary>
+    private static (Player Player, HandFollower Newcomer) Newcomer(TestGame game, SystemLanguage language)
+    {
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        return (player, new HandFollower(player));
+    }
+
+    private static DialogTutorial SpeechOf(TestGame game) =>
+        game.App.Scene.Find("TutorialPanel")!.Get<DialogTutorial>()!;
 }
