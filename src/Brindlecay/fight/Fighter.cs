@@ -25,13 +25,15 @@ public sealed class Fighter(Amount health, int power)
         );
     }
 
-    /// <summary>Any blow costs at least 1.</summary>
+    /// <summary>What a blow of this amount would take: any blow costs at least 1, and none more than is left.</summary>
+    public int LossFrom(int amount) => IsDead ? 0 : Math.Clamp(amount, 1, Health.Value);
+
     public void TakeDamage(int amount)
     {
         if (IsDead)
             return;
         var before = Health;
-        Health = Calculator.ChangeValue(before, -Math.Clamp(amount, 1, before.Value));
+        Health = Calculator.ChangeValue(before, -LossFrom(amount));
         Hurt?.Invoke(before);
     }
 
