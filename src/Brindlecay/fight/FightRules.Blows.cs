@@ -169,10 +169,7 @@ public sealed partial class FightRules
             End(win: true);
     }
 
-    /// <summary>
-    /// A fighter's part of the enemy's blow: the blow, rounded, is shared evenly among those standing when it lands, and
-    /// the first fight goes gently on anyone down to half their health.
-    /// </summary>
+    /// <summary>A fighter's part of the enemy's blow, which is rounded and shared evenly among those standing as it lands.</summary>
     private int ShareOf(Fighter fighter, int standing) =>
         (int)MathF.Min(MathF.Round(DamageToPlayers) / standing, MostDamageTo(fighter));
 
