@@ -36,17 +36,8 @@ public sealed partial class FightRules
     /// <summary>What the enemy will lose at the turn: the pending damage without its fraction.</summary>
     public int BlowToEnemy => (int)DamageToEnemy;
 
-    /// <summary>What the crew will lose at the turn, all told: the sum of what each fighter still standing takes.</summary>
-    public int BlowToCrew
-    {
-        get
-        {
-            if (DamageToPlayers <= 0)
-                return 0;
-            var alive = AlivePlayers;
-            return alive.Sum(fighter => fighter.LossFrom(ShareOf(fighter, alive.Count)));
-        }
-    }
+    /// <summary>What the crew will lose at the turn, shared out among those still standing.</summary>
+    public int BlowToCrew => (int)MathF.Round(DamageToPlayers);
 
     public int EnemyPower => enemy.Power;
     public int CombinedPower => AlivePlayers.Sum(static fighter => fighter.Power);
@@ -150,8 +141,9 @@ public sealed partial class FightRules
         var alive = AlivePlayers;
         if (DamageToPlayers > 0)
         {
+            var share = (float)BlowToCrew / alive.Count;
             foreach (var fighter in alive)
-                fighter.TakeDamage(ShareOf(fighter, alive.Count));
+                fighter.TakeDamage((int)MathF.Min(share, MostDamageTo(fighter)));
             enemy.DealDamage();
         }
         if (DamageToEnemy > 0)
@@ -168,10 +160,6 @@ public sealed partial class FightRules
         else if (enemy.IsDead)
             End(win: true);
     }
-
-    /// <summary>A fighter's part of the enemy's blow, which is rounded and shared evenly among those standing as it lands.</summary>
-    private int ShareOf(Fighter fighter, int standing) =>
-        (int)MathF.Min(MathF.Round(DamageToPlayers) / standing, MostDamageTo(fighter));
 
     /// <summary>The first fight goes gently on anyone down to half their health.</summary>
     private float MostDamageTo(Fighter fighter) =>

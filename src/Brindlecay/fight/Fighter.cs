@@ -25,15 +25,13 @@ public sealed class Fighter(Amount health, int power)
         );
     }
 
-    /// <summary>What a blow of this amount would take: any blow costs at least 1, and none more than is left.</summary>
-    public int LossFrom(int amount) => IsDead ? 0 : Math.Clamp(amount, 1, Health.Value);
-
+    /// <summary>Any blow costs at least 1.</summary>
     public void TakeDamage(int amount)
     {
         if (IsDead)
             return;
         var before = Health;
-        Health = Calculator.ChangeValue(before, -LossFrom(amount));
+        Health = Calculator.ChangeValue(before, -Math.Clamp(amount, 1, before.Value));
         Hurt?.Invoke(before);
     }
 

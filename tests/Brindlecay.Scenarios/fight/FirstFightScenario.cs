@@ -31,11 +31,12 @@ internal sealed class FirstFightScenario : Scenario
         player.FightUntil(fight, () => fight.Combo == 5);
         player.Picture("defending", settle: 0.1f);
 
-        // All three warded off leave 0.5 of the gull's 6, and any blow costs each of the two at least 1.
+        // All three warded off leave 0.5 of the gull's 6, which the blow reads rounded to 0, and still each of the two loses
+        // 1, as the hint says.
         player.FightUntil(fight, () => fight.Combo == 6);
         var crew = player.Game.Find<FightPopupView>().FightViews.Skip(1).ToList();
         var before = crew.Sum(view => view.Fighter.Health.Value);
-        player.Check(player.Reads("Blow: 2"));
+        player.Check(player.Reads("Blow: 0"));
         player.Picture("warded-off", settle: 0.1f);
         player.WaitUntil(() => fight.MovesRight);
         player.Picture("blow-landed", settle: 0.3f);

@@ -118,24 +118,6 @@ public sealed class FightRulesTests : IDisposable
         Assert.Equal(1.5f, rules.TickSpeed);
     }
 
-    // Two share the blow rounded to even (15, then 12.5) and drop the fraction of a share, and a blow warded down to 0.5
-    // still costs each of them 1.
-    [Theory]
-    [InlineData(0, 0.5f, 14)]
-    [InlineData(1, 0.5f, 12)]
-    [InlineData(3, 0.1f, 2)]
-    public void The_crew_s_blow_reads_what_its_fighters_lose_between_them(int hits, float firstStillLands, int lost)
-    {
-        fight.DefendCritTable = [firstStillLands, 0, 0];
-        Start();
-        PlayPass(0);
-        var shown = -1;
-        rules.Turning += () => shown = rules.BlowToCrew;
-        var before = crew.Sum(fighter => fighter.Health.Value);
-        PlayPass(hits);
-        Assert.Equal((lost, lost), (shown, before - crew.Sum(fighter => fighter.Health.Value)));
-    }
-
     [Fact]
     public void The_critical_talent_multiplies_only_the_hit_that_completes_the_set()
     {

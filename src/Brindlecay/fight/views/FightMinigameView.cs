@@ -243,8 +243,7 @@ public sealed partial class FightMinigameView : Component
     private void RefreshDamageText()
     {
         var (isOn, attacks) = (Rules.HasStarted && !Rules.IsEnd, Rules.MovesRight || Rules.IsRaging);
-        // Each side's blow reads what the turn takes off: the enemy loses the whole points, the crew what its fighters lose
-        // between them.
+        // Each side's blow reads what the turn takes off: the enemy loses the whole points, the crew shares them rounded.
         peopleDamageText.Show(isOn && attacks && Rules.DamageToEnemy >= 0 ? Rules.BlowToEnemy : null);
         enemyDamageText.Show(isOn && !attacks && Rules.DamageToPlayers >= 0 ? Rules.BlowToCrew : null);
     }
