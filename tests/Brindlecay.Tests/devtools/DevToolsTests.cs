@@ -16,6 +16,27 @@ public sealed class DevToolsTests
         Assert.Empty(game.App.Scene.GetAllInChildren<LogMonitorView>(includeInactive: true));
     }
 
+    [Fact]
+    public void APopupThatTheTutorialHoldsBackClosesTheMenuAndSaysWhy()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true, IsDeveloper = true });
+        var (player, tutorial) = (new Player(game), game.Get<TutorialSystem>());
+        var newcomer = new HandFollower(player);
+        for (var move = 0; move < 20 && !tutorial.Blocks(TutorialAction.OpenPopup); move++)
+            newcomer.Move();
+        Assert.True(tutorial.Blocks(TutorialAction.OpenPopup));
+
+        player.Click(nameof(DevToolsButton));
+        player.Click($"{nameof(DevTools)}/dev_popups");
+        player.ScrollTo($"{nameof(DebugListView)}/fight_popup");
+        player.Click($"{nameof(DebugListView)}/fight_popup");
+        player.Wait(0.5f);
+
+        Assert.False(player.Sees(nameof(DevTools)) || player.Sees(nameof(DebugListView)));
+        Assert.False(player.Sees(nameof(FightPopupView)));
+        Assert.True(player.Reads("The tutorial holds fight_popup back until its step is done."));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(" ")]

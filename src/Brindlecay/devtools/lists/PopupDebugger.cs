@@ -3,6 +3,8 @@ namespace Brindlecay;
 /// <summary>Lists every popup of the game, and opens the one that is picked.</summary>
 public sealed class PopupDebugger : Component
 {
+    private const float HeldToastSeconds = 3;
+
     [Wired]
     private readonly List<PopupTypeTarget> popups = [];
 
@@ -36,7 +38,7 @@ public sealed class PopupDebugger : Component
         // Only the end of a story closes the logbook, so it must not open without one.
         if (popup == logbook.LogbookTarget)
             Stories.OpenLogbook();
-        else
-            navigation.RequestPopup(popup, samples.For(popup));
+        else if (!navigation.RequestPopup(popup, samples.For(popup)))
+            Toaster.Spawn(TranslationProvider.Text("dev_popup_held", popup.Name), HeldToastSeconds);
     }
 }

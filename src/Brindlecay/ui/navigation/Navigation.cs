@@ -50,15 +50,17 @@ public sealed class Navigation : BaseIdObject
     public RuntimeSetEvent<int> OnCloseMessage { get; } = new();
 
     /// <summary>Asks for a popup. A tutorial step may allow just one, by its asset name, and drop the rest.</summary>
-    public void RequestPopup(PopupTypeTarget? target, object? data = null)
+    /// <returns>Whether the request went on to the popups, and was not dropped by the tutorial.</returns>
+    public bool RequestPopup(PopupTypeTarget? target, object? data = null)
     {
         if (IsHeldByTutorial(target))
-            return;
+            return false;
 
         if (data is null)
             OnRequestPopup.Invoke(target);
         else
             OnRequestPopupWithData.Invoke(target, data, false);
+        return true;
     }
 
     /// <summary>Asks for a popup for a tap of the player's; one that the tutorial drops is answered in its speech panel.</summary>
