@@ -1,8 +1,8 @@
 namespace Brindlecay.Tests;
 
 /// <summary>
-/// Pim can come aboard from the shop before the crew finds him at the sheepfold, so the fold's story must not find him
-/// asleep in the straw, and nobody carries him home, least of all himself.
+/// Pim could once come aboard from the shop before the crew found him at the sheepfold, and saves still hold him, so
+/// the fold's story must not find him asleep in the straw, and nobody carries him home, least of all himself.
 /// </summary>
 public sealed class SheepfoldTests
 {
@@ -24,10 +24,10 @@ public sealed class SheepfoldTests
         string asleep
     )
     {
-        using var game = Crew.Start(AtTheFold);
+        using var game = Crew.Start(AtTheFold + SurvivorPack.Yaml);
         game.Get<Localization>().SetLanguage(language);
         var player = new Player(game);
-        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
+        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
         var (pim, maren) = (game.Get<Character>("pim"), game.Get<Character>("maren"));
         Assert.True(game.Get<CharacterSystem>().IsActive(pim), "the bundle brings Pim");
         game.Follow("reach_the_fold");
@@ -70,7 +70,7 @@ public sealed class SheepfoldTests
         }
     }
 
-    /// <summary>Once the crew has found him, the bundle for his pair of hands brings shards, whatever he was told.</summary>
+    /// <summary>Once the crew has found him, a bundle that names him brings shards, whatever he was told.</summary>
     [Theory]
     [InlineData("keep your promise", 5)]
     [InlineData("Talk", 1)]
@@ -79,7 +79,7 @@ public sealed class SheepfoldTests
         int given
     )
     {
-        using var game = Crew.Start(AtTheFold);
+        using var game = Crew.Start(AtTheFold + SurvivorPack.Yaml);
         var player = new Player(game);
         game.Follow("reach_the_fold");
         game.TravelTo("cay");
@@ -96,7 +96,7 @@ public sealed class SheepfoldTests
         player.Answer();
         player.Answer("Stay there");
 
-        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
+        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
 
         var pim = game.Get<Character>("pim");
         Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
