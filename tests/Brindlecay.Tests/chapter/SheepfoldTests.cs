@@ -13,6 +13,7 @@ public sealed class SheepfoldTests
 
     // The fold's cards in the order they are written: the sheep, the stretcher, and Pim's own way to the hut.
     private const int Sheep = 0;
+    private const int Carry = 1;
     private const int Guide = 2;
 
     [Theory]
@@ -80,6 +81,48 @@ public sealed class SheepfoldTests
     )
     {
         using var game = Crew.Start(AtTheFold + SurvivorPack.Yaml);
+        WakePim(game, answer);
+
+        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
+
+        var pim = game.Get<Character>("pim");
+        Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
+    }
+
+    // Once found, his shards turn up in chests, and enough of them let him join at the figurehead while his stretcher
+    // is still waiting for its carriers.
+    [Theory]
+    [InlineData(SystemLanguage.English, "This is a job for Maren, Tavish.")]
+    [InlineData(SystemLanguage.German, "Das ist eine Aufgabe für Maren, Tavish.")]
+    public void A_Pim_who_joins_at_the_figurehead_is_not_a_carrier_of_his_own_stretcher(
+        SystemLanguage language,
+        string why
+    )
+    {
+        using var game = Crew.Start(AtTheFold);
+        var fold = WakePim(game, "Talk");
+        game.Get<Localization>().SetLanguage(language);
+        var pim = game.Get<Character>("pim");
+        var characters = game.Get<CharacterSystem>();
+        foreach (var cost in characters.GetUpgradeCosts(pim))
+            game.Get<ResourceSystem>().ChangeValue(cost.Resource, cost.Amount, null);
+        characters.Upgrade(pim, null);
+        Assert.True(characters.IsUnlocked(pim), "enough shards let Pim join at the figurehead");
+        game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("canvas"), 1, null);
+        game.SetEnergyOf(pim.Id, 40);
+        var refusals = new List<(string, string)>();
+        game.Get<AssignmentSet>().OnCharacterReturn.AddListener((_, who, reason) => refusals.Add((who.Id, reason)));
+
+        game.Get<AssignmentSystem>().AttachAsync(pim, fold);
+        game.Step(10);
+
+        Assert.DoesNotContain(pim, fold.Characters);
+        Assert.Equal([("pim", why)], refusals);
+    }
+
+    /// <summary>Finds Pim asleep at the fold, answers him and leaves him waiting for the stretcher.</summary>
+    private static Assignment WakePim(TestGame game, string answer)
+    {
         var player = new Player(game);
         game.Follow("reach_the_fold");
         game.TravelTo("cay");
@@ -95,10 +138,9 @@ public sealed class SheepfoldTests
         player.Answer(answer);
         player.Answer();
         player.Answer("Stay there");
-
-        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
-
-        var pim = game.Get<Character>("pim");
-        Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
+        game.Run(3);
+        var assignment = game.Get<AssignmentSet>().Find(fold)!;
+        Assert.Equal(Carry, assignment.Peek<DeckWork>()?.Data.Card?.NodeId);
+        return assignment;
     }
 }
