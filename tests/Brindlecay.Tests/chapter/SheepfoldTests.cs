@@ -1,8 +1,8 @@
 namespace Brindlecay.Tests;
 
 /// <summary>
-/// Pim can come aboard from the shop before the crew finds him at the sheepfold, so the fold's story must not find him
-/// asleep in the straw, and nobody carries him home, least of all himself.
+/// Pim could once come aboard from the shop before the crew found him at the sheepfold, and saves still hold him, so
+/// the fold's story must not find him asleep in the straw, and nobody carries him home, least of all himself.
 /// </summary>
 public sealed class SheepfoldTests
 {
@@ -13,6 +13,7 @@ public sealed class SheepfoldTests
 
     // The fold's cards in the order they are written: the sheep, the stretcher, and Pim's own way to the hut.
     private const int Sheep = 0;
+    private const int Carry = 1;
     private const int Guide = 2;
 
     [Theory]
@@ -24,10 +25,10 @@ public sealed class SheepfoldTests
         string asleep
     )
     {
-        using var game = Crew.Start(AtTheFold);
+        using var game = Crew.Start(AtTheFold + SurvivorPack.Yaml);
         game.Get<Localization>().SetLanguage(language);
         var player = new Player(game);
-        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
+        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
         var (pim, maren) = (game.Get<Character>("pim"), game.Get<Character>("maren"));
         Assert.True(game.Get<CharacterSystem>().IsActive(pim), "the bundle brings Pim");
         game.Follow("reach_the_fold");
@@ -70,7 +71,7 @@ public sealed class SheepfoldTests
         }
     }
 
-    /// <summary>Once the crew has found him, the bundle for his pair of hands brings shards, whatever he was told.</summary>
+    /// <summary>Once the crew has found him, a bundle that names him brings shards, whatever he was told.</summary>
     [Theory]
     [InlineData("keep your promise", 5)]
     [InlineData("Talk", 1)]
@@ -79,7 +80,49 @@ public sealed class SheepfoldTests
         int given
     )
     {
+        using var game = Crew.Start(AtTheFold + SurvivorPack.Yaml);
+        WakePim(game, answer);
+
+        game.Purchase(game.Get<ValuePackItem>(SurvivorPack.Id));
+
+        var pim = game.Get<Character>("pim");
+        Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
+    }
+
+    // Once found, his shards turn up in chests, and enough of them let him join at the figurehead while his stretcher
+    // is still waiting for its carriers.
+    [Theory]
+    [InlineData(SystemLanguage.English, "This is a job for Maren, Tavish.")]
+    [InlineData(SystemLanguage.German, "Das ist eine Aufgabe für Maren, Tavish.")]
+    public void A_Pim_who_joins_at_the_figurehead_is_not_a_carrier_of_his_own_stretcher(
+        SystemLanguage language,
+        string why
+    )
+    {
         using var game = Crew.Start(AtTheFold);
+        var fold = WakePim(game, "Talk");
+        game.Get<Localization>().SetLanguage(language);
+        var pim = game.Get<Character>("pim");
+        var characters = game.Get<CharacterSystem>();
+        foreach (var cost in characters.GetUpgradeCosts(pim))
+            game.Get<ResourceSystem>().ChangeValue(cost.Resource, cost.Amount, null);
+        characters.Upgrade(pim, null);
+        Assert.True(characters.IsUnlocked(pim), "enough shards let Pim join at the figurehead");
+        game.Get<ResourceSystem>().ChangeValue(game.Get<Resource>("canvas"), 1, null);
+        game.SetEnergyOf(pim.Id, 40);
+        var refusals = new List<(string, string)>();
+        game.Get<AssignmentSet>().OnCharacterReturn.AddListener((_, who, reason) => refusals.Add((who.Id, reason)));
+
+        game.Get<AssignmentSystem>().AttachAsync(pim, fold);
+        game.Step(10);
+
+        Assert.DoesNotContain(pim, fold.Characters);
+        Assert.Equal([("pim", why)], refusals);
+    }
+
+    /// <summary>Finds Pim asleep at the fold, answers him and leaves him waiting for the stretcher.</summary>
+    private static Assignment WakePim(TestGame game, string answer)
+    {
         var player = new Player(game);
         game.Follow("reach_the_fold");
         game.TravelTo("cay");
@@ -95,10 +138,9 @@ public sealed class SheepfoldTests
         player.Answer(answer);
         player.Answer();
         player.Answer("Stay there");
-
-        game.Purchase(game.Get<ValuePackItem>("deckhand_pack"));
-
-        var pim = game.Get<Character>("pim");
-        Assert.Equal((false, given + 40), (game.Get<CharacterSystem>().IsUnlocked(pim), pim.Shard.Value));
+        game.Run(3);
+        var assignment = game.Get<AssignmentSet>().Find(fold)!;
+        Assert.Equal(Carry, assignment.Peek<DeckWork>()?.Data.Card?.NodeId);
+        return assignment;
     }
 }

@@ -11,6 +11,7 @@ public sealed class InfoPanelTests : IDisposable
         + CampSites.Site("yard", "Boat Yard", -170, 240)
         + CampSites.Site("strand", "Strand", 170, 240)
         + CampSites.Site("flatstone", "Flat Stone", 170, -200)
+        + CampSites.Site("slip", "Slipway", -170, -200)
         + CampSites.Kiln
         + """
             - recipe: find_pine
@@ -25,6 +26,8 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [strand_deck, strand]
                 - UnlockLocationPrivately: flatstone
                 - AttachDeck: [stone_deck, flatstone]
+                - UnlockLocationPrivately: slip
+                - AttachDeck: [slip_deck, slip]
             - deck: kiln_deck
               cards: [{ key: fire, title: Fire the kiln, timer: 40, work: { skill: build, progress: 1 } }]
             - deck: yard_deck
@@ -33,6 +36,12 @@ public sealed class InfoPanelTests : IDisposable
                   title: Lay a keel
                   work: { skill: build, slots: 2, progress: 30 }
                   needs: { planks: { Resource: [wood, 10] }, effort: { Energy: 2 } }
+            - deck: slip_deck
+              cards:
+                - key: launch
+                  title: Launch the boat
+                  work: { skill: build, slots: 2, progress: 30 }
+                  needs: { bow: { Character: maren }, stern: { Character: tavish }, effort: { Energy: 4 }, rollers: { Resource: [wood, 10] } }
             - deck: strand_deck
               cards:
                 - key: comb
@@ -117,6 +126,16 @@ public sealed class InfoPanelTests : IDisposable
 
         Assert.True(player.Reads("SCHIEFE KIEFER") && player.Reads("Die schiefe Kiefer fällen"));
         Assert.False(player.Reads("LEANING PINE") || player.Reads("Fell the leaning pine"));
+    }
+
+    // Named survivors, a cost and the slots do not fit the panel's usual width: it widens rather than cut off names.
+    [Fact]
+    public void ACardThatAsksForManyThingsShowsEveryNameWhole()
+    {
+        player.CarryTo("maren", "slip");
+
+        player.Picture("many-needs");
+        Assert.True(player.Reads("Launch the boat") && player.Reads("Tavish"));
     }
 
     [Fact]

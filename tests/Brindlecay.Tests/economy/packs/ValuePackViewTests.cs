@@ -55,13 +55,13 @@ public sealed class ValuePackViewTests
     [InlineData(SystemLanguage.English, true, "40x Pim Shard")]
     public void APackDoesNotNameASurvivorNotMetYet(SystemLanguage language, bool met, string payout)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(SurvivorPack.Yaml);
         game.Get<Localization>().SetLanguage(language);
         if (met)
             game.Get<CharacterSystem>().Unlock(game.Get<Character>("pim"));
         var view = game.Get<Template>(nameof(ValuePackViewDefault)).Instantiate<ValuePackViewDefault>(game.App.Scene);
 
-        view.SetValuePack(game.Get<ValuePackItem>("deckhand_pack"), false, null, null);
+        view.SetValuePack(game.Get<ValuePackItem>(SurvivorPack.Id), false, null, null);
 
         var texts = view.Object.GetAllInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains(payout, texts);

@@ -286,13 +286,47 @@ public sealed class ShopTests
         Assert.Equal("value.deckhand", game.OpenSheet(game.Get<ValuePackItem>("deckhand_pack")).Id);
         game.Store.Buy();
         game.Step(10);
-        var (characters, pim) = (game.Get<CharacterSystem>(), game.Get<Character>("pim"));
-        Assert.Equal((true, 0, 1), (characters.IsActive(pim), pim.Shard.Value, characters.ExtraSlots));
+        Assert.Equal(1, game.Get<CharacterSystem>().ExtraSlots);
 
         game.Purchase(game.Get<ValuePackItem>("windmill_pack"));
         Assert.True(game.Get<EnergySystem>().CanUseTurbine);
         game.Purchase(shop.CurrentValuePack);
         Assert.Null(shop.CurrentValuePack);
+    }
+
+    // The packs take turns by the clock, so the one sold for the crew's hands may bring nobody the story has yet to
+    // find: bought in a new game, it gives what its cards say and leaves the boy at the sheepfold.
+    [Theory]
+    [InlineData(SystemLanguage.English, "40x Maren Shard", "One more place", "500x Gem")]
+    [InlineData(SystemLanguage.German, "40x Maren-Splitter", "Ein Platz mehr", "500x Edelstein")]
+    public void TheCrewPackBringsWhatItsCardsSayAndNobodyNotYetFound(
+        SystemLanguage language,
+        string shards,
+        string slot,
+        string gems
+    )
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        var pack = game.Get<ValuePackItem>("deckhand_pack");
+        var view = game.Get<Template>(nameof(ValuePackViewDefault)).Instantiate<ValuePackViewDefault>(game.App.Scene);
+        view.SetValuePack(pack, false, null, null);
+        List<string> cards = view.Object.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        var (characters, maren, pim) = (
+            game.Get<CharacterSystem>(),
+            game.Get<Character>("maren"),
+            game.Get<Character>("pim")
+        );
+        var before = (maren.Shard.Value, characters.ExtraSlots, game.Gems);
+
+        game.Purchase(pack);
+
+        Assert.Equal((false, 0), (characters.IsUnlocked(pim), pim.Shard.Value));
+        Assert.Equal(
+            (before.Item1 + 40, before.ExtraSlots + 1, before.Gems + 500),
+            (maren.Shard.Value, characters.ExtraSlots, game.Gems)
+        );
+        Assert.All([shards, slot, gems], said => Assert.Contains(said, cards));
     }
 
     // The card shows the contents' title, and the offer, the purchase and the note of what came in name the pack.
