@@ -22,7 +22,7 @@ public sealed class CampContentTests
     [InlineData(
         "camp/places.yaml",
         "- location: headquarters_site",
-        "position: [0, 80]",
+        "position: [-10, 100]",
         "position: 125",
         "expected two numbers here, x and y, like [0, 90]"
     )]

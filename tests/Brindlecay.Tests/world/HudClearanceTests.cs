@@ -69,10 +69,7 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
-    /// <summary>
-    /// Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD. The
-    /// pairs listed sit where no marker that still points at its own place can keep clear; the list may only shrink.
-    /// </summary>
+    /// <summary>Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD.</summary>
     [Theory]
     [InlineData("camp")]
     [InlineData("cay")]
@@ -91,16 +88,7 @@ public sealed class HudClearanceTests : IDisposable
                 if (hud.Any(button => Looks(near, state).Any(button.Area.Overlaps)))
                     found.Add($"{place.Id} -> {near.Id}");
         }
-        var known = KnownCrowded[world];
-        Assert.Multiple(
-            () =>
-                Assert.True(found.IsSubsetOf(known), "newly under the HUD: " + string.Join(", ", found.Except(known))),
-            () =>
-                Assert.True(
-                    known.IsSubsetOf(found),
-                    "clear now, so off the list: " + string.Join(", ", known.Except(found))
-                )
-        );
+        Assert.True(found.Count == 0, "under the HUD: " + string.Join(", ", found));
     }
 
     /// <summary>
@@ -316,26 +304,6 @@ public sealed class HudClearanceTests : IDisposable
 
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
-
-    /// <summary>
-    /// Flights that leave a neighbour's marker under the HUD in some look; the cay has none. Each stands within a
-    /// button's width of a corner in one flight and of another side in the next, and every move of a place or of its
-    /// marker that clears one lays another neighbour's marker under the HUD, sets a bubble on a neighbour's taps, or
-    /// brings a place under the buttons during the opening.
-    /// </summary>
-    private static readonly Dictionary<string, HashSet<string>> KnownCrowded = new()
-    {
-        ["camp"] =
-        [
-            "campfire_site -> stash_site",
-            "campfire_site -> statue_site",
-            "driftwood -> factory_site",
-            "factory_site -> headquarters_site",
-            "maren_tent_site -> headquarters_site",
-            "odd_tent_site -> headquarters_site",
-        ],
-        ["cay"] = [],
-    };
 
     /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
     [Fact]
