@@ -2,17 +2,21 @@ namespace Brindlecay.Tests;
 
 public sealed class MissingSearchDialogTests
 {
-    [Fact]
-    public void APartThatOnlyALaterWorkbenchMakesSaysToUpgradeIt()
+    // The hint names the level that makes the part, not just the next one.
+    [Theory]
+    [InlineData("nails", "make_nails", "Level 2 of the Workshop makes it.")]
+    [InlineData("tar", "make_tar", "Level 3 of the Workshop makes it.")]
+    [InlineData("glass", "make_glass", "Level 4 of the Workshop makes it.")]
+    public void APartThatOnlyALaterWorkbenchMakesNamesTheLevelThatMakesIt(string part, string product, string words)
     {
         using var game = TestGame.Start();
-        var (factory, nails) = (game.Get<FactorySystem>(), game.Get<Resource>("nails"));
-        game.ShowPlaces(game.Get<Part>("nails_part").PartTier.Location!.Id);
+        var (factory, missing) = (game.Get<FactorySystem>(), game.Get<Resource>(part));
+        game.ShowPlaces(game.Get<Part>(part + "_part").PartTier.Location!.Id);
         var player = new Player(game);
 
         string Hint()
         {
-            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(nails, 2)], "", "", "");
+            CostChecker.PayResourceCosts(game.Get<ResourceSystem>(), [new(missing, 2)], "", "", "");
             player.Find("MissingSearchDialogView");
             var hint = player.Texts.Single(text => text.Contains("Workshop", StringComparison.Ordinal));
             player.Escape();
@@ -20,8 +24,8 @@ public sealed class MissingSearchDialogTests
             return hint;
         }
 
-        Assert.Contains("Upgrade", Hint(), StringComparison.Ordinal);
-        factory.Unlock(game.Get<FactoryItem>("make_nails"));
+        Assert.Equal(words, Hint());
+        factory.Unlock(game.Get<FactoryItem>(product));
         Assert.StartsWith("Try", Hint(), StringComparison.Ordinal);
     }
 

@@ -17,6 +17,9 @@ public sealed class MissingSearchDialogView : BaseDialogView
     [Wired]
     private readonly FactorySystem m_FactorySystem = null!;
 
+    [Wired]
+    private readonly BuildingSystem m_BuildingSystem = null!;
+
     [Wired("bosuns_box_offer")]
     private readonly ChestShopItem ChestShopItem = null!;
 
@@ -69,7 +72,7 @@ public sealed class MissingSearchDialogView : BaseDialogView
         m_MissingItemText.Text = lack?.Gain.DisplayValue ?? "";
         infoText.Text = location is null
             ? TranslationProvider.Text("search_chests")
-            : TranslationProvider.Text(PlaceHint(lack!, location), location.Title.GetText(location));
+            : TranslationProvider.Text(PlaceHint(lack!, location), location.Title.GetText(location), MakerLevel(lack!));
 
         if (location is null)
             SetAllButtons([TranslationProvider.Text("search_dismiss")], null, [RequestHide], false);
@@ -136,8 +139,18 @@ public sealed class MissingSearchDialogView : BaseDialogView
     {
         if (!location.IsVisible)
             return "search_far_place";
-        return lack.Item is Part && MadeOnlyLater(lack.Gain.Resource) ? "search_upgrade" : "search_place";
+        if (lack.Item is not Part || !MadeOnlyLater(lack.Gain.Resource))
+            return "search_place";
+        return MakerLevel(lack) > 0 ? "search_upgrade_level" : "search_upgrade";
     }
+
+    /// <summary>The workshop's level that first makes the part, so the player knows how far to build it up.</summary>
+    private int MakerLevel(Lack lack) =>
+        m_FactorySystem
+            .FactorySet.List.Where(product => product.GainResource == lack.Gain.Resource)
+            .Select(product => LevelUnlocks.MakerLevelOf(m_BuildingSystem.BuildingSetAll.List, product)?.Level)
+            .FirstOrDefault(level => level is not null)
+        ?? 0;
 
     private bool MadeOnlyLater(Resource part) =>
         MakerOf(part) is null && m_FactorySystem.FactorySet.List.Any(product => product.GainResource == part);
