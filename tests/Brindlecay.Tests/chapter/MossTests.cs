@@ -49,7 +49,7 @@ public sealed class MossTests
 
         Assert.Equal(
             [
-                "Probe the moss: it takes 8 explore, and a walking staff gives 2",
+                "Probe the moss. Needs 8 explore; a walking staff gives 2",
                 "Lay the first of three walkways",
                 "Lay the second walkway",
                 "Lay the third walkway",
