@@ -41,14 +41,32 @@ public static class Travelling
             while (player.Game.OpenWorld != place.Owner.Owner.Id)
                 player.LeaveFor(place.Owner.Owner.Id);
 
+            var farther = float.MaxValue;
             for (var swipes = 0; ; swipes++)
             {
                 var offset = Middle - Camera.Main.WorldToScreen(place.Owner.position + place.position);
                 if (Vector2.LessThanAll(Vector2.Abs(offset), NearEnough))
                     return;
+                // A world that shows all its places at once barely lets the map move: a place that a swipe brings no
+                // nearer is as near as it comes, once it stands between the bar and the counters.
+                if (offset.Length() >= farther - 1)
+                {
+                    player.Wait(0.5f);
+                    if (InReach(place))
+                        return;
+                }
                 player.Check(swipes < MostSwipes, $"the map to come round to '{place.Id}'");
+                farther = offset.Length();
                 player.Swipe(Vector2.Clamp(offset, new(-LongestSwipe), new(LongestSwipe)));
             }
+        }
+
+        private static bool InReach(Location place)
+        {
+            var at = Camera.Main.WorldToScreen(place.Owner.position + place.position);
+            return at.X is > 0 and < Screen.Width
+                && at.Y > GameScreen.BarHeight
+                && at.Y < Screen.Height - GameScreen.HudHeight;
         }
 
         public void TapOn(Location place)

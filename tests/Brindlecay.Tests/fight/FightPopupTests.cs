@@ -249,6 +249,46 @@ public sealed class FightPopupTests
             Pooler.Spawn<FightTickShadow>(FightTickShadow.Key, null)!.Set(mark => mark.Place(0, isShield: false));
     }
 
+    /// <summary>
+    /// However many come, the crew stands on the beach with the sea behind it: no health bar rises past the horizon,
+    /// where the boats and the headland are, and none lies on another's.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_crew_stands_below_the_horizon_with_every_health_bar_clear_of_the_others(int crew)
+    {
+        using var game = TestGame.Start();
+        var characters = game.Get<CharacterSystem>();
+        for (var extra = 3; extra < crew; extra++)
+        {
+            characters.EnableExtraSlotPurchases();
+            characters.PurchaseSlotCallback(free: true);
+        }
+        string[] joining = ["odd", "ilse", "tavish", "pim", "sunniva"];
+        new Player(game).Recruit(joining[..(crew - 1)]);
+        Practise(game);
+
+        var popup = game.Find<FightPopupView>();
+        var survivors = popup.FightViews.OfType<FightCharacterView>().ToList();
+        Assert.Equal(crew, survivors.Count);
+        // The far sea's dark band, on which the boats sail, ends 224 rows down the shore's 450.
+        var shore = ((RectObject)popup.BackgroundImage.Object).WorldBounds;
+        var horizon = shore.Max.Y - shore.Height * 224 / 450;
+        var bars = survivors
+            .Select(view => ((RectObject)view.Object.GetInChildren<FightBarView>()!.Object).WorldBounds)
+            .ToList();
+        Assert.All(bars, bar =>
+            Assert.True(bar.Max.Y < horizon, $"a bar reaches {bar.Max.Y}, the horizon is at {horizon}")
+        );
+        var overlapping =
+            from a in Enumerable.Range(0, crew)
+            from b in Enumerable.Range(a + 1, crew - a - 1)
+            where bars[a].Overlaps(bars[b])
+            select $"{a} and {b}";
+        Assert.Empty(overlapping);
+    }
+
     /// <summary>Opens a fight for practice, with the survivors of the bar, and waits until it takes its first tap.</summary>
     /// <summary>A crab that is not beaten in a few passes, whose rage fills by that much a hit.</summary>
     private static TestGame RagingCrab(int rageMultiplier, bool withHint = false)

@@ -13,18 +13,28 @@ public sealed class HudClearanceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The tower's rooms all share the screen, so here every place must stay clear wherever a flight ends.</summary>
+    /// <summary>
+    /// The tower's rooms all share the screen, so here every place must stay clear wherever a flight ends, of the crew's
+    /// bar as well: a room half behind it cannot be told apart from the cards, nor dropped on.
+    /// </summary>
     [Theory]
-    [InlineData("lighthouse")]
-    public void No_place_lies_under_the_hud_at_the_start_or_after_a_flight_to_any_place(string world)
+    [InlineData("lighthouse", 375, 667)]
+    [InlineData("lighthouse", 1280, 720)]
+    public void No_place_lies_under_the_hud_at_the_start_or_after_a_flight_to_any_place(
+        string world,
+        int width,
+        int height
+    )
     {
         var places = Open(world);
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Run(1);
 
-        var overlaps = Overlaps("the start", places, Hud());
+        var overlaps = Overlaps("the start", places, HudAndBar());
         foreach (var place in places)
         {
             FlyTo(place);
-            overlaps.AddRange(Overlaps(place.Id, places, Hud()));
+            overlaps.AddRange(Overlaps(place.Id, places, HudAndBar()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
@@ -399,6 +409,10 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>The buttons, and the counters along the top.</summary>
     private List<(string Name, Rect Area)> Hud() =>
         [.. Buttons(), ("the resource bar", OnScreen(((RectObject)game.Find<Hud>().Object).WorldBounds))];
+
+    /// <summary>The HUD, and the crew's bar along the foot of the screen.</summary>
+    private List<(string Name, Rect Area)> HudAndBar() =>
+        [.. Hud(), ("the crew's bar", OnScreen(((RectObject)game.Find<CharacterDialView>().Object).WorldBounds))];
 
     private IEnumerable<(string Part, Rect Area)> Areas(Location location)
     {

@@ -8,7 +8,9 @@ public sealed class FightCharacterContainer : Component
 
     public static FightCharacterContainer Build()
     {
-        var back = Kit.Row().Gap(6).At(Anchor.Bottom, -8, 98);
+        // The back row stands a head higher up the beach, in the gaps of the front row when it is one short: so
+        // its faces show over the front row's shoulders, and its bars stay over the water, below the horizon.
+        var back = Kit.Row().Gap(6).At(Anchor.Bottom, 0, 46);
         var front = Kit.Row().Gap(6).At(Anchor.Bottom, 6, 0);
         return Kit.Box(back, front).Named("Crew").Add(new FightCharacterContainer { rows = [front, back] });
     }
