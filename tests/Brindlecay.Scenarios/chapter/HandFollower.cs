@@ -21,4 +21,13 @@ public sealed class HandFollower(Player player)
             player.Click(Sight.PointOf(only));
         player.Wait(3);
     }
+
+    /// <summary>Follows the hand until <paramref name="done"/> holds, for at most <paramref name="most"/> moves.</summary>
+    /// <returns>Whether it came to hold.</returns>
+    public bool MoveUntil(Func<bool> done, int most)
+    {
+        for (var move = 0; move < most && !done(); move++)
+            Move();
+        return done();
+    }
 }

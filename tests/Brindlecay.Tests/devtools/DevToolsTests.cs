@@ -22,9 +22,7 @@ public sealed class DevToolsTests
         using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true, IsDeveloper = true });
         var (player, tutorial) = (new Player(game), game.Get<TutorialSystem>());
         var newcomer = new HandFollower(player);
-        for (var move = 0; move < 20 && !tutorial.Blocks(TutorialAction.OpenPopup); move++)
-            newcomer.Move();
-        Assert.True(tutorial.Blocks(TutorialAction.OpenPopup));
+        Assert.True(newcomer.MoveUntil(() => tutorial.Blocks(TutorialAction.OpenPopup), 20));
 
         player.Click(nameof(DevToolsButton));
         player.Click($"{nameof(DevTools)}/dev_popups");

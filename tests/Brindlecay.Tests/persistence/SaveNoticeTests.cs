@@ -173,8 +173,7 @@ public sealed class SaveNoticeTests
         var player = new Player(game);
         var newcomer = new HandFollower(player);
         player.WaitUntil(() => player.Reads("That sail is snoring."));
-        for (var move = 0; move < 24 && !player.Reads(words); move++)
-            newcomer.Move();
+        newcomer.MoveUntil(() => player.Reads(words), 24);
         player.WaitUntil(() => player.Reads(words));
         BlockNextWrites(game, Blocker.Unwritable);
         game.Gems = 2;

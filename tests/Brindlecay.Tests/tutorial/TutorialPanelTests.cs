@@ -45,10 +45,8 @@ public sealed class TutorialPanelTests
         var popups = game.Get<PopupSystem>();
         bool PointsIntoPopup() =>
             popups.CurrentPopupView is { } open && HandTargets(game).Any(target => target.IsWithin(open.Object));
-        for (var move = 0; move < 40 && !PointsIntoPopup(); move++)
-            newcomer.Move();
 
-        Assert.True(PointsIntoPopup());
+        Assert.True(newcomer.MoveUntil(PointsIntoPopup, 40));
         Assert.True(OrderOf(game.App.Scene.Find("TutorialCanvas")!) > OrderOf(popups.CurrentPopupView!.Object));
     }
 
@@ -64,8 +62,7 @@ public sealed class TutorialPanelTests
         var newcomer = new HandFollower(player);
         void FollowUntilTheHandPointsAt(string target)
         {
-            for (var move = 0; move < 40 && !(HandTargets(game) is [{ Name: var name }] && name == target); move++)
-                newcomer.Move();
+            newcomer.MoveUntil(() => HandTargets(game) is [{ Name: var name }] && name == target, 40);
             player.Wait(1);
         }
 
@@ -151,8 +148,7 @@ public sealed class TutorialPanelTests
         var (player, newcomer) = Newcomer(game, language);
         var speech = SpeechOf(game);
         LogbookView? OpenBook() => game.App.Scene.GetAllInChildren<LogbookView>().Find(book => book.Object.IsActive);
-        for (var move = 0; move < 10 && OpenBook() is null; move++)
-            newcomer.Move();
+        newcomer.MoveUntil(() => OpenBook() is not null, 10);
         player.Wait(1);
 
         var book = OpenBook();
@@ -180,8 +176,7 @@ public sealed class TutorialPanelTests
             game
                 .App.Scene.GetAllInChildren<ChestPopupView>()
                 .Find(chests => chests.Object.IsActive && hand.Targets is [var only] && only == chests.CloseTarget);
-        for (var move = 0; move < 30 && PointedOut() is null && !newcomer.IsInland; move++)
-            newcomer.Move();
+        newcomer.MoveUntil(() => PointedOut() is not null || newcomer.IsInland, 30);
 
         var heading = PointedOut()?.m_FXChestManager.ChestTitle;
         Assert.True(heading is not null, "the hand shows the way out of the chests");
@@ -206,8 +201,7 @@ public sealed class TutorialPanelTests
         using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
         var player = new Player(game);
         var newcomer = new HandFollower(player);
-        for (var move = 0; move < 24 && !player.Reads(words); move++)
-            newcomer.Move();
+        newcomer.MoveUntil(() => player.Reads(words), 24);
         player.WaitUntil(() => player.Reads(words));
         player.Wait(1);
         var before = SpeechPanel(game).AnchoredPosition;
