@@ -39,7 +39,9 @@ public sealed class StatuePopupView : BasePopupView, IDropRune, IButtonTarget, I
                 Kit.Label("roster_swap_hint", Theme.Tiny).Align(Anchor.Left).Flex(),
                 StatueFilterGroupView.Build(grid)
             )
-            .Height(33);
+            // As tall as the help text needs where the window is narrow and it wraps, so that it never runs under
+            // the grid.
+            .MinSize(height: 33);
 
         var frame = Kit.Popup("roster_title", sheet, filters, grid).WithSwipes();
         frame.Panel.Gap(5).Pad(new Insets(19, 26, 19, 20));
