@@ -36,7 +36,7 @@ public sealed class StatuePopupView : BasePopupView, IDropRune, IButtonTarget, I
         var grid = GridPopupView.Frame(new StatuePopupGridView(), nameof(StatueGridElement), 3, 100, 81);
         grid.Object.GetInChildren<GridLayout>(includeInactive: true)!.Gap(6).Pad(6);
         var filters = Kit.Row(
-                Kit.Label("roster_swap_hint", Theme.Tiny).Align(Anchor.Left).Flex(),
+                Kit.Label("roster_swap_hint", Theme.Tiny).Named("SwapHint").Align(Anchor.Left).Flex(),
                 StatueFilterGroupView.Build(grid)
             )
             // As tall as the help text needs where the window is narrow and it wraps, so that it never runs under
