@@ -29,6 +29,8 @@ internal sealed class RosterScenario : Scenario
         player.CheckEqual(0, game.Get<Character>("tavish").GetEnergy().Value);
         player.Picture("swapped", settle: 0.8f);
         player.Check(WorkSite.IsHome(player, "tavish"));
+        player.SpeakGerman();
+        player.Picture("german");
 
         player.Restart();
         player.CheckEqual(

@@ -55,6 +55,33 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.True(player.Reads(note), $"No note reads '{note}'.");
     }
 
+    /// <summary>
+    /// The bench says how many of a part the stash holds, on the picture of the product that makes it, and keeps count
+    /// as parts come and go; a product that makes no part says nothing of stock.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "In stock: 3", "In stock: 4")]
+    [InlineData(SystemLanguage.German, "Vorrätig: 3", "Vorrätig: 4")]
+    public void TheBenchSaysHowManyOfAPartAreInStock(SystemLanguage language, string three, string four)
+    {
+        game.Get<Localization>().SetLanguage(language);
+        game.Teach("make_rope", "make_scrimshaw");
+        game.SetStock(("rope", 3));
+        var stock = game.Open<TimedShopPopupView>("factory_popup")
+            .Object.GetInChildren<FactoryDisplayView>(includeInactive: true)!
+            .StockText;
+        player.Click("make_rope");
+        player.Wait(0.6f);
+        Assert.True(player.Reads(three), string.Join(" | ", player.Texts));
+
+        game.SetStock(("rope", 4));
+        Assert.Equal((true, four), (stock.Object.IsActive, stock.Text));
+
+        player.Click("make_scrimshaw");
+        player.Wait(0.6f);
+        Assert.False(stock.Object.IsActive);
+    }
+
     // The rush button takes the place of the button that starts the work: the second click of a double click there
     // spends nothing, and a click once it has stood a moment rushes.
     [Fact]

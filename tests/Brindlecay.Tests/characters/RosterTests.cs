@@ -171,6 +171,27 @@ public sealed class RosterTests
         public void Init(Action onFinish) => Finish = onFinish;
     }
 
+    /// <summary>The help on swapping stands whole above the grid, however narrow the window and long the words.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, 375, 667)]
+    [InlineData(SystemLanguage.German, 375, 667)]
+    [InlineData(SystemLanguage.English, 1280, 720)]
+    [InlineData(SystemLanguage.German, 1280, 720)]
+    public void TheSwapHelpStandsWholeAboveTheGrid(SystemLanguage language, int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Get<Localization>().SetLanguage(language);
+        var player = new Player(game);
+        player.OpenStatue();
+        player.Wait(1);
+
+        var help = player.Find("SwapHint").Get<Label>()!;
+        var grid = player.Find("StatuePopupGridView").AsRect().WorldBounds;
+        Assert.True(help.PreferredHeight <= help.Rect.Height + 0.5f, $"\"{help.Text}\" is cut off.");
+        Assert.True(help.Rect.WorldBounds.Min.Y >= grid.Max.Y, $"\"{help.Text}\" runs under the grid.");
+    }
+
     /// <summary>The roster and the sheet both show the current level and (shards, that level's shard cost).</summary>
     [Fact]
     public void ASurvivorsCellAndSheetAgreeBeforeAndAfterTheyJoin()

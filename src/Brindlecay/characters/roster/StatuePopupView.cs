@@ -36,10 +36,12 @@ public sealed class StatuePopupView : BasePopupView, IDropRune, IButtonTarget, I
         var grid = GridPopupView.Frame(new StatuePopupGridView(), nameof(StatueGridElement), 3, 100, 81);
         grid.Object.GetInChildren<GridLayout>(includeInactive: true)!.Gap(6).Pad(6);
         var filters = Kit.Row(
-                Kit.Label("roster_swap_hint", Theme.Tiny).Align(Anchor.Left).Flex(),
+                Kit.Label("roster_swap_hint", Theme.Tiny).Named("SwapHint").Align(Anchor.Left).Flex(),
                 StatueFilterGroupView.Build(grid)
             )
-            .Height(33);
+            // As tall as the help text needs where the window is narrow and it wraps, so that it never runs under
+            // the grid.
+            .MinSize(height: 33);
 
         var frame = Kit.Popup("roster_title", sheet, filters, grid).WithSwipes();
         frame.Panel.Gap(5).Pad(new Insets(19, 26, 19, 20));

@@ -20,7 +20,16 @@ public sealed class DailyRewardPopupView : BasePopupView
     protected override void OnActivated()
     {
         base.OnActivated();
-        StartRoutine(ClockText.Keep(NextDay, "daily_rewards_next", () => m_DailyRewardSystem.NextDayOnPlayersClock));
+        StartRoutine(
+            ClockText.Keep(
+                NextDay,
+                hour =>
+                    m_DailyRewardSystem.IsTodayOnPlayersClock(hour)
+                        ? "daily_rewards_next_today"
+                        : "daily_rewards_next_tomorrow",
+                () => m_DailyRewardSystem.NextDayOnPlayersClock
+            )
+        );
     }
 
     [Template(nameof(DailyRewardPopupView))]

@@ -77,6 +77,9 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
         }
     }
 
+    /// <summary>Whether an hour on the player's own clock falls on the day that clock shows now.</summary>
+    public bool IsTodayOnPlayersClock(DateTime hour) => hour.Date == App.Current.Clock.GetLocalNow().Date;
+
     public bool IsCollected(DailyRewardItem item) => RewardSetCollected.Contains(item);
 
     /// <summary>The day is today or one of the two before it, within this cycle.</summary>

@@ -24,18 +24,25 @@ public sealed class DailyRewardTests
         Assert.Equal([1, 2, 3], Collectable(game));
     }
 
-    /// <summary>The calendar says when the next day's chest comes, on the player's clock, and it comes then.</summary>
+    /// <summary>
+    /// The calendar says when the next day's chest comes, on the player's clock and on which day, so that midnight does
+    /// not read as a countdown run out; and the chest comes then.
+    /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "The next chest washes up at 03:00.")]
-    [InlineData(SystemLanguage.German, "Die nächste Truhe wird um 03:00 angespült.")]
-    public void TheCalendarSaysWhenTheNextDayComes(SystemLanguage language, string words)
+    [InlineData(SystemLanguage.English, 3, "The next chest washes up today at 03:00.")]
+    [InlineData(SystemLanguage.German, 3, "Die nächste Truhe wird heute um 03:00 Uhr angespült.")]
+    [InlineData(SystemLanguage.English, 0, "The next chest washes up tomorrow at 00:00.")]
+    [InlineData(SystemLanguage.German, 0, "Die nächste Truhe wird morgen um 00:00 Uhr angespült.")]
+    [InlineData(SystemLanguage.English, -5, "The next chest washes up today at 19:00.")]
+    public void TheCalendarSaysWhenTheNextDayComes(SystemLanguage language, int zoneHours, string words)
     {
+        var zone = TimeSpan.FromHours(zoneHours);
         using var game = TestGame.Start(
             new TestGameOptions
             {
                 Yaml = Crew.BareStart,
                 StartTime = new(2025, 3, 10, 23, 22, 0, TimeSpan.Zero),
-                TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Here", zone, "Here", "Here"),
             }
         );
         game.Get<Localization>().SetLanguage(language);
