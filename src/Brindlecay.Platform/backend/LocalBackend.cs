@@ -11,6 +11,7 @@ public sealed class LocalBackend : IBackend
     private readonly ServiceLine line;
     private readonly string folder;
     private readonly JsonFile<Title> title;
+    private readonly ServerClock serverClock;
     private IReadOnlyList<CatalogItem> products = [];
     private BackendSession? session;
 
@@ -20,6 +21,7 @@ public sealed class LocalBackend : IBackend
         this.line = line;
         folder = Path.Combine(app.DataFolder, "backend");
         title = new(Path.Combine(folder, "title.json"));
+        serverClock = new(clock, Path.Combine(folder, "time.json"));
     }
 
     public string? TitleId { get; set; }
@@ -62,7 +64,7 @@ public sealed class LocalBackend : IBackend
         line.Call(() =>
         {
             _ = Session;
-            return clock.GetUtcNow().UtcDateTime;
+            return serverClock.Now();
         });
 
     public Task<PlayerProfile> GetPlayerProfileAsync(ProfileQuery query) =>
