@@ -52,11 +52,13 @@ public sealed class BackendTests : LocalServicesTest
         Clock.SetBack(TimeSpan.FromHours(1));
         Clock.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal(first.AddMinutes(5), Await(Services.Backend.GetTimeAsync()));
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Await(Services.Backend.UpdateUserDataAsync(new Dictionary<string, string> { ["info"] = "i" }, []));
 
         Start();
         LogIn();
         Clock.SetBack(TimeSpan.FromDays(1));
-        Assert.Equal(first.AddMinutes(5), Await(Services.Backend.GetTimeAsync()));
+        Assert.Equal(first.AddMinutes(10), Await(Services.Backend.GetTimeAsync()));
 
         Clock.SetBack(-TimeSpan.FromDays(2));
         Assert.Equal(Clock.GetUtcNow().UtcDateTime, Await(Services.Backend.GetTimeAsync()));

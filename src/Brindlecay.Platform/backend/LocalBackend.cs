@@ -82,14 +82,17 @@ public sealed class LocalBackend : IBackend
 
     public Task UpdateUserDataAsync(IReadOnlyDictionary<string, string> data, IReadOnlyList<string> keysToRemove) =>
         line.Call(() =>
+        {
             UserDataFile.Update(stored =>
             {
                 foreach (string key in keysToRemove)
                     stored.Remove(key);
                 foreach ((string key, string value) in data)
                     stored[key] = value;
-            })
-        );
+            });
+            // The server knows its time whenever it stores the player's data, as the cloud copy after each save.
+            serverClock.Now();
+        });
 
     public Task<IReadOnlyDictionary<string, string>> GetTitleDataAsync(
         IReadOnlyList<string> keys,

@@ -2,8 +2,8 @@ namespace Brindlecay.Platform;
 
 /// <summary>
 /// The time a server would answer, as near as this computer can tell it: the machine's UTC, carried on by a monotonic
-/// timer from the last answer while the game runs, and never below the highest time ever answered, which the data
-/// folder keeps. Setting the device clock back therefore gains nothing; winding it forward cannot be told from time
+/// timer from the last time it was read while the game runs, and never below the highest time ever read, which the
+/// data folder keeps. Setting the device clock back therefore gains nothing; winding it forward cannot be told from time
 /// passing.
 /// </summary>
 internal sealed class ServerClock(TimeProvider clock, string path)
