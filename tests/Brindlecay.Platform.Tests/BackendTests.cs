@@ -43,6 +43,46 @@ public sealed class BackendTests : LocalServicesTest
     }
 
     [Fact]
+    public void TheTimeNeverGoesBackWhetherTheClockIsSetWhileRunningOrBetweenRuns()
+    {
+        Start();
+        LogIn();
+        var first = Await(Services.Backend.GetTimeAsync());
+
+        Clock.SetBack(TimeSpan.FromHours(1));
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(first.AddMinutes(5), Await(Services.Backend.GetTimeAsync()));
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Await(Services.Backend.UpdateUserDataAsync(new Dictionary<string, string> { ["info"] = "i" }, []));
+
+        Start();
+        LogIn();
+        Clock.SetBack(TimeSpan.FromDays(1));
+        Assert.Equal(first.AddMinutes(10), Await(Services.Backend.GetTimeAsync()));
+
+        Clock.SetBack(-TimeSpan.FromDays(2));
+        Assert.Equal(Clock.GetUtcNow().UtcDateTime, Await(Services.Backend.GetTimeAsync()));
+    }
+
+    [Theory]
+    [InlineData("{ \"highest\": null }")]
+    [InlineData("not json")]
+    public void ADamagedRecordOfTheTimeStartsFromTheDeviceClock(string damage)
+    {
+        Start();
+        LogIn();
+        Clock.Advance(TimeSpan.FromHours(1));
+        Await(Services.Backend.GetTimeAsync());
+        File.WriteAllText(Path.Combine(Folder, "backend", "time.json"), damage);
+        Clock.SetBack(TimeSpan.FromHours(2));
+
+        Start();
+        LogIn();
+        Assert.Equal(Clock.GetUtcNow().UtcDateTime, Await(Services.Backend.GetTimeAsync()));
+        Assert.Contains(Files(), file => file.EndsWith("time.json.damaged"));
+    }
+
+    [Fact]
     public void CallsCanBeStalledFailedAndCutOff()
     {
         Start();

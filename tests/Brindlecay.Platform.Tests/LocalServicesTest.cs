@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Brindlecay.Platform.Tests;
 
 /// <summary>The local services in an empty application, in a data folder that outlasts its restarts.</summary>
@@ -8,7 +6,7 @@ public abstract class LocalServicesTest : IDisposable
     private App? app;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("brindlecay-").FullName;
-    protected FakeTimeProvider Clock { get; } = new();
+    protected DeviceClock Clock { get; } = new();
     protected PlatformServices Services { get; private set; } = null!;
 
     public void Dispose()

@@ -4,7 +4,7 @@ namespace Brindlecay.Scenarios;
 
 /// <summary>
 /// A fake clock whose calendar can be set back, as a player may set a device's, while its timers run on. The local
-/// services read the same calendar, so a clock set back is one that the backend believes too.
+/// backend reads the same calendar, but never answers a time below one it has answered before.
 /// </summary>
 public sealed class TestClock(DateTimeOffset start) : FakeTimeProvider(start)
 {
@@ -13,4 +13,9 @@ public sealed class TestClock(DateTimeOffset start) : FakeTimeProvider(start)
     public void SetBack(TimeSpan span) => setBack += span;
 
     public override DateTimeOffset GetUtcNow() => base.GetUtcNow() - setBack;
+
+    /// <summary>The monotonic timer, which setting the calendar does not move.</summary>
+    public override long GetTimestamp() => base.GetUtcNow().UtcTicks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 }

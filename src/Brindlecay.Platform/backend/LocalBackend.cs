@@ -11,6 +11,7 @@ public sealed class LocalBackend : IBackend
     private readonly ServiceLine line;
     private readonly string folder;
     private readonly JsonFile<Title> title;
+    private readonly ServerClock serverClock;
     private IReadOnlyList<CatalogItem> products = [];
     private BackendSession? session;
 
@@ -20,6 +21,7 @@ public sealed class LocalBackend : IBackend
         this.line = line;
         folder = Path.Combine(app.DataFolder, "backend");
         title = new(Path.Combine(folder, "title.json"));
+        serverClock = new(clock, Path.Combine(folder, "time.json"));
     }
 
     public string? TitleId { get; set; }
@@ -62,7 +64,7 @@ public sealed class LocalBackend : IBackend
         line.Call(() =>
         {
             _ = Session;
-            return clock.GetUtcNow().UtcDateTime;
+            return serverClock.Now();
         });
 
     public Task<PlayerProfile> GetPlayerProfileAsync(ProfileQuery query) =>
@@ -80,14 +82,17 @@ public sealed class LocalBackend : IBackend
 
     public Task UpdateUserDataAsync(IReadOnlyDictionary<string, string> data, IReadOnlyList<string> keysToRemove) =>
         line.Call(() =>
+        {
             UserDataFile.Update(stored =>
             {
                 foreach (string key in keysToRemove)
                     stored.Remove(key);
                 foreach ((string key, string value) in data)
                     stored[key] = value;
-            })
-        );
+            });
+            // The server knows its time whenever it stores the player's data, as the cloud copy after each save.
+            serverClock.Now();
+        });
 
     public Task<IReadOnlyDictionary<string, string>> GetTitleDataAsync(
         IReadOnlyList<string> keys,

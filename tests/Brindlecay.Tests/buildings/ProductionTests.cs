@@ -42,6 +42,17 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal((Waiting, 1), (Campfire.GetState(Stew), game.Stock("fish_stew_stock")));
     }
 
+    [Fact]
+    public void ABatchStartedAfterWhatTheClockNowReadsWaitsAndCostsNoMoreThanItsLength()
+    {
+        Factory.StartWorking(Tar);
+        var clock = game.Get<HourglassSystem>();
+        clock.Enforce(true, clock.UtcNow.AddHours(-51));
+
+        var duration = Factory.GetDuration(Tar);
+        Assert.Equal((duration, duration), (Factory.TimeLeft(Tar), Factory.Countdown(Tar).Value));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -55,6 +55,39 @@ public sealed class HourglassTests
         Assert.Equal(TimeSpan.FromHours(5), clock.LocalNow - clock.UtcNow);
     }
 
+    [Fact]
+    public void SettingTheDeviceClockBackGainsNoTimeWhileTheGameRunsOrAcrossARestart()
+    {
+        using var game = TestGame.Start();
+        var clock = game.Get<HourglassSystem>();
+        var before = clock.UtcNow;
+
+        game.Clock.SetBack(TimeSpan.FromHours(1));
+        game.Run(1);
+        Assert.InRange(clock.UtcNow - before, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2));
+
+        game.Clock.SetBack(TimeSpan.FromDays(1));
+        game.Restart();
+        var after = game.Get<HourglassSystem>().UtcNow;
+        Assert.True(after >= before, $"{after:O} is before {before:O}");
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AZoneOfAnyWholeHourStaysWithTheGame(int hours)
+    {
+        using var game = TestGame.Start(new TestGameOptions { TimeZone = Zone(hours) });
+        game.Save();
+
+        game.Clock.SetLocalTimeZone(Zone(hours: 7));
+        game.Restart();
+
+        var clock = game.Get<HourglassSystem>();
+        Assert.Equal(TimeSpan.FromHours(hours), clock.LocalNow - clock.UtcNow);
+    }
+
     private static TimeZoneInfo Zone(double hours) =>
         TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), null, null);
 }

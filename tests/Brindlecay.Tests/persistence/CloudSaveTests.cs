@@ -27,6 +27,21 @@ public sealed class CloudSaveTests
         Assert.True(FaultySystem.HasGems(SaveIn(game, Slot), 4));
     }
 
+    [Fact]
+    public void ASlotDatedAfterTheClockIsWrittenAtOnce()
+    {
+        using var game = TestGame.Start();
+        game.Run(5);
+        game.SaveWithGems(1, 2, 3);
+        var clock = game.Get<HourglassSystem>();
+        clock.Enforce(true, clock.UtcNow.AddDays(-1));
+
+        game.SaveWithGems(4);
+        game.Run(1);
+
+        Assert.True(FaultySystem.HasGems(SaveIn(game, "saveGame2"), 4));
+    }
+
     [Theory]
     [InlineData(LocalExperience + 1, CloudGems)]
     [InlineData(LocalExperience, LocalGems)]

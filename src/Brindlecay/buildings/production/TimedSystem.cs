@@ -90,16 +90,20 @@ public abstract partial class TimedSystem : NotificationSenderSystem
 
     public virtual int GetDuration(ShopItemWithTime item) => item.Duration;
 
-    /// <summary>Whole seconds to go, negative once past. The full duration while the clock is not trusted.</summary>
+    /// <summary>
+    /// Whole seconds to go, negative once past. The full duration while the clock is not trusted, and never more than
+    /// that, so that a start which the clock has been set back past neither lengthens the wait nor raises the rush.
+    /// </summary>
     public virtual int TimeLeft(ShopItemWithTime item)
     {
+        var duration = GetDuration(item);
         if (!hourglassSystem.IsEnforced)
-            return GetDuration(item);
+            return duration;
         if (SetAll.Get(item) is not { } entry)
             return 0;
 
-        var left = entry.StartTime - hourglassSystem.UtcNow + TimeSpan.FromSeconds(GetDuration(item));
-        return (int)Math.Clamp(left.TotalSeconds, int.MinValue, int.MaxValue);
+        var left = entry.StartTime - hourglassSystem.UtcNow + TimeSpan.FromSeconds(duration);
+        return (int)Math.Clamp(left.TotalSeconds, int.MinValue, duration);
     }
 
     /// <summary>The seconds to go, never below zero, out of the item's duration.</summary>

@@ -2,7 +2,7 @@ namespace Brindlecay;
 
 /// <summary>
 /// Drives the trusted clock: ticks it, stops it when the game is paused or offline, and asks the backend client on
-/// the same object for the time whenever it may have gone stale.
+/// the same object for the time whenever it may have gone stale, which includes the moment the device's clock is set.
 /// </summary>
 public sealed class HourglassManager : Component
 {
@@ -10,9 +10,11 @@ public sealed class HourglassManager : Component
     private readonly SaveLoadSystem saveLoadSystem = null!;
 
     private readonly Subscriptions subscriptions = new();
+    private readonly DeviceClockWatch deviceClock = new();
     private ControllerPlayFabClient client = null!;
     private Routine? waitForServerTime;
     private bool canConsumeOfflineTime;
+    private bool awaitsAnswerAfterJump;
 
     [Wired]
     public HourglassSystem Hourglass { get; init; } = null!;
@@ -35,11 +37,29 @@ public sealed class HourglassManager : Component
         client = Object.Get<ControllerPlayFabClient>()
             ?? throw new InvalidOperationException("The clock manager needs the backend client beside it.");
 
-    protected override void OnStarted() => StartRoutine(Connect());
+    protected override void OnStarted()
+    {
+        subscriptions.Add(Hourglass.OnChecked, () => awaitsAnswerAfterJump = false);
+        StartRoutine(Connect());
+    }
 
     protected override void OnFrame()
     {
-        if (!saveLoadSystem.isLoaded || !IsOnline || !Hourglass.IsChecked || !Hourglass.IsEnforced)
+        if (deviceClock.HasJumped(App.Current.Clock))
+        {
+            // The correction was measured against the calendar as it stood, so no tick may run on it until the
+            // server has been asked again.
+            awaitsAnswerAfterJump = true;
+            StartTimerCheck();
+        }
+
+        if (
+            awaitsAnswerAfterJump
+            || !saveLoadSystem.isLoaded
+            || !IsOnline
+            || !Hourglass.IsChecked
+            || !Hourglass.IsEnforced
+        )
             return;
 
         if (canConsumeOfflineTime)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fb = Brindlecay.Serialization;
 
 namespace Brindlecay;
@@ -8,7 +9,10 @@ namespace Brindlecay;
 /// </summary>
 public sealed class HourglassSystem : GameSystem
 {
+    /// <summary>Older saves store this for a zone not yet measured; newer ones say apart that it was measured.</summary>
     private const int UnknownOffset = -1;
+
+    private const string ZoneKnownKey = "TimeZoneKnown";
 
     private readonly List<HourglasCheckpoint> timeline = [];
     private readonly List<HourglasCheckpoint> live = [];
@@ -16,7 +20,7 @@ public sealed class HourglassSystem : GameSystem
     private DateTime lastTime;
     private DateTime lastTickSecondsInvoke;
     private TimeSpan delta;
-    private int timeZoneOffset = UnknownOffset;
+    private int? timeZoneOffset;
 
     public RuntimeSetEvent OnInvalidated { get; } = new();
     public RuntimeSetEvent<DateTime> OnEnforced { get; } = new();
@@ -42,7 +46,7 @@ public sealed class HourglassSystem : GameSystem
     public DateTime UtcNow => DeviceUtcNow + delta;
 
     /// <summary>In the zone where the game was first saved, so that travelling does not move the daily resets.</summary>
-    public DateTime LocalNow => timeZoneOffset == UnknownOffset ? UtcNow : UtcNow.AddHours(timeZoneOffset);
+    public DateTime LocalNow => timeZoneOffset is { } hours ? UtcNow.AddHours(hours) : UtcNow;
 
     public override bool CanSave => IsEnforced && hasLastTime;
 
@@ -118,16 +122,18 @@ public sealed class HourglassSystem : GameSystem
 
     public override void Save(SaveLoad saveLoad)
     {
-        if (timeZoneOffset == UnknownOffset)
-            timeZoneOffset = App.Current.Clock.LocalTimeZone.GetUtcOffset(UtcNow).Hours;
+        timeZoneOffset ??= App.Current.Clock.LocalTimeZone.GetUtcOffset(UtcNow).Hours;
 
         var saved = new Fb.HourglassT
         {
             HasLast = hasLastTime,
             LastTime = TimeUtility.ToString(lastTime),
-            TimeZoneOffset = timeZoneOffset,
+            TimeZoneOffset = timeZoneOffset.Value,
         };
         saveLoad.hourglassOffset = saveLoad.Pack(saved, Fb.Hourglass.Pack);
+        // Without this mark a stored -1 reads as a zone not yet measured, and a player an hour west of UTC would
+        // see the daily resets an hour early on their own clock.
+        saveLoad.SetInt(ZoneKnownKey, 1);
     }
 
     public override Task Load(SaveLoad saveLoad)
@@ -136,8 +142,9 @@ public sealed class HourglassSystem : GameSystem
         {
             if (saved.HasLast && !string.IsNullOrEmpty(saved.LastTime))
                 timeline.Add(new HourglasCheckpoint(TimeUtility.ToDateTime(saved.LastTime), Online: false));
-            timeZoneOffset = saved.TimeZoneOffset;
-            Log.Info($"timezone offset: {timeZoneOffset}");
+            var isKnown = saved.TimeZoneOffset != UnknownOffset || saveLoad.GetInt(ZoneKnownKey, 0) == 1;
+            timeZoneOffset = isKnown ? saved.TimeZoneOffset : null;
+            Log.Info($"timezone offset: {timeZoneOffset?.ToString(CultureInfo.InvariantCulture) ?? "unknown"}");
         }
         return Task.CompletedTask;
     }

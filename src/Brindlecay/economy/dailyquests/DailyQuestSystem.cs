@@ -39,7 +39,7 @@ public sealed partial class DailyQuestSystem : GameSystem
     /// <summary>The time left for today's quests, or a request to go online while the clock is not trusted.</summary>
     public string TimerText =>
         m_HourglassSystem.IsEnforced
-            ? ViewUtils.FormatTime(Math.Max((NextReset - m_HourglassSystem.LocalNow).TotalSeconds, 0), colons: false)
+            ? ViewUtils.FormatTime(LeftUntil(NextReset, m_HourglassSystem.LocalNow).TotalSeconds, colons: false)
             : TranslationProvider.Text("daily_quests_go_online");
 
     /// <summary>
@@ -52,8 +52,7 @@ public sealed partial class DailyQuestSystem : GameSystem
         {
             var now = m_HourglassSystem.LocalNow;
             var next = NextReset == NoResetYet ? ResetAfter(now) : NextReset;
-            var left = next > now ? next - now : TimeSpan.Zero;
-            return App.Current.Clock.GetLocalNow().DateTime + left;
+            return App.Current.Clock.GetLocalNow().DateTime + LeftUntil(next, now);
         }
     }
 
@@ -161,6 +160,15 @@ public sealed partial class DailyQuestSystem : GameSystem
 
         SaveGameRequest.RequestSaveGame();
     }
+
+    /// <summary>
+    /// The wait for the next quests: never more than a day, even when the clock has been set back past the start of
+    /// today's.
+    /// </summary>
+    private static TimeSpan LeftUntil(DateTime next, DateTime now) =>
+        next <= now ? TimeSpan.Zero
+        : next - now > TimeSpan.FromDays(1) ? TimeSpan.FromDays(1)
+        : next - now;
 
     private static DateTime ResetAfter(DateTime now) =>
         now.Date.AddDays(now.Hour < ResetHour ? 0 : 1).AddHours(ResetHour);

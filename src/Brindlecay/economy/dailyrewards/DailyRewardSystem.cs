@@ -96,7 +96,8 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
 
         m_ChestSystem.Present(item.ChestDefinition(CurrentIndex)!);
         MarkCollected(item, CurrentIndex);
-        savedTimeStamp = DayStamp(hourglassSystem.UtcNow);
+        // A clock set back must not take the counted day back with it, or the true day would begin again.
+        savedTimeStamp = Math.Max(savedTimeStamp, DayStamp(hourglassSystem.UtcNow));
         CheckNotificationChange();
         SaveGameRequest.RequestSaveGame();
     }

@@ -166,6 +166,9 @@ public sealed class EnergySystem : GameSystem
 
     private void OnTick(DateTime time)
     {
+        // A refill that the clock has been set back past waits one period from now, not until its time comes again.
+        if (gainTime > time)
+            gainTime = time;
         if (gainTime.AddSeconds(periodSeconds) <= time)
             GainForAll(periodSeconds, time);
     }

@@ -38,9 +38,13 @@ public sealed partial class ShopSystem
 
     public bool IsDailyOfferAvailable => CurrentDailyOffer is not null;
 
-    /// <summary>The seconds left of the daily offer; negative once its period is over.</summary>
+    /// <summary>
+    /// The seconds left of the daily offer; negative once its period is over, and never more than the period, even
+    /// when the clock has been set back past its start.
+    /// </summary>
     public int GetTimeRemaining =>
-        Settings.SpecialOfferDuration - (int)(hourglassSystem.UtcNow - LastBuyTime).TotalSeconds;
+        Settings.SpecialOfferDuration
+        - (int)Math.Clamp((hourglassSystem.UtcNow - LastBuyTime).TotalSeconds, 0, int.MaxValue);
 
     private void OnTick(DateTime time)
     {

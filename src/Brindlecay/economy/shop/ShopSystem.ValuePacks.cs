@@ -60,14 +60,17 @@ public sealed partial class ShopSystem
         }
     }
 
-    /// <summary>The seconds left of the current pack's period; negative once it is over.</summary>
+    /// <summary>
+    /// The seconds left of the current pack's period; negative once it is over, and never more than the period, even
+    /// when the clock has been set back past its start.
+    /// </summary>
     public double GetDuration(ValuePackData data)
     {
         var period =
             ShowStarterValuePackButton && data.CustomDuration != 0
                 ? data.CustomDuration
                 : Settings.ValuePackDurationNew;
-        return period - (hourglassSystem.UtcNow - LastValuePackStart).TotalSeconds;
+        return period - Math.Max(0, (hourglassSystem.UtcNow - LastValuePackStart).TotalSeconds);
     }
 
     public bool IsDiscounted(ValuePackItem? pack) =>

@@ -6,11 +6,13 @@ public sealed partial class DeckInteraction
     [Wired]
     private readonly HourglassSystem m_HourglassSystem = null!;
 
-    /// <summary>The time left before survivors may be put on a card.</summary>
+    /// <summary>The time left before survivors may be put on a card, never more than the card's whole timer.</summary>
     public TimeSpan Countdown(Card card)
     {
         var left = card.UseTimer ? card.Timestamp + card.Timer - m_HourglassSystem.UtcNow : TimeSpan.Zero;
-        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        return TimeSpan.Zero > left ? TimeSpan.Zero
+            : left > card.Timer ? card.Timer
+            : left;
     }
 
     /// <summary>Makes a card's timer count as run out. The caller has taken the price.</summary>

@@ -52,6 +52,8 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
 
         var info = Info ??= new PlayfabPlayerInfo();
         var slot = TakeDueSlot(info, saveLoad.Counter);
+        if (slot is null)
+            LogNoSlotDue(info, saveLoad.Counter);
         info.games.RemoveAll(game => keysToRemove.Contains(game.id));
         info.counter = saveLoad.Counter;
         if (slot is null || keysToRemove.Count == 0)
@@ -115,7 +117,10 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
             if (info.games.Find(game => game.id == setting.id) is not { } slot)
                 info.games.Add(slot = new PlayfabGameInfo { id = setting.id, progress = progress });
 
-            if (hourglassSystem.IsEnforced && hourglassSystem.UtcNow - slot.Date > setting.TimeSpan)
+            // A slot dated after now was written while the clock stood further on; waiting for now to pass it would
+            // leave the copy that rescues a damaged game behind for as long as the clock stays back.
+            var now = hourglassSystem.UtcNow;
+            if (hourglassSystem.IsEnforced && (now - slot.Date > setting.TimeSpan || slot.Date > now))
             {
                 slot.Date = hourglassSystem.UtcNow;
                 slot.counter = counter;
@@ -124,6 +129,24 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
             }
         }
         return null;
+    }
+
+    private void LogNoSlotDue(PlayfabPlayerInfo info, int counter)
+    {
+        if (!hourglassSystem.IsEnforced)
+        {
+            Log.Info($"Save {counter}: no cloud slot is written while the clock is not trusted.");
+            return;
+        }
+        var now = hourglassSystem.UtcNow;
+        var next = settings
+            .Select(setting =>
+                (setting.id, due: info.games.Find(game => game.id == setting.id)!.Date + setting.TimeSpan)
+            )
+            .MinBy(slot => slot.due);
+        Log.Info(
+            $"Save {counter}: no cloud slot is due; {next.id} is next, in {ViewUtils.FormatTime((next.due - now).TotalSeconds)}."
+        );
     }
 
     private async Task Upload(Dictionary<string, string> data, IReadOnlyList<string> keysToRemove)

@@ -24,6 +24,27 @@ public sealed class DailyRewardTests
         Assert.Equal([1, 2, 3], Collectable(game));
     }
 
+    /// <summary>As when the trusted clock stands a day back because the data folder was lost with its record of the time.</summary>
+    [Fact]
+    public void AChestCollectedADayBackOpensNoSecondDayOnTheTrueOne()
+    {
+        using var game = TestGame.Start(
+            new TestGameOptions { Yaml = Crew.BareStart, StartTime = new(2025, 3, 10, 12, 0, 0, TimeSpan.Zero) }
+        );
+        game.Jump(TimeSpan.FromDays(1));
+        var calendar = game.Get<DailyRewardSystem>();
+        var clock = game.Get<HourglassSystem>();
+        var (streak, trueNow) = (calendar.CurrentStreak, clock.UtcNow);
+
+        clock.Enforce(true, trueNow.AddDays(-1));
+        calendar.Collect(calendar.RewardSet.List.First(calendar.CanCollect));
+        clock.Enforce(true, trueNow);
+        game.Run(1);
+
+        Assert.Equal(streak, calendar.CurrentStreak);
+        Assert.Equal([1], Collectable(game));
+    }
+
     /// <summary>
     /// The calendar says when the next day's chest comes, on the player's clock and on which day, so that midnight does
     /// not read as a countdown run out; and the chest comes then.

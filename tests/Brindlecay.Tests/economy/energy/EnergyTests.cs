@@ -30,6 +30,22 @@ public sealed class EnergyTests
         }
     }
 
+    [Fact]
+    public void EnergyComesBackAPeriodAfterTheClockWentBehindTheLastRefill()
+    {
+        using var game = Crew.Start();
+        game.Recruit("pim");
+        game.Get<EnergySystem>().Deplete();
+        game.Jump(TimeSpan.FromSeconds(15));
+        var clock = game.Get<HourglassSystem>();
+        clock.Enforce(true, clock.UtcNow.AddHours(-1));
+        var before = game.EnergyOf("pim");
+
+        game.Run(16);
+
+        Assert.True(game.EnergyOf("pim") > before, $"Energy stayed at {before}.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

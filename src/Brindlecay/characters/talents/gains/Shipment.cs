@@ -16,8 +16,8 @@ public sealed class Shipment : Talent
 
     public List<ChestDefinition> chests { get; init; } = [];
 
-    /// <summary>The seconds until the next chest.</summary>
-    public float TimeLeft(float timePassed) => Value1 * 3600 - timePassed;
+    /// <summary>The seconds until the next chest, never more than the whole wait while the clock stands set back.</summary>
+    public float TimeLeft(float timePassed) => Value1 * 3600 - Math.Max(0, timePassed);
 
     /// <summary>Delivers the chest, from the holder's rune when that is on screen.</summary>
     public void Calculate()
