@@ -119,6 +119,10 @@ internal sealed class ContentBinder(AssetStore store)
             var place = PlaceOf(node, member, target.GetType());
             if (member.AtLeast is { Minimum: var least } && value < least)
                 place.Error($"'{member.Key}' must be {Write(least)} or more, not {Write(value)}");
+            if (member.Above is { Bound: var bound } && value <= bound)
+                place.Error($"'{member.Key}' must be more than {Write(bound)}, not {Write(value)}");
+            if (member.AtMost is { Maximum: var most } && value > most)
+                place.Error($"'{member.Key}' must be {Write(most)} or less, not {Write(value)}");
             if (
                 member.NotAbove is { Other: var name }
                 && shape.Authored.TryGetValue(Spelling.Fold(name), out var other)

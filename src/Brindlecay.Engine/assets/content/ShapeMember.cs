@@ -25,6 +25,8 @@ internal sealed class ShapeMember(MemberInfo member)
     public bool IsRequired { get; } = member.IsDefined(typeof(RequiredMemberAttribute));
     public AtLeastAttribute? AtLeast { get; } = Rule<AtLeastAttribute>(member);
     public NotAboveAttribute? NotAbove { get; } = Rule<NotAboveAttribute>(member);
+    public AboveAttribute? Above { get; } = Rule<AboveAttribute>(member);
+    public AtMostAttribute? AtMost { get; } = Rule<AtMostAttribute>(member);
 
     /// <summary>A rule on the member, or on the constructor parameter that sets it, as a record's are written.</summary>
     private static T? Rule<T>(MemberInfo member)

@@ -35,7 +35,11 @@ internal sealed class TypeShape
 
     /// <summary>The authored members whose values must lie within bounds.</summary>
     public ShapeMember[] Bounded =>
-        field ??= [.. Authored.Values.Where(member => member.AtLeast is not null || member.NotAbove is not null)];
+        field ??= [
+            .. Authored.Values.Where(member =>
+                member is { AtLeast: not null } or { NotAbove: not null } or { Above: not null } or { AtMost: not null }
+            ),
+        ];
 
     public string[] TypeLabels => field ??= [.. Lineage().Select(each => each.FullName!)];
 

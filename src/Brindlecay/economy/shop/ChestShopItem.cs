@@ -13,7 +13,9 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     /// <summary>The item fills the stores, at a price that depends on how empty they are.</summary>
     public bool fillRes { get; init; }
 
-    public int fillResPercent { get; init; }
+    /// <summary>The share of each cap, in percent, up to which the stores are filled.</summary>
+    [AtLeast(1), AtMost(100)]
+    public int fillResPercent { get; init; } = 100;
 
     public override Sprite? Icon => fillRes ? CustomIcon : ChestDefinition?.Type?.Icon;
     public override string DisplayAmount =>
@@ -32,5 +34,9 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     {
         if (!fillRes && (ChestDefinition is null || Costs is not [{ Resource.Name: C.VirtualCurrencyGems }, ..]))
             node.Error("a shop chest needs a chestDefinition and a cost in gems");
+        else if (!fillRes && Costs[0].Amount < 1)
+            (node["costs"] ?? node).Error(
+                $"a shop chest must cost 1 gem or more, not {Costs[0].Amount}: write costs: {{ gem: 60 }}"
+            );
     }
 }
