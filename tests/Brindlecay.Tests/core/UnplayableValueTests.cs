@@ -78,6 +78,7 @@ public sealed class UnplayableValueTests
         3,
         "'levelFactors' needs at least one entry"
     )]
+    [InlineData("- resourceCap: wood_cap\n  caps: [200, -500]", 2, "a cap must be 0 or more, not -500")]
     public void A_value_that_would_leave_play_stuck_or_a_purchase_worthless_is_refused_at_its_line(
         string yaml,
         int line,
