@@ -43,18 +43,13 @@ public static class BalanceRanges
 
     private static void CheckNumber(PropertyInfo property, string key, object? value, List<(string, string)> faults)
     {
-        if (value is not (int or float))
-            return;
-        var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
-        var least = property.GetCustomAttribute<AtLeastAttribute>()?.Minimum;
-        var bound = property.GetCustomAttribute<AboveAttribute>()?.Bound;
-        var most = property.GetCustomAttribute<AtMostAttribute>()?.Maximum;
-        if (least is { } low && number < low)
-            faults.Add((key, $"must be {Write(low)} or more, not {Write(number)}"));
-        if (bound is { } above && number <= above)
-            faults.Add((key, $"must be more than {Write(above)}, not {Write(number)}"));
-        if (most is { } high && number > high)
-            faults.Add((key, $"must be {Write(high)} or less, not {Write(number)}"));
+        if (value is int or float)
+            faults.AddRange(
+                NumberRange
+                    .Of(property)
+                    .Faults(Convert.ToDouble(value, CultureInfo.InvariantCulture))
+                    .Select(fault => (key, fault))
+            );
     }
 
     private static void CheckResourcePrices(ResourceToGemConverter prices, List<(string, string)> faults)
@@ -97,6 +92,4 @@ public static class BalanceRanges
         }
         return true;
     }
-
-    private static string Write(double value) => value.ToString(CultureInfo.InvariantCulture);
 }
