@@ -46,7 +46,7 @@ public sealed class UnplayableValueTests
     [InlineData(
         "- chestShopItem: test_offer\n  shopSection: Shards\n  fillRes: true\n  fillResPercent: 0",
         4,
-        "'fillResPercent' must be 1 or more, not 0"
+        "'fillResPercent' must be from 1 to 100, the share of each cap to fill up to, not 0"
     )]
     [InlineData(
         "- dailyIAPItem: test_daily\n  sku: daily.offer\n  payload: wood\n  amount: 0",
