@@ -35,20 +35,22 @@ public sealed class Fight
     /// <summary>The exponent with which the tick speeds up.</summary>
     public float TickAccelerationGamma;
 
-    [AtLeast(0), NotAbove(nameof(MaxTickSpeed))]
+    // At a speed of 0 the tick never crosses the bar, and the fight never ends.
+    [Above(0), NotAbove(nameof(MaxTickSpeed))]
     public float MinTickSpeed;
 
-    [AtLeast(0)]
+    [Above(0)]
     public float MaxTickSpeed;
 
     /// <summary>The tick's speed during a rage, and the base of the speed at which rage drains.</summary>
-    [AtLeast(0)]
+    [Above(0)]
     public float RageEventSpeed = 5;
 
     /// <summary>The share of the fighters' combined power that each rage tap deals.</summary>
     public float RageEventDamageMultiplier = 0.5f;
 
-    [AtLeast(0)]
+    /// <summary>A whole number: the meter's cap is its integer part, which a fraction would leave below it for good.</summary>
+    [AtLeast(1)]
     public float RageCap = 80;
 
     /// <summary>The factor on the fighters' combined power for the first, second and third hit of a pass.</summary>

@@ -20,5 +20,10 @@ public sealed class FightDefinition : BaseItemData
             node.Error($"'attackCritTable' and 'defendCritTable' need {Fight.TargetSlots} entries each");
         if (Fight.RageMultiplierTable.Length == 0)
             node.Error("'rageMultiplierTable' needs at least one entry");
+        if (Fight.RageCap != MathF.Floor(Fight.RageCap))
+            (node["fight"]?["rageCap"] ?? node).Error(
+                $"'rageCap' must be a whole number, not {Fight.RageCap}: the meter fills to its whole part only, "
+                    + $"so a rage would never come; write {MathF.Floor(Fight.RageCap)} or {MathF.Ceiling(Fight.RageCap)}"
+            );
     }
 }

@@ -91,7 +91,11 @@ public sealed class Location : BaseIdObject
         LocationStates = node["states"]?.As<List<LocationState>>() ?? [];
     }
 
-    protected override void Check(ContentNode node) => Outline.Check(node, bounds);
+    protected override void Check(ContentNode node)
+    {
+        Outline.Check(node, bounds);
+        MapReach.Check(node, this);
+    }
 
     private LocationState? StateOrCurrent(int state) => StateAt(state == CurrentState ? State : state);
 

@@ -20,6 +20,8 @@ public sealed class World : BaseIdObject
     /// <summary>The world this one is entered from; none for a top-level world.</summary>
     public World? Owner { get; init; }
     public bool HasFogOfWar { get; init; }
+
+    [Above(0)]
     public float InitialZoom { get; init; } = 1;
 
     /// <summary>Marks the locations whose tap leads into this world.</summary>

@@ -14,6 +14,28 @@ public sealed class BalanceCheckTests
         "unknown balance setting 'Lighthouse' (the settings here are CharacterAssignmentDelay, DotDurationFactor,"
     )]
     [InlineData("\"AdSeconds\": 10,", "not valid JSON:")]
+    [InlineData("\"SecondsPerTick\": 0", "'SecondsPerTick' must be 1 or more, not 0")]
+    [InlineData("\"EnergyModifier\": 0", "'EnergyModifier' must be 1 or more, not 0")]
+    [InlineData("\"SpecialOfferDuration\": 0", "'SpecialOfferDuration' must be 1 or more, not 0")]
+    [InlineData("\"CharacterSlotPrices\": []", "'CharacterSlotPrices' needs at least one price")]
+    [InlineData("\"CharacterSlotPrices\": [50, -150]", "'CharacterSlotPrices' must be 0 or more, not -150")]
+    [InlineData("\"DotSettings\": { \"chances\": [20, 150] }", "'DotSettings.chances' must be 100 or less, not 150")]
+    [InlineData(
+        "\"ResourcesToGems\": { \"Resources\": [0, 100, 500], \"Gems\": [0, 20] }",
+        "'ResourcesToGems.Gems' needs one price for each of the 3 amounts of Resources"
+    )]
+    [InlineData(
+        "\"ResourcesToGems\": { \"Resources\": [0, 500, 100], \"Gems\": [0, 20, 70] }",
+        "'ResourcesToGems.Resources' must rise from each amount to the next"
+    )]
+    [InlineData(
+        "\"DurationToGems\": { \"Thresholds\": [20, 60], \"Factors\": [10, 25] }",
+        "'DurationToGems.Thresholds' must be written longest first"
+    )]
+    [InlineData(
+        "\"ResourcesToGems\": { \"coinFactor\": 0 }",
+        "'ResourcesToGems.coinFactor' must be more than 0, not 0"
+    )]
     public void A_slip_in_the_built_in_balance_is_refused_at_its_line(string entry, string message)
     {
         var yaml = $$"""

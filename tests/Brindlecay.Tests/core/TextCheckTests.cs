@@ -26,12 +26,21 @@ public sealed class TextCheckTests
     )]
     [InlineData("gained: { en: <style=nam>Odd</style>, de: Odd }", "unknown style 'nam' (did you mean 'name'?)")]
     [InlineData("gained: { en: <color=purpel>Odd</color>, de: Odd }", "unknown colour 'purpel': write one like")]
+    [InlineData(
+        "gained: { en: <colr=red>Odd</colr>, de: Odd }",
+        "unknown tag <colr=red> (did you mean 'color'?), which would be shown as written"
+    )]
+    [InlineData("gained: { en: Odd, de: <b>Odd</B> }", "unknown tag </B> (did you mean '/b'?)")]
+    [InlineData("gained: { en: <color=red>Odd and Pim, de: Odd }", "<color...> is never closed, so it runs on")]
+    [InlineData("gained: { en: Odd</b>, de: Odd }", "</b> closes no <b...> before it")]
+    [InlineData("gained: { en: <size=big>Odd</size>, de: Odd }", "<size=big> is no size: write a number above 0")]
     public void A_slip_in_an_interface_text_is_refused_at_its_line(string text, string message) =>
         AssertRefused($"- textTable: widget_texts\n  translations:\n    {text}", 3, message);
 
     [Theory]
     [InlineData("title: { en: Nails }", "this text has no German: add de: beside the others")]
     [InlineData("title: { de: Nägel }", "this text has no English: add en: beside the others")]
+    [InlineData("title: { en: <b>Nails, de: <b>Nägel</b> }", "<b...> is never closed")]
     public void A_text_written_in_place_needs_every_language_too(string title, string message) =>
         AssertRefused($"- resource: test_nails\n  type: counter_type\n  cap: no_cap\n  {title}", 4, message);
 

@@ -55,11 +55,14 @@ public sealed class UtilityTests
 
     [Theory]
     [InlineData("{\"SecondsPerTick\": 9, \"DurationToGems\": {\"Scale\": 3}}", 9, true)]
-    [InlineData("{\"SecondsPerTick\": 9, \"maxFoodPrice\": 1}", 4, false)]
-    [InlineData("{\"SecondsPerTick\": 9, \"DurationToGems\": {\"Scal\": 3}}", 4, false)]
+    [InlineData("{\"SecondsPerTick\": 9, \"maxFoodPrice\": 1}", 9, true)]
+    [InlineData("{\"SecondsPerTick\": 9, \"DurationToGems\": {\"Scal\": 3}}", 9, true)]
+    [InlineData("{\"SecondsPerTick\": 9, \"FromANewerServer\": [1, 2]}", 9, true)]
+    [InlineData("{\"SecondsPerTick\": 0, \"MaxFoodPrice\": 150}", 4, true)]
+    [InlineData("{\"SecondsPerTick\": 9,", 4, false)]
     [InlineData("", 4, true)]
     [InlineData("null", 4, true)]
-    public void Balance_values_left_out_keep_their_defaults_and_a_key_that_names_no_setting_refuses_the_text(
+    public void A_remote_balance_text_keeps_the_values_it_knows_and_passes_over_unknown_keys_and_values_out_of_range(
         string json,
         int secondsPerTick,
         bool isLoaded

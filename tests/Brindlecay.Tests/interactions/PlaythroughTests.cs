@@ -10,7 +10,7 @@ public sealed class PlaythroughTests
         - { variable: test_trips, type: Int, targetValue: 3, targetCompare: Less }
         - { variable: test_fare, choices: [default, paid], hasChoices: true }
         - { chestDefinition: test_finds, type: wooden_chest_type, chestItems: [[test_prize, 1000, 1000]] }
-        - { fightDefinition: test_seal, title: Seal, fight: { health: 5, power: 1 } }
+        - { fightDefinition: test_seal, title: Seal, fight: { health: 5, power: 1, minTickSpeed: 1, maxTickSpeed: 2 } }
         - deck: test_crossing
           cards:
             - key: clear

@@ -90,4 +90,19 @@ public sealed class ReportingTests
         Assert.Equal("https://host/b/catalog.json", rewrite("https://host/AB_TEST_TARGET/catalog.json"));
         Assert.Equal("https://host/default/art.bundle", rewrite("https://host/AB_TEST_TARGET/art.bundle"));
     }
+
+    [Fact]
+    public void A_remote_balance_from_a_newer_server_keeps_the_settings_this_build_knows()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "remote-config.json"),
+            """{ "global_settings": { "AdSeconds": 5, "TideTable": [6, 2], "SecondsPerTick": 0 } }"""
+        );
+        game.Boot();
+
+        var settings = GlobalSettings.Instance.Settings;
+        Assert.Equal((5, 4), (settings.AdSeconds, settings.SecondsPerTick));
+        Assert.True(GlobalSettings.Instance.isLoaded);
+    }
 }

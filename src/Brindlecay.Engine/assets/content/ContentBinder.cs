@@ -117,8 +117,8 @@ internal sealed class ContentBinder(AssetStore store)
             if (Number(member.Get(target)) is not { } value)
                 continue;
             var place = PlaceOf(node, member, target.GetType());
-            if (member.AtLeast is { Minimum: var least } && value < least)
-                place.Error($"'{member.Key}' must be {Write(least)} or more, not {Write(value)}");
+            foreach (var fault in member.Range.Faults(value))
+                place.Error($"'{member.Key}' {fault}");
             if (
                 member.NotAbove is { Other: var name }
                 && shape.Authored.TryGetValue(Spelling.Fold(name), out var other)

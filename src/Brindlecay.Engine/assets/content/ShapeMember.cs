@@ -23,18 +23,17 @@ internal sealed class ShapeMember(MemberInfo member)
     public Type Type { get; } = member is FieldInfo info ? info.FieldType : ((PropertyInfo)member).PropertyType;
     public WiredAttribute? Wired { get; } = member.GetCustomAttribute<WiredAttribute>();
     public bool IsRequired { get; } = member.IsDefined(typeof(RequiredMemberAttribute));
-    public AtLeastAttribute? AtLeast { get; } = Rule<AtLeastAttribute>(member);
-    public NotAboveAttribute? NotAbove { get; } = Rule<NotAboveAttribute>(member);
+    public NumberRange Range { get; } = NumberRange.Of(type => Rule(member, type));
+    public NotAboveAttribute? NotAbove { get; } = (NotAboveAttribute?)Rule(member, typeof(NotAboveAttribute));
 
     /// <summary>A rule on the member, or on the constructor parameter that sets it, as a record's are written.</summary>
-    private static T? Rule<T>(MemberInfo member)
-        where T : Attribute =>
-        member.GetCustomAttribute<T>()
+    private static Attribute? Rule(MemberInfo member, Type type) =>
+        member.GetCustomAttribute(type)
         ?? member
             .DeclaringType!.GetConstructors()
             .SelectMany(constructor => constructor.GetParameters())
             .FirstOrDefault(parameter => parameter.Name == member.Name)
-            ?.GetCustomAttribute<T>();
+            ?.GetCustomAttribute(type);
 
     public object? Get(object target) =>
         storage is null ? ((PropertyInfo)member).GetValue(target) : storage.GetValue(target);

@@ -35,7 +35,7 @@ internal sealed class TypeShape
 
     /// <summary>The authored members whose values must lie within bounds.</summary>
     public ShapeMember[] Bounded =>
-        field ??= [.. Authored.Values.Where(member => member.AtLeast is not null || member.NotAbove is not null)];
+        field ??= [.. Authored.Values.Where(member => member.Range.IsBounded || member.NotAbove is not null)];
 
     public string[] TypeLabels => field ??= [.. Lineage().Select(each => each.FullName!)];
 

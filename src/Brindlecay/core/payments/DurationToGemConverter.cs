@@ -7,11 +7,14 @@ public sealed class DurationToGemConverter
     private const float HighestPrice = 2147482624;
 
     /// <summary>The seconds at which each band begins, longest first. A wait below the last is free.</summary>
+    [AtLeast(0)]
     public List<int> Thresholds { get; set; } = [3600, 60, 20];
 
     /// <summary>The units that a second costs in each band.</summary>
+    [AtLeast(0)]
     public List<int> Factors { get; set; } = [10, 25, 100];
 
+    [AtLeast(0)]
     public float Scale { get; set; } = 2;
 
     public int GetGemCost(float seconds)

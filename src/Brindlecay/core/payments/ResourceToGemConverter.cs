@@ -3,11 +3,22 @@ namespace Brindlecay;
 /// <summary>Prices resources in gems, along straight lines between breakpoints. Prices depend on 32-bit floats.</summary>
 public sealed class ResourceToGemConverter
 {
+    [AtLeast(0)]
     public List<int> Resources { get; set; } = [0, 100, 500, 5000, 60000, 700000, 5000000];
+
+    [AtLeast(0)]
     public List<int> Gems { get; set; } = [0, 500, 1000, 1500, 2000, 2500, 3000];
+
+    [Above(0)]
     public float woodFactor { get; set; } = 1;
+
+    [Above(0)]
     public float stoneFactor { get; set; } = 0.9f;
+
+    [Above(0)]
     public float metalFactor { get; set; } = 0.8f;
+
+    [Above(0)]
     public float coinFactor { get; set; } = 0.7f;
 
     private const int MinimumPrice = 1;

@@ -28,5 +28,12 @@ public sealed class ResourceCap : BaseIdObject
 /// <summary>The limit at one level of a <see cref="ResourceCap"/>. Content writes just the number.</summary>
 public sealed record ResourceCapItem(int Cap = Calculator.INFINITE) : IContentValue<ResourceCapItem>
 {
-    public static ResourceCapItem Read(ContentNode node) => new(node.As<int>());
+    /// <summary>A cap below 0 would take away at once whatever the player holds, and let nothing be kept.</summary>
+    public static ResourceCapItem Read(ContentNode node)
+    {
+        var cap = node.As<int>();
+        if (cap < 0)
+            node.Error($"a cap must be 0 or more, not {cap}");
+        return new(cap);
+    }
 }

@@ -10,23 +10,54 @@ namespace Brindlecay;
 /// </summary>
 public static class BalanceKeys
 {
-    /// <summary>Each fault with the line of the text it is on, counted from 1; none for a text that can be used.</summary>
-    public static IReadOnlyList<(int Line, string Message)> Check(string text, JsonSerializerOptions options)
+    /// <summary>
+    /// Each fault with the line of the text it is on, counted from 1, apart by kind; none for a text that can be used.
+    /// </summary>
+    public static BalanceFaults Check(string text, JsonSerializerOptions options)
     {
-        var faults = new List<(int, string)>();
+        var faults = new BalanceFaults();
+        var lines = new Dictionary<string, int>();
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
         options.MakeReadOnly(populateMissingResolver: true);
         try
         {
             if (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
-                CheckObject(ref reader, options.GetTypeInfo(typeof(PlayfabSettings)), "", bytes, faults);
+                CheckObject(
+                    ref reader,
+                    options.GetTypeInfo(typeof(PlayfabSettings)),
+                    "",
+                    bytes,
+                    (faults.Unknown, lines)
+                );
+            if (JsonSerializer.Deserialize<PlayfabSettings>(text, options) is { } settings)
+            {
+                foreach (var (path, message) in BalanceRanges.Check(settings))
+                    faults.OutOfRange.Add((LineOf(path, lines), path, $"'{path}' {message}"));
+            }
         }
         catch (JsonException error)
         {
-            faults.Add(((int)(error.LineNumber ?? 0) + 1, $"not valid JSON: {error.Message.Split(" LineNumber")[0]}"));
+            faults.Unreadable.Add(
+                ((int)(error.LineNumber ?? 0) + 1, $"not valid JSON: {error.Message.Split(" LineNumber")[0]}")
+            );
         }
         return faults;
+    }
+
+    /// <summary>The line of the setting, or of the nearest setting above it that the text names.</summary>
+    private static int LineOf(string path, Dictionary<string, int> lines)
+    {
+        for (
+            var key = path;
+            key != "";
+            key = key.Contains('.', StringComparison.Ordinal) ? key[..key.LastIndexOf('.')] : ""
+        )
+        {
+            if (lines.TryGetValue(key, out var line))
+                return line;
+        }
+        return 1;
     }
 
     private static void CheckObject(
@@ -34,7 +65,7 @@ public static class BalanceKeys
         JsonTypeInfo type,
         string path,
         byte[] bytes,
-        List<(int, string)> faults
+        (List<(int, string)> Unknown, Dictionary<string, int> Lines) found
     )
     {
         var known = type.Properties.Where(property => property.Set is not null).ToDictionary(p => p.Name);
@@ -43,9 +74,10 @@ public static class BalanceKeys
             var key = reader.GetString()!;
             var line = LineAt(bytes, reader.TokenStartIndex);
             reader.Read();
+            found.Lines.TryAdd(path + key, line);
             if (!known.TryGetValue(key, out var property))
             {
-                faults.Add((line, Unknown(path + key, [.. known.Keys.Select(name => path + name)])));
+                found.Unknown.Add((line, Unknown(path + key, [.. known.Keys.Select(name => path + name)])));
                 reader.Skip();
             }
             else if (
@@ -54,13 +86,7 @@ public static class BalanceKeys
                 && property.PropertyType != typeof(string)
                 && property.PropertyType.GetInterface("IEnumerable") is null
             )
-                CheckObject(
-                    ref reader,
-                    type.Options.GetTypeInfo(property.PropertyType),
-                    $"{path}{key}.",
-                    bytes,
-                    faults
-                );
+                CheckObject(ref reader, type.Options.GetTypeInfo(property.PropertyType), $"{path}{key}.", bytes, found);
             else
                 reader.Skip();
         }
@@ -72,4 +98,15 @@ public static class BalanceKeys
             : $"unknown balance setting '{key}' (the settings here are {string.Join(", ", known)})";
 
     private static int LineAt(byte[] bytes, long index) => 1 + bytes.AsSpan(0, (int)index).Count((byte)'\n');
+}
+
+/// <summary>What is wrong with a balance text: what stops it being read, keys that name no setting, and values out of range.</summary>
+public sealed class BalanceFaults
+{
+    public List<(int Line, string Message)> Unreadable { get; } = [];
+    public List<(int Line, string Message)> Unknown { get; } = [];
+    public List<(int Line, string Path, string Message)> OutOfRange { get; } = [];
+
+    public IEnumerable<(int Line, string Message)> All =>
+        Unreadable.Concat(Unknown).Concat(OutOfRange.Select(fault => (fault.Line, fault.Message)));
 }

@@ -10,6 +10,16 @@ public sealed class DailyRewardItem : BaseItemData
 
     public ChestDefinition? ChestDefinition(int index) => ChestDefinitions.ElementAtOrDefault(index);
 
+    /// <summary>A day without its chest would be collected for nothing.</summary>
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        if (ChestDefinitions.Count == 0)
+            (node["chestDefinitions"] ?? node).Error(
+                "a day of the reward calendar needs its chest: write chestDefinitions: [wooden_chest, bronze_chest]"
+            );
+    }
+
     public ChestType? Chest(int index) => ChestDefinition(index)?.Type;
 
     public Sprite? GetIcon(int index) => Chest(index)?.Icon;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecay;
 
 /// <summary>The tables of experience per level, and of the experience and coins that each kind of event pays.</summary>
@@ -17,6 +19,30 @@ public sealed class RewardSettings : BaseIdObject
 
     public RewardData[] rewardData { get; init; } = [];
     public RewardData[] coinRewardData { get; init; } = [];
+
+    /// <summary>
+    /// Every table is read at the player's level, the last entry serving the levels past it, so none may be empty;
+    /// a step below 0 would give a level back, and a factor below 0 take experience or coins away.
+    /// </summary>
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        CheckTable(node, "xpPerLevel", xpPerLevel.Select(step => (float)step));
+        CheckTable(node, "levelFactors", levelFactors);
+        CheckTable(node, "coinFactors", coinFactors);
+    }
+
+    private static void CheckTable(ContentNode node, string key, IEnumerable<float> table)
+    {
+        var written = node[key];
+        var entries = written?.IsList == true ? written.Items : [];
+        if (!table.Any())
+            (written ?? node).Error($"'{key}' needs at least one entry: the last one serves every level past it");
+        foreach (var (value, at) in table.Select((value, at) => (value, at)).Where(each => each.value < 0))
+            (entries.ElementAtOrDefault(at) ?? written ?? node).Error(
+                $"each entry of '{key}' must be 0 or more, not {value.ToString(CultureInfo.InvariantCulture)}"
+            );
+    }
 
     public int SumUpToLevel(int level)
     {

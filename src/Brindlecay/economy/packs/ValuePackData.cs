@@ -10,6 +10,7 @@ public sealed class ValuePackData : BaseIdObject
     public AssetRef<Template> View { get; init; }
 
     /// <summary>The seconds that the discount lasts when this is the starter pack, or 0 for the usual time.</summary>
+    [AtLeast(0)]
     public int CustomDuration { get; init; }
 
     /// <summary>1 marks the starter pack.</summary>
@@ -28,6 +29,17 @@ public sealed class ValuePackData : BaseIdObject
     public Sprite? BoxSprite { get; init; }
 
     public bool IsStarter => OneTime == 1;
+
+    /// <summary>A pack that holds nothing would be sold for nothing.</summary>
+    protected override void Check(ContentNode node)
+    {
+        base.Check(node);
+        if (Payouts.Count == 0)
+            (node["payouts"] ?? node).Error(
+                $"the value pack '{Id}' holds nothing: list what it grants, like payouts: [{{ data: gem, amount: 400 }}]"
+            );
+    }
+
     public string ShopTitle => Title.GetText(this);
     public string ShopSubTitle => SubTitle.GetText(this);
 
@@ -41,4 +53,4 @@ public sealed class ValuePackData : BaseIdObject
 /// <summary>One thing in a value pack.</summary>
 /// <param name="Data">A resource, a survivor, an item, or the effect that unlocks the windmill or an extra slot.</param>
 /// <param name="Icon">A picture to show in place of the thing's own.</param>
-public sealed record ValuePackElement(Asset Data, int Amount = 1, Sprite? Icon = null);
+public sealed record ValuePackElement(Asset Data, [AtLeast(1)] int Amount = 1, Sprite? Icon = null);

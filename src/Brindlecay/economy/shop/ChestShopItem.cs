@@ -13,6 +13,7 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     /// <summary>The item fills the stores, at a price that depends on how empty they are.</summary>
     public bool fillRes { get; init; }
 
+    /// <summary>The share of each cap, in percent, up to which the stores are filled.</summary>
     public int fillResPercent { get; init; }
 
     public override Sprite? Icon => fillRes ? CustomIcon : ChestDefinition?.Type?.Icon;
@@ -32,5 +33,14 @@ public sealed class ChestShopItem : BaseCostItem, IShopItem
     {
         if (!fillRes && (ChestDefinition is null || Costs is not [{ Resource.Name: C.VirtualCurrencyGems }, ..]))
             node.Error("a shop chest needs a chestDefinition and a cost in gems");
+        else if (fillRes && fillResPercent is < 1 or > 100)
+            // A store is never filled past its cap, so a fill of nothing, or of more, is sold for what it cannot give.
+            (node["fillResPercent"] ?? node).Error(
+                $"'fillResPercent' must be from 1 to 100, the share of each cap to fill up to, not {fillResPercent}"
+            );
+        else if (!fillRes && Costs[0].Amount < 1)
+            (node["costs"] ?? node).Error(
+                $"a shop chest must cost 1 gem or more, not {Costs[0].Amount}: write costs: {{ gem: 60 }}"
+            );
     }
 }

@@ -9,14 +9,18 @@ public sealed class DailyIAPItem : BaseIdObject, IShopItem
     public TranslationReference PurchaseText { get; init; }
     public TranslationReference Description { get; init; }
     public Resource Payload { get; init; } = null!;
+
+    /// <summary>How much of the payload is bought. An offer of none would take the money for nothing.</summary>
+    [AtLeast(1)]
     public int Amount { get; init; }
 
-    [NotAbove(nameof(LevelMax))]
+    [AtLeast(0), NotAbove(nameof(LevelMax))]
     public int LevelMin { get; init; }
     public int LevelMax { get; init; } = int.MaxValue;
     public int GemAmount { get; set; }
 
     /// <summary>The offer's weight in the draw.</summary>
+    [AtLeast(0)]
     public int Occurence { get; init; } = 1;
 
     public string DisplayName => Payload.Title.GetText(Payload);

@@ -29,5 +29,11 @@ public class IAPItem : BaseItemData, IShopItem
 
     public virtual bool IsSoldAs(string sku) => sku == Sku;
 
-    protected override void Check(ContentNode node) => ProductCatalog.CheckListed(Sku, node);
+    protected override void Check(ContentNode node)
+    {
+        ProductCatalog.CheckListed(Sku, node);
+        // A pack of gems is bought for what it grants; a value pack grants its payouts instead.
+        if (!IsValuePack && Value < 1)
+            (node["value"] ?? node).Error($"a pack of gems must grant 1 gem or more, not {Value}: write value: 80");
+    }
 }

@@ -3,7 +3,11 @@ namespace Brindlecay.View;
 /// <summary>How the map camera moves. A larger zoom shows more of the map.</summary>
 public sealed class CameraSettings : BaseIdObject
 {
+    // A zoom of 0 or less shows nothing, or the map upside down.
+    [Above(0), NotAbove(nameof(maxZoom))]
     public float minZoom { get; set; } = 1;
+
+    [Above(0)]
     public float maxZoom { get; set; } = 3;
 
     /// <summary>Above this zoom, pins replace the indicators.</summary>
