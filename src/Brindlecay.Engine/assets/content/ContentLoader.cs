@@ -20,6 +20,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     private List<CodeCatalogue> code = [];
     private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
     private readonly Dictionary<string, ContentNode> origins = [];
+    private readonly List<(Asset Asset, ContentNode Node, Exception Error)> tripped = [];
 
     /// <exception cref="ContentException">Anything is wrong.</exception>
     public void Load()
@@ -33,7 +34,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         code = catalogues.GetAwaiter().GetResult();
         AddTemplates();
         AddDefinitions(sources.GetAwaiter().GetResult());
-        foreach (var fault in files.Faults)
+        foreach (var fault in files.Faults.Concat(Misnamed()))
             binder.Unread(fault);
         AddSharedAssets();
         store.IndexLabels();
@@ -42,10 +43,10 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         ForEachDefinition(Wire);
         if (binder.HasErrors)
             ForEachDefinition((asset, node) => asset.CheckDespiteFaults(node));
-        binder.ThrowIfBroken();
+        ThrowIfBroken();
         ForEachDefinition((asset, _) => asset.OnAfterRead());
         ForEachDefinition((asset, node) => asset.Check(node));
-        binder.ThrowIfBroken();
+        ThrowIfBroken();
         foreach (var (asset, _) in definitions)
             asset.OnEnabled();
     }
@@ -166,7 +167,8 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
     }
 
-    // A reader may trip over the gap that an earlier error left. That must not hide the errors after it.
+    // A reader may trip over the gap that an earlier error left. That must not hide the errors after it, and what it
+    // tripped over is the author's to hear of, not how.
     private void ForEachDefinition(Action<Asset, ContentNode> step)
     {
         foreach (var (asset, node) in definitions)
@@ -177,9 +179,29 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             }
             catch (Exception error)
             {
-                node.Error($"{asset} could not be read: {error.GetBaseException().Message}");
+                tripped.Add((asset, node, error));
             }
         }
+    }
+
+    /// <summary>
+    /// Stops at the errors so far. A reader that fails where no error explains it meets content that no check
+    /// foresaw, so the entry is named for its author and the failure is logged for the game's makers.
+    /// </summary>
+    private void ThrowIfBroken()
+    {
+        if (!binder.HasErrors)
+        {
+            foreach (var (asset, node, error) in tripped)
+            {
+                Log.Exception(error);
+                node.Error(
+                    $"{asset} cannot be read as it is written: compare it with an entry of its kind in the game's own content"
+                );
+            }
+        }
+        tripped.Clear();
+        binder.ThrowIfBroken();
     }
 
     private IEnumerable<(string ClassName, string Id, ContentNode Node)> Entries(ContentSource source)
@@ -192,6 +214,19 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
                 node.Error("an entry begins with its kind and id, like '- resource: wood'");
         }
     }
+
+    /// <summary>Files that look like definitions but are not read, as only a name ending in .yaml is.</summary>
+    private IEnumerable<ContentError> Misnamed() =>
+        from each in files.Find("", "*")
+        let extension = Path.GetExtension(each.Name)
+        where
+            extension.Equals(".yml", StringComparison.OrdinalIgnoreCase)
+            || extension.Equals(".yaml", StringComparison.OrdinalIgnoreCase) && extension != ".yaml"
+        select new ContentError(
+            each.Name,
+            1,
+            $"the game reads only files whose names end in .yaml: rename it to {Path.GetFileNameWithoutExtension(each.Name)}.yaml"
+        );
 
     private List<CodeCatalogue> ReadCode() =>
         [
@@ -225,7 +260,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             {
                 parsed.GetOrAdd(source.Yaml, ParseYaml);
             }
-            catch (Exception error) when (error is YamlException or InvalidOperationException)
+            catch (Exception)
             {
                 // Parsed again, and reported, in order.
             }
@@ -243,8 +278,14 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
                 );
             return null;
         }
-        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        catch (YamlRefusal refusal)
         {
+            binder.Drop(new(source.Name, refusal.Line, refusal.Message), source.Yaml);
+            return null;
+        }
+        catch (Exception error)
+        {
+            // Whatever the parser throws, it throws at the file's text.
             binder.Drop(YamlFault.Describe(source.Name, source.Yaml, error), source.Yaml);
             return null;
         }
@@ -252,8 +293,9 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
 
     private static YamlNode? ParseYaml(string text)
     {
+        YamlGuard.CheckCharacters(text);
         var stream = new YamlStream();
-        stream.Load(new StringReader(text));
+        stream.Load(new YamlGuard(new Parser(new StringReader(text))));
         return stream.Documents.FirstOrDefault()?.RootNode;
     }
 
