@@ -184,6 +184,29 @@ public sealed class ContentTests : EngineTest
     }
 
     [Fact]
+    public void Files_that_each_keep_within_their_budget_of_repeats_may_not_add_up_past_the_whole_contents()
+    {
+        // Some 670,000 values each: two fit in the budget of the whole content, and the third does not.
+        var repeats = string.Concat(
+            Enumerable
+                .Range(0, 6)
+                .Select(i => $"    - &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 9))}]\n")
+        );
+        foreach (var name in new[] { "a", "b", "c" })
+            Write($"{name}.yaml", $"- ingredient: {name}\n  stock:\n{repeats}");
+        var error = Assert.Throws<ContentException>(() => Load("- ingredient: fish\n"));
+
+        Assert.Equal(
+            [
+                "content/c.yaml:1: with this file, the content holds more than 2,000,000 values in all: leave out what the game does not need, or repeat less",
+            ],
+            error
+                .Errors.Where(each => each.File != "content/a.yaml" && each.File != "content/b.yaml")
+                .Select(each => each.ToString())
+        );
+    }
+
+    [Fact]
     public void A_file_that_is_not_read_for_its_name_or_size_is_named_and_what_it_may_define_points_to_it()
     {
         Write("larder.yml", "- ingredient: dill\n");

@@ -13,7 +13,7 @@ namespace Brindlecay.Engine;
 internal sealed class ContentLoader(AssetStore store, AppOptions options)
 {
     // A test process starts hundreds of applications on the same files.
-    private static readonly ConcurrentDictionary<string, YamlNode?> parsed = new();
+    private static readonly ConcurrentDictionary<string, ParsedYaml> parsed = new();
 
     private readonly ContentBinder binder = new(store);
     private readonly ContentFiles files = new(options.ContentFolder);
@@ -21,6 +21,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
     private readonly Dictionary<string, ContentNode> origins = [];
     private readonly List<(Asset Asset, ContentNode Node, Exception Error)> tripped = [];
+    private long valuesRead;
 
     /// <exception cref="ContentException">Anything is wrong.</exception>
     public void Load()
@@ -270,7 +271,22 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     {
         try
         {
-            if (parsed.GetOrAdd(source.Yaml, ParseYaml) is { } root)
+            var (root, values) = parsed.GetOrAdd(source.Yaml, ParseYaml);
+            // Each file keeps within its own budget, and many such files must not add up to more than the game holds.
+            if (valuesRead + values > YamlGuard.MostValuesInAll)
+            {
+                binder.Drop(
+                    new(
+                        source.Name,
+                        1,
+                        $"with this file, the content holds more than {YamlGuard.MostValuesInAll:N0} values in all: leave out what the game does not need, or repeat less"
+                    ),
+                    source.Yaml
+                );
+                return null;
+            }
+            valuesRead += values;
+            if (root is not null)
                 return new(root, source.Name, binder);
             if (source.Name.StartsWith("content/", StringComparison.Ordinal))
                 binder.Report(
@@ -291,13 +307,17 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
     }
 
-    private static YamlNode? ParseYaml(string text)
+    private static ParsedYaml ParseYaml(string text)
     {
         YamlGuard.CheckCharacters(text);
         var stream = new YamlStream();
-        stream.Load(new YamlGuard(new Parser(new StringReader(text))));
-        return stream.Documents.FirstOrDefault()?.RootNode;
+        var guard = new YamlGuard(new Parser(new StringReader(text)));
+        stream.Load(guard);
+        return new(stream.Documents.FirstOrDefault()?.RootNode, guard.Values);
     }
+
+    /// <summary>A file's tree, and how many values it holds with every repeat written out.</summary>
+    private sealed record ParsedYaml(YamlNode? Root, long Values);
 
     /// <summary>An empty entry for what has no YAML, so that its errors still say where they are.</summary>
     private ContentNode NodeAt(string place) => new(new YamlMappingNode(), place, binder);

@@ -8,8 +8,8 @@ namespace Brindlecay.Engine;
 /// nesting so deep that reading it would overflow the stack, repeats that expand to more values than any game holds,
 /// and the parts of YAML that the loader would otherwise drop in silence.
 /// </summary>
-/// <remarks>The limits stand far above the game's own content, whose deepest value is about a dozen levels down and
-/// whose largest file holds a few thousand values.</remarks>
+/// <remarks>The limits stand far above the game's own content, whose deepest value lies under ten levels down, whose
+/// largest file holds a few thousand values and whose files hold some thirty thousand in all.</remarks>
 internal sealed class YamlGuard(IParser parser) : IParser
 {
     /// <summary>How deep values may nest, counting what a repeat brings in.</summary>
@@ -18,12 +18,18 @@ internal sealed class YamlGuard(IParser parser) : IParser
     /// <summary>How many values one file may hold once every repeat is written out.</summary>
     public const long MostValues = 1_000_000;
 
+    /// <summary>How many values all the files may hold together, with every repeat written out.</summary>
+    public const long MostValuesInAll = 2_000_000;
+
     private readonly Stack<Open> open = new();
     private readonly Dictionary<string, Marked> marked = [];
     private long values;
     private int documents;
 
     public ParsingEvent? Current => parser.Current;
+
+    /// <summary>How many values the file holds so far, with every repeat written out.</summary>
+    public long Values => values;
 
     /// <summary>Refuses a control character, which YAML does not allow and the parser would misread around.</summary>
     /// <exception cref="YamlRefusal">The text holds one.</exception>
