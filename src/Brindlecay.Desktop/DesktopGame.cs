@@ -9,6 +9,9 @@ public static class DesktopGame
     /// <summary>As deep as the main thread's: content is read by recursion into its nesting.</summary>
     private const int ContentStack = 8 << 20;
 
+    /// <summary>How often the wait for the content looks for a request to stop, well within the second it has.</summary>
+    private static readonly TimeSpan QuitCheck = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Plays until the game is closed. A tool may fix the window's size, and look on after each frame.</summary>
     /// <returns>What the player who closed the game must read after its window has gone: that progress since a time was
     /// not kept.</returns>
@@ -35,7 +38,10 @@ public static class DesktopGame
         // A size that a tool fixes is the tool's, and is not the player's to keep.
         using var window = new GameWindow(size, size is null ? WindowSize.Remembered(dataFolder) : null);
         using var speakers = Speakers.Open(contentFolder);
-        using var app = loading();
+        using var app = loading(signals);
+        // The system stopped the game while it was reading its content, before there was anything to save.
+        if (app is null)
+            return null;
         Log.Written += Print;
         // The error is in the log already, and the player is better served by a game that goes on.
         app.UnhandledError += _ => { };
@@ -67,9 +73,10 @@ public static class DesktopGame
 
     /// <summary>
     /// Reads the content on a thread of its own while the window and the speakers open, which each take a while.
-    /// The returned call waits for the application, makes it this thread's, and throws what reading it threw.
+    /// The returned call waits for the application, makes it this thread's, and throws what reading it threw. It gives
+    /// up, and gives nothing, when the system asks the game to stop: the reading thread ends with the process.
     /// </summary>
-    private static Func<App> StartLoading(AppOptions options)
+    private static Func<QuitSignals, App?> StartLoading(AppOptions options)
     {
         App? app = null;
         ExceptionDispatchInfo? failure = null;
@@ -92,9 +99,13 @@ public static class DesktopGame
             IsBackground = true,
         };
         reader.Start();
-        return () =>
+        return signals =>
         {
-            reader.Join();
+            while (!reader.Join(QuitCheck))
+            {
+                if (signals.Received)
+                    return null;
+            }
             failure?.Throw();
             app!.MakeCurrent();
             return app;

@@ -93,7 +93,7 @@ public sealed class TestGame : IDisposable
     {
         Kill();
         app = new App(
-            GameApplication.Options(DataFolder, ContentFolder) with
+            GameApplication.Options(DataFolder, options.ContentFolder ?? ContentFolder) with
             {
                 Assemblies = [typeof(GameApplication).Assembly, typeof(TestGame).Assembly],
                 Clock = Clock,

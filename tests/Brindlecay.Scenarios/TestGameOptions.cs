@@ -6,6 +6,9 @@ public sealed record TestGameOptions
     /// <summary>Definitions read over the shipped ones. An entry replaces a shipped one with the same id.</summary>
     public string Yaml { get; init; } = "";
 
+    /// <summary>Where the definitions, art and sounds are read from, if not the repository's own content.</summary>
+    public string? ContentFolder { get; init; }
+
     public int Seed { get; init; } = 1;
     public DateTimeOffset StartTime { get; init; } = new(2025, 3, 10, 9, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;

@@ -109,6 +109,122 @@ public sealed class ContentTests : EngineTest
         Assert.Equal($"content/food.yaml:{at}: {message}", Assert.Single(error.Errors).ToString());
     }
 
+    /// <summary>Files that would hang the loader, overflow its stack, or be read other than as their author meant.</summary>
+    public static TheoryData<string, int, string> HostileFiles =>
+        new()
+        {
+            {
+                // Ten marks, each repeated nine times, would come to billions of values.
+                "  labels:\n"
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, 10)
+                            .Select(i =>
+                                $"    - &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 9))}]\n"
+                            )
+                    ),
+                9,
+                "'*a5' repeats so much that the file would hold more than 1,000,000 values: write out what is meant, or repeat less"
+            },
+            {
+                $"  labels: {new string('[', 100_000)}{new string(']', 100_000)}",
+                2,
+                "values nest more than 100 deep here: write them flatter"
+            },
+            {
+                $"  labels: &deep {new string('[', 60)}{new string(']', 60)}\n  portions: [[[{string.Concat(Enumerable.Repeat("[", 40))}*deep{new string(']', 43)}",
+                3,
+                "'*deep' brings values here that nest more than 100 deep: repeat a value less deep"
+            },
+            {
+                "  labels: &l [dry, *l]",
+                2,
+                "'*l' repeats the value that holds it, which would never end: repeat a value written elsewhere"
+            },
+            {
+                "---\n- ingredient: salt",
+                2,
+                "a second document begins here, and the game reads one to a file: delete the '---' or '...' before it to go on with the same list, or move what follows into a file of its own"
+            },
+            {
+                "  <<: { taste: Sour }",
+                2,
+                "'<<' would merge in the keys of another map, which the game does not do: write the keys out here, or repeat the whole value with '*name'"
+            },
+            { "  taste: !sour Sour", 2, "'!sour' is a tag, which the game does not read: delete it" },
+            { "  taste: !!str Sour", 2, "'!!str' is a tag, which the game does not read: delete it" },
+            { "  { taste: Sour }: x", 2, "this key is a map, and a key is a single name: write name: value" },
+            { "  taste: \"So\0ur\"", 2, "a control character (U+0000) that no text may hold: delete it" },
+            { "  taste: Sour\u0007", 2, "a control character (U+0007) that no text may hold: delete it" },
+            {
+                "  taste: \"Sour\\q\"",
+                2,
+                "a '\\' in double quotes begins an escape that YAML does not know: write '\\\\' for a backslash, or use single quotes"
+            },
+            { "  taste: 'Sour", 2, "this quote is never closed: end the text with the same quote mark" },
+            {
+                "  taste: @Sour",
+                2,
+                "a line or value may not begin with this sign, which YAML keeps for itself: put the text in quotes"
+            },
+            {
+                "  taste: & Sour",
+                2,
+                "a '&' or '*' must be followed by a name, like &wood or *wood: add the name, or put the text in quotes"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(HostileFiles))]
+    public void A_file_the_loader_would_choke_on_or_misread_is_refused_at_its_line(string lines, int at, string message)
+    {
+        var error = Assert.Throws<ContentException>(() => Load($"- ingredient: fish\n{lines}\n"));
+
+        Assert.Equal($"content/food.yaml:{at}: {message}", Assert.Single(error.Errors).ToString());
+    }
+
+    [Fact]
+    public void Files_that_each_keep_within_their_budget_of_repeats_may_not_add_up_past_the_whole_contents()
+    {
+        // Some 670,000 values each: two fit in the budget of the whole content, and the third does not.
+        var repeats = string.Concat(
+            Enumerable
+                .Range(0, 6)
+                .Select(i => $"    - &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 9))}]\n")
+        );
+        foreach (var name in new[] { "a", "b", "c" })
+            Write($"{name}.yaml", $"- ingredient: {name}\n  stock:\n{repeats}");
+        var error = Assert.Throws<ContentException>(() => Load("- ingredient: fish\n"));
+
+        Assert.Equal(
+            [
+                "content/c.yaml:1: with this file, the content holds more than 2,000,000 values in all: leave out what the game does not need, or repeat less",
+            ],
+            error
+                .Errors.Where(each => each.File != "content/a.yaml" && each.File != "content/b.yaml")
+                .Select(each => each.ToString())
+        );
+    }
+
+    [Fact]
+    public void A_file_that_is_not_read_for_its_name_or_size_is_named_and_what_it_may_define_points_to_it()
+    {
+        Write("larder.yml", "- ingredient: dill\n");
+        Write("cellar.YAML", "- ingredient: egg\n");
+        Write("attic.yaml", $"- ingredient: bread\n  name: '{new string('a', 5 << 20)}'\n");
+        var error = Assert.Throws<ContentException>(() => Load("- ingredient: salt\n  goesWith: dill\n"));
+
+        Assert.Equal(
+            [
+                "content/attic.yaml:1: the file holds 5 MB, and a file of definitions may hold 4 MB at most: split it into smaller files",
+                "content/cellar.YAML:1: the game reads only files whose names end in .yaml: rename it to cellar.yaml",
+                "content/food.yaml:2: unknown ingredient 'dill' (one of salt); this may follow from content/attic.yaml or content/cellar.YAML or content/larder.yml, which cannot be read",
+                "content/larder.yml:1: the game reads only files whose names end in .yaml: rename it to larder.yaml",
+            ],
+            error.Errors.Select(each => each.ToString())
+        );
+    }
+
     [Fact]
     public void A_file_that_cannot_be_used_is_reported_once_and_what_only_follows_from_it_is_left_out()
     {

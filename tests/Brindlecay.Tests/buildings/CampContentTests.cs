@@ -20,6 +20,13 @@ public sealed class CampContentTests
         "level 2 gives parameters for 1 of its 2 talents: write one list for each, like [[0], [0]]"
     )]
     [InlineData(
+        "camp/buildings.yaml",
+        "- building: headquarters",
+        "buildDeck: headquarters_build",
+        "buildDeck: ~",
+        "'buildDeck' is written without a value: write its value after buildDeck:"
+    )]
+    [InlineData(
         "camp/places.yaml",
         "- location: headquarters_site",
         "position: [-10, 100]",

@@ -22,6 +22,8 @@ public sealed class AuthoringTests
     )]
     [InlineData("onEnd: { SetVariable: [test_trips, 1, Ad] }", "unknown variable operation 'Ad' (did you mean 'Add'?)")]
     [InlineData("onEnd: { SetVariable: [test_trips, glad] }", "expected a whole number, not 'glad'")]
+    [InlineData("needs: { effort: { Energy: 1.5 } }", "expected a whole number, not '1.5'")]
+    [InlineData("work: { skill: build, slots: 1.5 }", "expected a whole number, not '1.5'")]
     [InlineData(
         "onEnd: { SetVariable: [test_mood, glod] }",
         "unknown choice of test_mood 'glod' (did you mean 'glad'?)"

@@ -97,6 +97,9 @@ internal sealed class ContentBinder(AssetStore store)
             given.Add(name);
             if (!members.TryGetValue(name, out var member))
                 key.Error(Spelling.Unknown("field", key.Scalar, members.Values.Select(m => m.Key).Concat(except)));
+            // What must be there must not be nothing either, or a reader finds it missing after every check.
+            else if (member is { IsRequired: true, Wired: null } && value.IsNull)
+                value.Error($"'{member.Key}' is written without a value: write its value after {member.Key}:");
             else if (Convert(value, member.Type) is var converted && (converted is not null || value.IsNull))
                 member.Set(target, converted);
         }

@@ -14,6 +14,9 @@ internal sealed class ContentFiles(string? root)
         throwOnInvalidBytes: true
     );
 
+    /// <summary>How large a file of definitions may be: a hundred times the game's largest.</summary>
+    private const long MostTextBytes = 4 << 20;
+
     private readonly ConcurrentDictionary<string, ContentError> faults = new();
 
     /// <summary>What could not be read so far, by place.</summary>
@@ -59,6 +62,17 @@ internal sealed class ContentFiles(string? root)
     /// <summary>The file's text, or null when it cannot be read or is not UTF-8 (a byte-order mark is allowed).</summary>
     public string? ReadText(FileInfo file, string name)
     {
+        if (file.Length > MostTextBytes)
+        {
+            Report(
+                new(
+                    name,
+                    1,
+                    $"the file holds {file.Length >> 20} MB, and a file of definitions may hold {MostTextBytes >> 20} MB at most: split it into smaller files"
+                )
+            );
+            return null;
+        }
         if (ReadBytes(file, name) is not { } bytes)
             return null;
         var start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;

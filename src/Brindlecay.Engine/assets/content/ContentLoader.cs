@@ -13,13 +13,15 @@ namespace Brindlecay.Engine;
 internal sealed class ContentLoader(AssetStore store, AppOptions options)
 {
     // A test process starts hundreds of applications on the same files.
-    private static readonly ConcurrentDictionary<string, YamlNode?> parsed = new();
+    private static readonly ConcurrentDictionary<string, ParsedYaml> parsed = new();
 
     private readonly ContentBinder binder = new(store);
     private readonly ContentFiles files = new(options.ContentFolder);
     private List<CodeCatalogue> code = [];
     private readonly List<(Asset Asset, ContentNode Node)> definitions = [];
     private readonly Dictionary<string, ContentNode> origins = [];
+    private readonly List<(Asset Asset, ContentNode Node, Exception Error)> tripped = [];
+    private long valuesRead;
 
     /// <exception cref="ContentException">Anything is wrong.</exception>
     public void Load()
@@ -33,7 +35,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         code = catalogues.GetAwaiter().GetResult();
         AddTemplates();
         AddDefinitions(sources.GetAwaiter().GetResult());
-        foreach (var fault in files.Faults)
+        foreach (var fault in files.Faults.Concat(Misnamed()))
             binder.Unread(fault);
         AddSharedAssets();
         store.IndexLabels();
@@ -42,10 +44,10 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         ForEachDefinition(Wire);
         if (binder.HasErrors)
             ForEachDefinition((asset, node) => asset.CheckDespiteFaults(node));
-        binder.ThrowIfBroken();
+        ThrowIfBroken();
         ForEachDefinition((asset, _) => asset.OnAfterRead());
         ForEachDefinition((asset, node) => asset.Check(node));
-        binder.ThrowIfBroken();
+        ThrowIfBroken();
         foreach (var (asset, _) in definitions)
             asset.OnEnabled();
     }
@@ -166,7 +168,8 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
         }
     }
 
-    // A reader may trip over the gap that an earlier error left. That must not hide the errors after it.
+    // A reader may trip over the gap that an earlier error left. That must not hide the errors after it, and what it
+    // tripped over is the author's to hear of, not how.
     private void ForEachDefinition(Action<Asset, ContentNode> step)
     {
         foreach (var (asset, node) in definitions)
@@ -177,9 +180,29 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             }
             catch (Exception error)
             {
-                node.Error($"{asset} could not be read: {error.GetBaseException().Message}");
+                tripped.Add((asset, node, error));
             }
         }
+    }
+
+    /// <summary>
+    /// Stops at the errors so far. A reader that fails where no error explains it meets content that no check
+    /// foresaw, so the entry is named for its author and the failure is logged for the game's makers.
+    /// </summary>
+    private void ThrowIfBroken()
+    {
+        if (!binder.HasErrors)
+        {
+            foreach (var (asset, node, error) in tripped)
+            {
+                Log.Exception(error);
+                node.Error(
+                    $"{asset} cannot be read as it is written: compare it with an entry of its kind in the game's own content"
+                );
+            }
+        }
+        tripped.Clear();
+        binder.ThrowIfBroken();
     }
 
     private IEnumerable<(string ClassName, string Id, ContentNode Node)> Entries(ContentSource source)
@@ -192,6 +215,19 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
                 node.Error("an entry begins with its kind and id, like '- resource: wood'");
         }
     }
+
+    /// <summary>Files that look like definitions but are not read, as only a name ending in .yaml is.</summary>
+    private IEnumerable<ContentError> Misnamed() =>
+        from each in files.Find("", "*")
+        let extension = Path.GetExtension(each.Name)
+        where
+            extension.Equals(".yml", StringComparison.OrdinalIgnoreCase)
+            || extension.Equals(".yaml", StringComparison.OrdinalIgnoreCase) && extension != ".yaml"
+        select new ContentError(
+            each.Name,
+            1,
+            $"the game reads only files whose names end in .yaml: rename it to {Path.GetFileNameWithoutExtension(each.Name)}.yaml"
+        );
 
     private List<CodeCatalogue> ReadCode() =>
         [
@@ -225,7 +261,7 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             {
                 parsed.GetOrAdd(source.Yaml, ParseYaml);
             }
-            catch (Exception error) when (error is YamlException or InvalidOperationException)
+            catch (Exception)
             {
                 // Parsed again, and reported, in order.
             }
@@ -235,7 +271,22 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     {
         try
         {
-            if (parsed.GetOrAdd(source.Yaml, ParseYaml) is { } root)
+            var (root, values) = parsed.GetOrAdd(source.Yaml, ParseYaml);
+            // Each file keeps within its own budget, and many such files must not add up to more than the game holds.
+            if (valuesRead + values > YamlGuard.MostValuesInAll)
+            {
+                binder.Drop(
+                    new(
+                        source.Name,
+                        1,
+                        $"with this file, the content holds more than {YamlGuard.MostValuesInAll:N0} values in all: leave out what the game does not need, or repeat less"
+                    ),
+                    source.Yaml
+                );
+                return null;
+            }
+            valuesRead += values;
+            if (root is not null)
                 return new(root, source.Name, binder);
             if (source.Name.StartsWith("content/", StringComparison.Ordinal))
                 binder.Report(
@@ -243,19 +294,30 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
                 );
             return null;
         }
-        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        catch (YamlRefusal refusal)
         {
+            binder.Drop(new(source.Name, refusal.Line, refusal.Message), source.Yaml);
+            return null;
+        }
+        catch (Exception error)
+        {
+            // Whatever the parser throws, it throws at the file's text.
             binder.Drop(YamlFault.Describe(source.Name, source.Yaml, error), source.Yaml);
             return null;
         }
     }
 
-    private static YamlNode? ParseYaml(string text)
+    private static ParsedYaml ParseYaml(string text)
     {
+        YamlGuard.CheckCharacters(text);
         var stream = new YamlStream();
-        stream.Load(new StringReader(text));
-        return stream.Documents.FirstOrDefault()?.RootNode;
+        var guard = new YamlGuard(new Parser(new StringReader(text)));
+        stream.Load(guard);
+        return new(stream.Documents.FirstOrDefault()?.RootNode, guard.Values);
     }
+
+    /// <summary>A file's tree, and how many values it holds with every repeat written out.</summary>
+    private sealed record ParsedYaml(YamlNode? Root, long Values);
 
     /// <summary>An empty entry for what has no YAML, so that its errors still say where they are.</summary>
     private ContentNode NodeAt(string place) => new(new YamlMappingNode(), place, binder);

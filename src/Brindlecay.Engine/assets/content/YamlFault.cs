@@ -21,9 +21,47 @@ internal static class YamlFault
         if (bracket is { } culprit && (error is not YamlException || IsAboutBrackets(error.Message)))
             return new(file, culprit.Line, culprit.Complaint);
         if (error is YamlException { Start.Line: var line })
-            return new(file, (int)line, $"bad YAML: {error.Message}");
+            return new(file, (int)line, Cure(error.Message));
         return new(file, lastLine, "bad YAML: the file cannot be read past this line");
     }
+
+    /// <summary>What the parser's complaint comes to, in the words of an author, with what to write instead.</summary>
+    private static string Cure(string complaint) =>
+        cures.FirstOrDefault(cure => complaint.Contains(cure.Complaint, StringComparison.Ordinal)).Cure
+        ?? $"bad YAML: {complaint.TrimEnd('.')}: compare the line with one that is read, in the game's own content";
+
+    private static readonly (string Complaint, string Cure)[] cures =
+    [
+        (
+            "unknown escape character",
+            "a '\\' in double quotes begins an escape that YAML does not know: write '\\\\' for a backslash, or use single quotes"
+        ),
+        (
+            "quoted scalar, found unexpected end of stream",
+            "this quote is never closed: end the text with the same quote mark"
+        ),
+        (
+            "cannot start any token",
+            "a line or value may not begin with this sign, which YAML keeps for itself: put the text in quotes"
+        ),
+        ("mapping values are not allowed", "a ': ' in the middle of a value: put the value in quotes"),
+        (
+            "found invalid mapping",
+            "a ': ' in the middle of a value, or a key out of line with those above it: put the value in quotes, or line the key up"
+        ),
+        (
+            "anchor or alias, found value containing disallowed",
+            "a '&' or '*' must be followed by a name, like &wood or *wood: add the name, or put the text in quotes"
+        ),
+        (
+            "did not find expected key",
+            "this line does not fit the keys above it: line it up with them, and put a text that begins with a quote or a sign in quotes whole"
+        ),
+        (
+            "did not find expected '-' indicator",
+            "this line does not fit the list above it: line its '-' up with the others"
+        ),
+    ];
 
     /// <summary>Names the key and where it was first written: the nearest one above it in the same column.</summary>
     private static ContentError DescribeDuplicate(string file, string yaml, YamlException error)

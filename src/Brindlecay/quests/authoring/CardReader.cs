@@ -67,9 +67,9 @@ internal sealed class CardReader(CallWriter calls, NodeKeys keys)
     /// <summary>A whole number that makes sense only from <paramref name="least"/> up; a smaller one is refused where it is written.</summary>
     private static int? AtLeast(ContentNode owner, string key, int least)
     {
-        if (owner[key] is not { } node)
+        // A value that is no whole number has been refused already, and the default in its place is not the author's.
+        if (owner[key] is not { } node || node.As<int?>() is not { } value)
             return null;
-        var value = node.As<int>();
         if (value < least)
             node.Error($"'{key}' must be {least} or more, not {value}");
         return value;
