@@ -82,23 +82,30 @@ public sealed class ContentReachTests : EngineTest, IDisposable
         Assert.StartsWith($"content/art/odd.svg:{line}: {message.Replace("OUT", outside)}", error);
     }
 
+    private const string DocumentType =
+        "a <!DOCTYPE> is not read in a picture, nor the <!ENTITY> names it declares: delete it, and write out in full what the entities stood for";
+
     [Theory]
     [InlineData(
         "<!DOCTYPE svg [\n<!ENTITY x SYSTEM \"file:///etc/hostname\">\n]>\n<svg viewBox=\"0 0 4 4\">&x;</svg>",
-        1
+        1,
+        DocumentType
     )]
     [InlineData(
         "<?xml version=\"1.0\"?>\n<!DOCTYPE svg PUBLIC \"-//W3C//DTD SVG 1.1//EN\" \"http://www.w3.org/Graphics/SVG/1.1/DTD/svg11.dtd\">\n<svg viewBox=\"0 0 4 4\"/>",
-        2
+        2,
+        DocumentType
     )]
-    public void A_document_type_is_refused_in_an_authors_words(string text, int line)
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<desc>&nbsp;</desc></svg>",
+        2,
+        "'&nbsp;' names no character: write the character itself, or one of &amp; &lt; &gt; &quot; &apos;"
+    )]
+    public void A_document_type_or_an_entity_is_refused_in_an_authors_words(string text, int line, string message)
     {
         Write("art/odd.svg", text);
 
-        Assert.Equal(
-            $"content/art/odd.svg:{line}: a <!DOCTYPE> is not read in a picture, nor the <!ENTITY> names it declares: delete it, and write out in full what the entities stood for",
-            Assert.Single(Refusals())
-        );
+        Assert.Equal($"content/art/odd.svg:{line}: {message}", Assert.Single(Refusals()));
     }
 
     [Theory]

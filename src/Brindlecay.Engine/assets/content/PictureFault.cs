@@ -29,6 +29,12 @@ internal static partial class PictureFault
                 line,
                 "the picture is cut short: it ends before its '</svg>'; save the drawing again in full"
             );
+        if (UndeclaredEntity().Match(xml.Message) is { Success: true } entity)
+            return new(
+                name,
+                line,
+                $"'&{entity.Groups[1].Value};' names no character: write the character itself, or one of &amp; &lt; &gt; &quot; &apos;"
+            );
         return new(name, line, Where().Replace(xml.Message, "").Trim());
     }
 
@@ -49,6 +55,9 @@ internal static partial class PictureFault
         reason.Length > 0 ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
 
     /// <summary>The place that the XML reader adds to its message, which the report gives already.</summary>
+    [GeneratedRegex("^Reference to undeclared entity '([^']*)'")]
+    private static partial Regex UndeclaredEntity();
+
     [GeneratedRegex(@"\s*Line \d+, position \d+\.")]
     private static partial Regex Where();
 }
