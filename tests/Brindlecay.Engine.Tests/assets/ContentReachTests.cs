@@ -42,6 +42,11 @@ public sealed class ContentReachTests : EngineTest, IDisposable
             },
             { "<script>alert(1)</script>", 2, "a <script> does not run in a picture: delete it" },
             {
+                "<?xml-stylesheet href=\"file://OUT/x.css\"?>",
+                2,
+                "a style sheet in another file is not read: write the styles in a <style> in this file"
+            },
+            {
                 "<foreignObject><p>hi</p></foreignObject>",
                 2,
                 "<foreignObject> is not drawn: draw what it holds with paths"
