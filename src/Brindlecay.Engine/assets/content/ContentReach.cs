@@ -41,7 +41,7 @@ internal sealed class ContentReach
         var cure = $"write its path from the content folder, like '{example}'";
         if (written.Length == 0)
             return $"is empty: {cure}";
-        if (Path.IsPathRooted(written) || written.StartsWith('~'))
+        if (Path.IsPathRooted(written))
             return $"is an absolute path, which leads outside the content folder: {cure}";
         var full = Path.GetFullPath(Path.Combine(root, written));
         if (full != root && !full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))

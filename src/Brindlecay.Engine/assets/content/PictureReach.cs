@@ -26,11 +26,6 @@ internal static partial class PictureReach
     {
         switch (reader.NodeType)
         {
-            case XmlNodeType.DocumentType:
-                throw Refuse(
-                    reader,
-                    "a <!DOCTYPE> is not read in a picture, nor the <!ENTITY> names it declares: delete it, and write out in full what the entities stood for"
-                );
             case XmlNodeType.ProcessingInstruction when reader.LocalName == "xml-stylesheet":
                 throw Refuse(
                     reader,

@@ -33,11 +33,11 @@ internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border,
                 1,
                 $"the picture is {ContentReach.Megabytes(length)}: at most {ContentReach.Megabytes(PictureReach.MaxBytes)}; draw it with fewer points, or embed smaller pictures"
             );
-        // The document type is read only to be refused at its line: nothing it declares is expanded or fetched.
+        // A document type is refused where it begins, before anything that it declares is expanded or fetched.
         var settings = new XmlReaderSettings
         {
             CloseInput = true,
-            DtdProcessing = DtdProcessing.Parse,
+            DtdProcessing = DtdProcessing.Prohibit,
             XmlResolver = null,
         };
         using var reader = XmlReader.Create(File.OpenRead(path), settings);
