@@ -14,23 +14,31 @@ public sealed class Sound : Asset
     /// <summary>Seconds before it can start again, so that ten coins at once are not ten times as loud.</summary>
     public float MinInterval { get; init; } = 0.05f;
 
-    protected internal override void Check(ContentNode node)
+    /// <summary>Ten minutes of music at the quality that the game's own sounds use, and then some.</summary>
+    private const long MaxBytes = 16 * 1024 * 1024;
+
+    protected internal override void Check(ContentNode node) => CheckFiles(node);
+
+    // The files are judged on their own, so a slip elsewhere does not hide theirs.
+    protected internal override void CheckDespiteFaults(ContentNode node) => CheckFiles(node);
+
+    private void CheckFiles(ContentNode node)
     {
-        var folder = App.Current.Options.ContentFolder ?? "";
+        var reach = new ContentReach(App.Current.Options.ContentFolder ?? "");
         var written = node["files"] is { IsList: true } list ? list.Items : [];
         foreach (var (file, index) in Files.Select((file, index) => (file, index)))
         {
             var at = written.ElementAtOrDefault(index) ?? node;
-            if (Problem(Path.Combine(folder, file)) is { } problem)
+            if (Problem(reach, file) is { } problem)
                 at.Error($"the sound file '{file}' {problem}");
         }
     }
 
     /// <summary>Why the file cannot be played, or null when it can.</summary>
-    private static string? Problem(string path)
+    private static string? Problem(ContentReach reach, string file)
     {
-        if (!File.Exists(path))
-            return "does not exist: write its path from the content folder, like 'sounds/button.ogg'";
+        if (reach.Problem(file, "sounds/button.ogg", MaxBytes, out var path) is { } problem)
+            return problem;
         try
         {
             return SoundHeader.Fault(File.ReadAllBytes(path)) is { } fault

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Enumeration;
 using System.Text;
 
 namespace Brindlecay.Engine;
@@ -16,6 +17,9 @@ internal sealed class ContentFiles(string? root)
 
     /// <summary>How large a file of definitions may be: a hundred times the game's largest.</summary>
     private const long MostTextBytes = 4 << 20;
+
+    private const string LeadsOutside =
+        "this symbolic link leads outside the content folder: copy what it points to into the folder in its place";
 
     private readonly ConcurrentDictionary<string, ContentError> faults = new();
 
@@ -49,12 +53,18 @@ internal sealed class ContentFiles(string? root)
             yield return new($"content/{folder}/", 0, "the folder is missing: copy it back from the game's content");
     }
 
-    /// <summary>Files in a stable order, each with its path from the content folder.</summary>
+    /// <summary>
+    /// Files in a stable order, each with its path from the content folder. Links are followed only where they stay
+    /// inside it, and what is not a file is never opened.
+    /// </summary>
     public IEnumerable<(FileInfo File, string Name)> Find(string folder, string pattern)
     {
         if (root is null || new DirectoryInfo(Path.Combine(root, folder)) is not { Exists: true } directory)
             return [];
-        return Walk(directory, pattern)
+        var reach = new ContentReach(root);
+        if (Enter(directory, reach, []) is not { } real)
+            return [];
+        return Walk(directory, pattern, reach, [.. reach.FoldersAround(real)])
             .Select(file => (File: file, Name: NameOf(file.FullName)))
             .OrderBy(each => each.Name, StringComparer.Ordinal);
     }
@@ -103,14 +113,18 @@ internal sealed class ContentFiles(string? root)
         }
     }
 
-    private IEnumerable<FileInfo> Walk(DirectoryInfo directory, string pattern)
+    /// <param name="holding">The folders, links followed, that the walk is inside, so that a link back to one is a loop.</param>
+    private IEnumerable<FileInfo> Walk(
+        DirectoryInfo directory,
+        string pattern,
+        ContentReach reach,
+        HashSet<string> holding
+    )
     {
-        FileInfo[] files;
-        DirectoryInfo[] folders;
+        FileSystemInfo[] entries;
         try
         {
-            files = directory.GetFiles(pattern);
-            folders = directory.GetDirectories();
+            entries = directory.GetFileSystemInfos();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -123,10 +137,76 @@ internal sealed class ContentFiles(string? root)
             );
             yield break;
         }
-        foreach (var file in files)
-            yield return file;
-        foreach (var inner in folders.SelectMany(folder => Walk(folder, pattern)))
-            yield return inner;
+        foreach (var entry in entries)
+        {
+            var kind = FileEntry.KindOf(entry.FullName, followLinks: false);
+            if (kind == EntryKind.Link && Follow(entry, reach) is { } target)
+                kind = target;
+            else if (kind == EntryKind.Link)
+                continue;
+            var named = FileSystemName.MatchesSimpleExpression(pattern, entry.Name);
+            if (kind == EntryKind.Folder && Enter(new DirectoryInfo(entry.FullName), reach, holding) is { } real)
+            {
+                foreach (var inner in Walk(new DirectoryInfo(entry.FullName), pattern, reach, [.. holding, real]))
+                    yield return inner;
+            }
+            else if (kind == EntryKind.Special && named)
+                Report(
+                    new(
+                        NameOf(entry.FullName),
+                        0,
+                        "this is not a regular file but a device, a pipe or a socket: put a file in its place"
+                    )
+                );
+            else if (kind is EntryKind.File or EntryKind.Missing && named)
+                yield return new FileInfo(entry.FullName);
+        }
+    }
+
+    /// <summary>
+    /// What a link leads to, or null when it must not be followed, which is reported. A link to nothing is left to
+    /// the reader, which says that it cannot be read.
+    /// </summary>
+    private EntryKind? Follow(FileSystemInfo link, ContentReach reach)
+    {
+        if (FileEntry.RealPath(link.FullName, out var isLoop) is not { } real)
+        {
+            if (!isLoop)
+                return EntryKind.Missing;
+            Report(
+                new(
+                    NameOf(link.FullName),
+                    0,
+                    "this symbolic link goes round a loop of links: point it at a file or a folder, or delete it"
+                )
+            );
+            return null;
+        }
+        if (reach.Holds(real))
+            return FileEntry.KindOf(real, followLinks: true);
+        Report(new(NameOf(link.FullName), 0, LeadsOutside));
+        return null;
+    }
+
+    /// <summary>The folder with its links followed, or null when it leads back into a folder that holds it.</summary>
+    private string? Enter(DirectoryInfo folder, ContentReach reach, HashSet<string> holding)
+    {
+        var real = FileEntry.RealPath(folder.FullName, out _) ?? folder.FullName;
+        if (!reach.Holds(real))
+        {
+            Report(new(NameOf(folder.FullName), 0, LeadsOutside));
+            return null;
+        }
+        if (!holding.Contains(real))
+            return real;
+        Report(
+            new(
+                NameOf(folder.FullName),
+                0,
+                "this symbolic link leads back into a folder that holds it, a loop: delete it"
+            )
+        );
+        return null;
     }
 
     private static bool HasDefinitions(string folder)

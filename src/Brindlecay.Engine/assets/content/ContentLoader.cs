@@ -74,6 +74,10 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
             {
                 return (SpriteHeader.Read(file), null);
             }
+            catch (RefusedPicture refused)
+            {
+                return (null, new(name, refused.Line, refused.Message));
+            }
             catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
             {
                 return (null, PictureFault.Describe(name, file, error));

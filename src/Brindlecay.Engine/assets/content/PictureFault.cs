@@ -29,7 +29,27 @@ internal static partial class PictureFault
                 line,
                 "the picture is cut short: it ends before its '</svg>'; save the drawing again in full"
             );
+        if (xml.Message.Contains("DTD is prohibited", StringComparison.Ordinal))
+            return new(
+                name,
+                LineOf(file, "<!DOCTYPE") ?? line,
+                "a <!DOCTYPE> is not read in a picture, nor the <!ENTITY> names it declares: delete it, and write out in full what the entities stood for"
+            );
+        if (UndeclaredEntity().Match(xml.Message) is { Success: true } entity)
+            return new(
+                name,
+                line,
+                $"'&{entity.Groups[1].Value};' names no character: write the character itself, or one of &amp; &lt; &gt; &quot; &apos;"
+            );
         return new(name, line, Where().Replace(xml.Message, "").Trim());
+    }
+
+    /// <summary>The line where a text first stands, as the XML reader does not say it of every fault.</summary>
+    private static int? LineOf(FileInfo file, string text)
+    {
+        var whole = File.ReadAllText(file.FullName);
+        var at = whole.IndexOf(text, StringComparison.Ordinal);
+        return at < 0 ? null : 1 + whole.AsSpan(0, at).Count('\n');
     }
 
     /// <summary>Whether the file ends with a tag, as a drawing saved in full does.</summary>
@@ -49,6 +69,9 @@ internal static partial class PictureFault
         reason.Length > 0 ? char.ToLowerInvariant(reason[0]) + reason[1..] : reason;
 
     /// <summary>The place that the XML reader adds to its message, which the report gives already.</summary>
+    [GeneratedRegex("^Reference to undeclared entity '([^']*)'")]
+    private static partial Regex UndeclaredEntity();
+
     [GeneratedRegex(@"\s*Line \d+, position \d+\.")]
     private static partial Regex Where();
 }

@@ -10,6 +10,7 @@ internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border,
     private static readonly ConcurrentDictionary<(string, DateTime), SpriteHeader> cache = new();
 
     /// <exception cref="XmlException">The file is malformed anywhere, or its root lacks a view box.</exception>
+    /// <exception cref="RefusedPicture">The file is too large, or holds what reaches outside it.</exception>
     public static SpriteHeader Read(FileInfo file) =>
         cache.GetOrAdd((file.FullName, file.LastWriteTimeUtc), static key => Parse(key.Item1));
 
@@ -27,20 +28,47 @@ internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border,
 
     private static SpriteHeader Parse(string path)
     {
-        using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
-        reader.MoveToContent();
+        if (new FileInfo(path).Length is > PictureReach.MaxBytes and var length)
+            throw new RefusedPicture(
+                1,
+                $"the picture is {ContentReach.Megabytes(length)}: at most {ContentReach.Megabytes(PictureReach.MaxBytes)}; draw it with fewer points, or embed smaller pictures"
+            );
+        // A document type is refused where it begins, before anything that it declares is expanded or fetched.
+        var settings = new XmlReaderSettings
+        {
+            CloseInput = true,
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+        };
+        using var reader = XmlReader.Create(File.OpenRead(path), settings);
+        while (reader.Read() && reader.NodeType != XmlNodeType.Element)
+            PictureReach.CheckNode(reader, inStyle: false);
         if (
             reader.LocalName != "svg"
             || Numbers(reader, "viewBox", 4) is not [_, _, > 0 and var width, > 0 and var height]
         )
             throw Malformed(reader, "the root must be an <svg> with a viewBox");
+        PictureReach.CheckSize(reader, "width");
+        PictureReach.CheckSize(reader, "height");
         var pivot = Numbers(reader, "data-pivot", 2) ?? [0.5f, 0.5f];
         var border = Numbers(reader, "data-border", 4) ?? [0, 0, 0, 0];
         var frames = Numbers(reader, "data-frames", 2) ?? [1, 1];
+        PictureReach.CheckElement(reader);
+        var inStyle = false;
         while (reader.Read())
         {
             if (reader is { NodeType: XmlNodeType.Element, LocalName: "text" })
                 throw Malformed(reader, "<text> is not drawn: use paths");
+            if (reader.NodeType == XmlNodeType.Element)
+            {
+                inStyle = reader is { LocalName: "style", IsEmptyElement: false };
+                PictureReach.CheckElement(reader);
+            }
+            else
+            {
+                PictureReach.CheckNode(reader, inStyle);
+                inStyle &= reader.NodeType != XmlNodeType.EndElement;
+            }
         }
         return new(new(width, height), new(pivot), new(border), (int)frames[0], (int)frames[1]);
     }
