@@ -7,11 +7,11 @@ namespace Brindlecay;
 public static class RushPrice
 {
     /// <summary>Rushes at once when the wait left is free, else once its gems are paid.</summary>
-    /// <param name="secondsLeft">The whole seconds that the button counts down, as of the press.</param>
+    /// <param name="secondsLeft">The time left as of the press.</param>
     /// <param name="isStillWanted">Whether the rush still has a timer to end once gems have been bought for it.</param>
     public static void Pay(
         ResourceSystem resources,
-        int secondsLeft,
+        float secondsLeft,
         Action rush,
         Func<bool> isStillWanted,
         string context,

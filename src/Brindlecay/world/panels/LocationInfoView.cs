@@ -18,7 +18,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private readonly Subscriptions subscriptions = new();
     private DeckWork? m_DeckWork;
     private Card? m_Card;
-    private int shownSeconds;
+    private double shownSeconds;
 
     /// <summary>The progress the bar was last sent to, and whether it still shows a round that has brought its goods in.</summary>
     private Amount barTarget;
@@ -88,10 +88,10 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
             return;
 
-        // Priced from the seconds the panel counts down as of the press. The timer runs on while gems are being bought.
+        // Priced from the time left at the press. The timer runs on while gems are being bought.
         RushPrice.Pay(
             m_ResourceSystem,
-            SecondsLeft(work.Interaction.Countdown(card)),
+            (float)work.Interaction.Countdown(card).TotalSeconds,
             () => ApplyRush(work, card),
             () => work.Data.Card == card && work.Interaction.Countdown(card) > TimeSpan.Zero,
             nameof(LocationInfoView),
@@ -252,15 +252,12 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         var left = Data?.Current is DeckWork { IsActive: true, Data.Card: { UseTimer: true } card } work
             ? work.Interaction.Countdown(card)
             : TimeSpan.Zero;
-        if (shownSeconds == (shownSeconds = SecondsLeft(left)))
+        if (shownSeconds == (shownSeconds = Math.Ceiling(left.TotalSeconds)))
             return;
         lockContainer.SetActive(left > TimeSpan.Zero);
         lockText.Text = ViewUtils.FormatTime(left);
-        rushText.Text = m_ResourceSystem.DurationToGemCost(shownSeconds) is { } cost
+        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost
             ? cost.DisplayValue + cost.Resource.TextIcon
             : TranslationProvider.Text("free");
     }
-
-    /// <summary>The countdown shows the time left rounded up to the second.</summary>
-    private static int SecondsLeft(TimeSpan left) => (int)Math.Max(0, Math.Ceiling(left.TotalSeconds));
 }
