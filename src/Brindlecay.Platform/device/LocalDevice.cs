@@ -24,11 +24,8 @@ public sealed class LocalDevice : IDevice
     public (string OperatingSystem, string Type, string Model) Description =>
         (RuntimeInformation.OSDescription, "Desktop", $"{RuntimeInformation.OSArchitecture} computer");
 
-    /// <summary>
-    /// On by default: a fight cannot be saved part way through, so an Escape that left at once would throw away the
-    /// one under way, and it would start again from the page before it.
-    /// </summary>
-    public bool LeavesOnSecondBackPress { get; set; } = true;
+    /// <summary>Off: a computer leaves at the first Escape, unless that would lose something (the game decides).</summary>
+    public bool LeavesOnSecondBackPress { get; set; }
 
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 

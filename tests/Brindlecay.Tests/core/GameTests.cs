@@ -98,7 +98,7 @@ public sealed class GameTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_a_popup_and_leaves_only_when_pressed_twice_in_a_second()
+    public void Escape_closes_a_popup_and_then_leaves_at_once()
     {
         var popups = game.Get<PopupSystem>();
         popups.AddMessage(1);
@@ -107,14 +107,37 @@ public sealed class GameTests : IDisposable
         PressEscape();
         game.Run(0.5f);
         Assert.False(popups.HasOpenPopups);
-
-        PressEscape();
-        game.Run(1.1f);
-        PressEscape();
         Assert.False(game.App.IsQuitRequested);
 
         PressEscape();
         Assert.True(game.App.IsQuitRequested);
+    }
+
+    /// <summary>
+    /// Only a fight under way, which a restart would throw away, asks for a second press within a second: here the
+    /// second comes after more than a second, and the third leaves.
+    /// </summary>
+    [Theory]
+    [InlineData("logbook_popup", 1)]
+    [InlineData("fight_popup", 3)]
+    public void Escape_over_a_popup_it_leaves_open_quits_unless_a_fight_would_be_lost(string popup, int quitsAt)
+    {
+        var target = game.Get<PopupTypeTarget>(popup);
+        if (popup == "fight_popup")
+            game.Get<PopupSystem>().OpenFight(target);
+        else
+            game.Get<PopupSystem>().OpenPopup(target);
+        game.RunUntil(() => game.Get<PopupSystem>().CurrentPopup == target);
+        game.Run(1);
+
+        var quitAt = 0;
+        for (var press = 1; press <= 3 && quitAt == 0; press++)
+        {
+            PressEscape();
+            game.Run(press == 1 ? 1.1f : 0.5f);
+            quitAt = game.App.IsQuitRequested ? press : 0;
+        }
+        Assert.Equal(quitsAt, quitAt);
     }
 
     private void SetCoins(int coins) => game.Get<ResourceSystem>().SetValue(Coin, coins);

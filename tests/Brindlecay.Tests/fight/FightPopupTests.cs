@@ -98,34 +98,35 @@ public sealed class FightPopupTests
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
         player.FightUntil(fight, () => fight.OpenHint == FightHint.RageStart);
-        Assert.Equal((1f, "Rage: 100%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
+        Assert.Equal((1f, "Rage: 0%"), (minigame.rageEnergy.frontButton.FillAmount, minigame.RageIndicator.Text));
 
         game.Run(2);
         Assert.Equal(FightHint.RageStart, fight.OpenHint);
         Assert.InRange(minigame.rageEnergy.frontButton.FillAmount, 0.4f, 0.6f);
     }
 
+    /// <summary>The label reads the meter, which is empty as soon as the rage breaks out; the bar drains in a look of its own.</summary>
     [Fact]
-    public void The_rage_label_reads_what_the_bar_shows_in_every_frame_of_filling_and_spending_a_rage()
+    public void Spent_rage_reads_0_percent_while_the_bar_drains_in_its_spending_look()
     {
         using var game = RagingCrab(rageMultiplier: 15);
         var (player, fight) = Practise(game);
         var minigame = game.Find<FightMinigameView>();
-        HashSet<string> disagreements = [];
-        var (wasRaging, raged) = (false, false);
+        var bar = minigame.rageEnergy;
+        HashSet<string> seen = [];
 
         player.FightUntil(fight, () =>
         {
-            var bar = $"Rage: {(int)(minigame.rageEnergy.frontButton.FillAmount * 100)}%";
-            if (bar != minigame.RageIndicator.Text)
-                disagreements.Add($"the bar shows {bar}, the label {minigame.RageIndicator.Text}");
-            raged |= wasRaging && !fight.IsRaging;
-            wasRaging = fight.IsRaging;
-            return raged && !fight.IsCoolingDown;
+            if (fight.IsRaging && bar.frontButton.FillAmount is > 0 and < 1)
+                seen.Add(
+                    $"{minigame.RageIndicator.Text}, spending {bar.IsSpending}, ember {bar.frontButton.Color == Theme.Ember}"
+                );
+            return fight.IsCoolingDown;
         });
+        game.Run(3);
 
-        Assert.True(raged);
-        Assert.Empty(disagreements);
+        Assert.Equal(["Rage: 0%, spending True, ember False"], seen);
+        Assert.Equal((false, Theme.Ember), (bar.IsSpending, bar.frontButton.Color));
     }
 
     // Maren's two hits of 3 and 3.75 come to 6.75, and the gull loses 6.

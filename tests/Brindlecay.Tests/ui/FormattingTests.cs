@@ -34,6 +34,20 @@ public sealed class FormattingTests
         );
     }
 
+    /// <summary>Just short of a whole minute, hour or day, a field that rounds up to a whole unit carries it.</summary>
+    [Theory]
+    [InlineData(59.999999, "01m 00s")]
+    [InlineData(3599.99999, "01h 00m")]
+    [InlineData(86_399.9999, "24h 00m")]
+    [InlineData(176_399.9999, "49h 00m")]
+    [InlineData(176_399.5, "48h 59m")]
+    [InlineData(431_999.99, "5d 00h")]
+    public void A_field_rounded_up_to_a_whole_unit_carries_it(double seconds, string shown)
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(shown, ViewUtils.FormatTime(seconds));
+    }
+
     [Theory]
     [InlineData("USD", 4.99, "$4.99", "$7.99")]
     [InlineData("EUR", 1234.5, "€1,234.50", "€1,851.99")]

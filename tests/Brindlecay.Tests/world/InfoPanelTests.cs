@@ -240,9 +240,10 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     // The button reads its price when the whole seconds left change, and the press is seen before the frame reads
-    // them again: pressed as the last second over a free rush runs out, the rush takes the gem the button reads.
+    // them again: pressed as the last second over a free rush runs out, the button still reads a gem, and the rush,
+    // priced from the time left at the press as a workshop's is, takes nothing.
     [Fact]
-    public void ARushCostsWhatItsButtonReads()
+    public void ARushIsPricedAtThePressFromTheTimeLeft()
     {
         game.Follow("find_kiln");
         player.Wait(1);
@@ -259,7 +260,7 @@ public sealed class InfoPanelTests : IDisposable
         player.Release();
 
         Assert.StartsWith("1", reads);
-        Assert.Equal((TimeSpan.Zero, 9), (work.Interaction.Countdown(work.Data.Card!), game.Stock("gem")));
+        Assert.Equal((TimeSpan.Zero, 10), (work.Interaction.Countdown(work.Data.Card!), game.Stock("gem")));
     }
 
     [Fact]

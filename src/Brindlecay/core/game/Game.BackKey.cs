@@ -31,17 +31,22 @@ public sealed partial class Game
         if (!Keyboard.WasPressed(Key.Escape))
             return false;
 
-        if (m_PopupSystem.CurrentPopup is { } top && top != logbook && top != fight && top != gdpr)
+        var top = m_PopupSystem.CurrentPopup;
+        if (top is not null && top != logbook && top != fight && top != gdpr)
             m_Navigation.ClosePopup(top);
         else
-            Leave();
+            Leave(losesFight: top == fight);
         return true;
     }
 
-    private void Leave()
+    /// <param name="losesFight">
+    /// A fight is on top. It cannot be saved part way through, so leaving throws it away, and it starts again from
+    /// the page before it: a single press does not do that.
+    /// </param>
+    private void Leave(bool losesFight)
     {
         var device = PlatformServices.Current.Device;
-        if (!device.LeavesOnSecondBackPress)
+        if (!device.LeavesOnSecondBackPress && !losesFight)
         {
             App.Current.Quit();
         }

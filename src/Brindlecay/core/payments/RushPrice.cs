@@ -1,34 +1,17 @@
 namespace Brindlecay;
 
 /// <summary>
-/// The price a rush button reads. The time left runs on between the reading and the press and may fall to a free
-/// rush meanwhile, so a press takes the price the player saw, not one worked out anew.
+/// How a rush is paid for, by a workshop and by a place's panel alike. It is priced at the press from the time left
+/// then, so a wait that has fallen to a free rush since the button last changed costs nothing.
 /// </summary>
-public sealed class RushPrice
+public static class RushPrice
 {
-    /// <summary>What the button reads now; null for a free rush.</summary>
-    public ResourceCost? Shown { get; private set; }
-
-    /// <summary>Prices the time left for the button, and keeps it as what a press will take.</summary>
-    public ResourceCost? Read(ResourceSystem resources, double seconds) =>
-        Shown = resources.DurationToGemCost((float)seconds);
-
-    /// <summary>Rushes for the price shown: at once when free, else once the gems are paid.</summary>
-    /// <param name="isStillWanted">Whether the rush still has a timer to end once gems have been bought for it.</param>
-    public void Take(
-        ResourceSystem resources,
-        Action rush,
-        Func<bool> isStillWanted,
-        string context,
-        string itemId,
-        string itemType
-    ) => Pay(resources, Shown, rush, isStillWanted, context, itemId, itemType);
-
-    /// <summary>Rushes for a price: at once when there is none, else once the gems are paid.</summary>
+    /// <summary>Rushes at once when the wait left is free, else once its gems are paid.</summary>
+    /// <param name="secondsLeft">The time left as of the press.</param>
     /// <param name="isStillWanted">Whether the rush still has a timer to end once gems have been bought for it.</param>
     public static void Pay(
         ResourceSystem resources,
-        ResourceCost? price,
+        float secondsLeft,
         Action rush,
         Func<bool> isStillWanted,
         string context,
@@ -36,7 +19,7 @@ public sealed class RushPrice
         string itemType
     )
     {
-        if (price is not { } cost)
+        if (resources.DurationToGemCost(secondsLeft) is not { } cost)
         {
             rush();
             return;

@@ -13,7 +13,6 @@ public sealed partial class FightMinigameView : Component
     private FightDefinition fightDefinition = null!;
     private bool vibeCatShowing;
     private int shownCountdown;
-    private int shownRage = -1;
 
     /// <summary>Raised once, with whether the crew won.</summary>
     public RuntimeSetEvent<bool> EndFight { get; } = new();
@@ -119,9 +118,6 @@ public sealed partial class FightMinigameView : Component
             rageCooldownText.Text = ViewUtils.Format(shownCountdown = Rules.Countdown);
     }
 
-    // After the bar has moved in this frame.
-    protected override void OnLateFrame() => WriteRage();
-
     private static void Feel(HapticEventType moment) => ControllerHaptic.Instance?.TryToPlay(moment);
 
     private void FollowConnection() =>
@@ -220,24 +216,14 @@ public sealed partial class FightMinigameView : Component
         ActionButton.SetTone(Rules.IsCoolingDown || Rules.IsEnd ? Tone.Grey : tone);
     }
 
+    /// <summary>
+    /// The label reads the meter, not the bar: spent rage reads 0 at once while it drains from the bar, and the
+    /// first fight's bar stands full for no rage at all.
+    /// </summary>
     private void ShowRage(bool forceSnap, float speed = 1)
     {
         rageEnergy.SetEnergy(Rules.Rage, forceSnap, speed);
-        WriteRage();
-    }
-
-    /// <summary>
-    /// The label reads what the bar shows. A gain fills the bar at once, so both read the meter; spent rage drains
-    /// from the bar over the length of the rage, and the label counts it down with the bar. The first fight's bar stands
-    /// full for no rage at all, and reads 0.
-    /// </summary>
-    private void WriteRage()
-    {
-        var percent = Rules.Fight.TutorialFirst ? 0 : (int)(rageEnergy.frontButton.FillAmount * 100);
-        if (percent == shownRage)
-            return;
-        shownRage = percent;
-        RageIndicator.Text = TranslationProvider.Text("fight_rage", percent);
+        RageIndicator.Text = TranslationProvider.Text("fight_rage", (int)(Rules.Rage.Ratio * 100));
     }
 
     private void RefreshDamageText()

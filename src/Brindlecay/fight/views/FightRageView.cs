@@ -10,6 +10,9 @@ public sealed class FightRageView : Component
     private const float animatingSpeedDefault = 0.008f;
     private const float Flash = 0.1f;
 
+    /// <summary>Beats a second of the flicker in which spent rage burns off the bar.</summary>
+    private const float SpendingBeats = 4;
+
     private static readonly Color startColor = new(0.937f, 0.98f, 0.541f);
     private static readonly Color endColor = new(0.918f, 0.455f, 0.71f);
 
@@ -27,6 +30,9 @@ public sealed class FightRageView : Component
         Animating,
         Draining,
     }
+
+    /// <summary>Rage that has broken out is burning off the bar.</summary>
+    public bool IsSpending => phase == Phase.Draining;
 
     /// <summary>The fill.</summary>
     public required Image frontButton { get; init; }
@@ -86,8 +92,14 @@ public sealed class FightRageView : Component
             case Phase.Animating:
                 Enter(Phase.Still);
                 break;
-            case Phase.Draining when timer >= decreaseWaitTime:
-                frontButton.FillAmount = current = Numeric.MoveTowards(current, target, decreaseSpeed * Time.Delta);
+            case Phase.Draining when current <= target:
+                Enter(Phase.Still);
+                break;
+            case Phase.Draining:
+                if (timer >= decreaseWaitTime)
+                    frontButton.FillAmount = current = Numeric.MoveTowards(current, target, decreaseSpeed * Time.Delta);
+                var flicker = 0.5f + 0.5f * MathF.Sin(timer * SpendingBeats * MathF.Tau);
+                frontButton.Color = Color.Lerp(Theme.Gold, Theme.Paper, flicker * 0.6f);
                 break;
         }
     }
@@ -108,6 +120,8 @@ public sealed class FightRageView : Component
 
     private void Enter(Phase next)
     {
+        if (phase == Phase.Draining)
+            frontButton.Color = Theme.Ember;
         (phase, timer) = (next, 0);
         changeButton.Object.SetActive(next is Phase.Waiting or Phase.Animating);
     }

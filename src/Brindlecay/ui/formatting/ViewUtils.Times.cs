@@ -35,14 +35,24 @@ public static partial class ViewUtils
         return $"{hours}{minutes}{span.Seconds:00}{secondUnit}";
     }
 
+    /// <summary>
+    /// Days, hours, minutes and seconds, each floored after a pass through single precision. That pass can round
+    /// a field up to a whole unit, such as 59.99... minutes to 60; each field is then taken from what the larger ones
+    /// left, and a full unit is carried into the next, so that 48h 59m 59.99s reads 49h 00m, never 48h 60m.
+    /// </summary>
     public static (int Days, int Hours, int Minutes, int Seconds) ParseTime(double duration)
     {
-        return (
-            Floor(duration / 86400),
-            Floor(duration % 86400 / 3600),
-            Floor(duration % 3600 / 60),
-            Floor(duration % 60)
-        );
+        var days = Floor(duration / 86400);
+        var rest = Math.Max(0, duration - days * 86400d);
+        var hours = Floor(rest / 3600);
+        rest = Math.Max(0, rest - hours * 3600d);
+        var minutes = Floor(rest / 60);
+        var seconds = Floor(Math.Max(0, rest - minutes * 60d));
+
+        minutes += seconds / 60;
+        hours += minutes / 60;
+        days += hours / 24;
+        return (days, hours % 24, minutes % 60, seconds % 60);
 
         static int Floor(double value) => Numeric.FloorToInt((float)value);
     }

@@ -26,9 +26,6 @@ public sealed class PinManager : Component, IWorldUI
 
     private readonly Subscriptions subscriptions = new();
     private readonly Dictionary<LocationView, MapPin> dict = [];
-
-    /// <summary>The views whose pin the zoom and their place's work called for, when the pin was made or the zoom last changed.</summary>
-    private readonly HashSet<LocationView> due = [];
     private float zoom;
     private Vector2 scale = Vector2.One;
 
@@ -98,29 +95,26 @@ public sealed class PinManager : Component, IWorldUI
         OnLocationViewChanged(view);
     }
 
-    /// <summary>A place that comes out of hiding, or goes into it, takes its pin along.</summary>
+    /// <summary>
+    /// A place that goes out of sight takes its pin along, so no pin stands over the fog. One that comes into sight
+    /// waits for the next change of zoom, as every pin does.
+    /// </summary>
     private void OnPlaceChanged(LocationView view)
     {
-        if (dict.ContainsKey(view))
-            ShowIfDue(view);
+        if (dict.TryGetValue(view, out var pin) && !view.IsVisible())
+            pin.SetVisibility(false);
         OnLocationViewChanged(view);
     }
 
-    private void Decide(LocationView view)
-    {
-        if (view.Data is { } place && GetGlobalVisibility() && GetLocalVisibility(place))
-            due.Add(view);
-        else
-            due.Remove(view);
-        ShowIfDue(view);
-    }
-
-    /// <summary>A pin stands while it is called for and its place is in sight.</summary>
-    private void ShowIfDue(LocationView view) => dict[view].SetVisibility(due.Contains(view) && view.IsVisible());
+    /// <summary>A pin stands when the zoom and its place's work call for it, and its place is in sight.</summary>
+    private void Decide(LocationView view) =>
+        dict[view]
+            .SetVisibility(
+                view.Data is { } place && view.IsVisible() && GetGlobalVisibility() && GetLocalVisibility(place)
+            );
 
     private void OnLocationViewRemoved(LocationView view)
     {
-        due.Remove(view);
         if (dict.Remove(view, out var pin))
             pin.Object.Destroy();
     }

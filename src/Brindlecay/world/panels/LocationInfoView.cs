@@ -19,7 +19,6 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
     private DeckWork? m_DeckWork;
     private Card? m_Card;
     private double shownSeconds;
-    private readonly RushPrice rushPrice = new();
 
     /// <summary>The progress the bar was last sent to, and whether it still shows a round that has brought its goods in.</summary>
     private Amount barTarget;
@@ -89,9 +88,10 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
         if (work is not { IsActive: true, Data.Card: { UseTimer: true } card })
             return;
 
-        // The timer runs on while gems are being bought.
-        rushPrice.Take(
+        // Priced from the time left at the press. The timer runs on while gems are being bought.
+        RushPrice.Pay(
             m_ResourceSystem,
+            (float)work.Interaction.Countdown(card).TotalSeconds,
             () => ApplyRush(work, card),
             () => work.Data.Card == card && work.Interaction.Countdown(card) > TimeSpan.Zero,
             nameof(LocationInfoView),
@@ -256,7 +256,7 @@ public sealed partial class LocationInfoView : UIComponent, IAddressablePoolable
             return;
         lockContainer.SetActive(left > TimeSpan.Zero);
         lockText.Text = ViewUtils.FormatTime(left);
-        rushText.Text = rushPrice.Read(m_ResourceSystem, left.TotalSeconds) is { } cost
+        rushText.Text = m_ResourceSystem.DurationToGemCost((float)left.TotalSeconds) is { } cost
             ? cost.DisplayValue + cost.Resource.TextIcon
             : TranslationProvider.Text("free");
     }

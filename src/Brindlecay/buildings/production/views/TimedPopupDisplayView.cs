@@ -207,7 +207,7 @@ public abstract partial class TimedPopupDisplayView : PopupDisplayView
         // item may finish by itself while the player is buying the gems.
         RushPrice.Pay(
             m_ResourceSystem,
-            m_ResourceSystem.DurationToGemCost(shownSeconds),
+            shownSeconds,
             () => Rush(item),
             () => m_System.IsWorking(item),
             m_System.GetContext(),

@@ -6,7 +6,15 @@ public sealed partial class ChestPopupView
     private static ChestPopupView Build()
     {
         var manager = FXChestsManager.Build();
-        var close = Kit.CloseButton().On(Anchor.TopRight, -30, -GameScreen.HudHeight - 26).OnClick(manager.Close);
+        var close = Kit.CloseButton().On(Anchor.TopRight, -30, -GameScreen.HudHeight - 26);
+        close.OnClick(() =>
+        {
+            manager.Close();
+            // The screen stays for its outro, and the button stands over the shop's: a tap there meanwhile goes to
+            // the screen, which hurries the outro away, so that the tap is seen and the next one reaches the map.
+            if (manager.IsLeaving)
+                (close.Object.Get<CanvasGroup>() ?? close.Object.Add(new CanvasGroup())).BlocksPointer = false;
+        });
         var curtain = Kit.Solid(Theme.DeepSea)
             .Named(nameof(ChestPopupView))
             .Fill()

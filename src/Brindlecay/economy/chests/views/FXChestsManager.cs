@@ -105,6 +105,9 @@ public sealed partial class FXChestsManager : UIComponent, IPointerDownHandler, 
             m_ShopSystem.Buy(item, null, () => ChestPurchase(definition), "chest_popup");
     }
 
+    /// <summary>The outro plays: the screen is closing and goes when it ends.</summary>
+    public bool IsLeaving => Player.Current?.Name == Disappear;
+
     public void Close()
     {
         if (m_TutorialSystem.Blocks(TutorialAction.ClosePopup))
