@@ -71,9 +71,11 @@ public sealed partial class SaveLoadSystem
     private void WriteBack()
     {
         FolderRestoredAt = App.Current.Clock.GetLocalNow();
-        Log.Warning(
-            $"The data folder {App.Current.DataFolder} was removed while the game ran. It has been made again, and the"
-                + " game, its settings and the sign-in are written back into it."
+        FirebaseHelper.LogException(
+            new DirectoryNotFoundException(
+                $"The data folder {App.Current.DataFolder} was removed while the game ran. It has been made again, and"
+                    + " the game, its settings and the sign-in are written back into it."
+            )
         );
         OnFolderRestored.Invoke();
         OnNoticeChanged.Invoke();

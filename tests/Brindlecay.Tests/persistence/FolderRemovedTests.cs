@@ -14,7 +14,7 @@ public sealed class FolderRemovedTests
     [Fact]
     public void AFolderRemovedInPlayIsMadeAgainWithWhatTheGameHoldsAndItsLock()
     {
-        using var game = TestGame.Start(new TestGameOptions { LocksFolder = true });
+        using var game = TestGame.Start(new TestGameOptions { LocksFolder = true, ExpectsCrashReports = true });
         game.SaveWithGems(1);
         game.Restart();
         game.SaveWithGems(2);
@@ -44,7 +44,7 @@ public sealed class FolderRemovedTests
     [Fact]
     public void ACopyStartedOnTheRemovedFolderKeepsItAndThisOneWritesNothingUntilItCloses()
     {
-        using var game = TestGame.Start(new TestGameOptions { LocksFolder = true });
+        using var game = TestGame.Start(new TestGameOptions { LocksFolder = true, ExpectsCrashReports = true });
         game.SaveWithGems(1);
         Directory.Delete(game.DataFolder, recursive: true);
         var other = DataFolderLock.TryTake(game.DataFolder);
