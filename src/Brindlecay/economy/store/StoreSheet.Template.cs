@@ -29,7 +29,7 @@ public sealed partial class StoreSheet
         var sheet = Kit.Box(
                 Kit.Shade(),
                 panel.Across(Anchor.Bottom, y: 14, margin: 14),
-                refused.Across(Anchor.Bottom, y: 14, margin: 14)
+                refused.Across(Anchor.Bottom, y: 14, margin: 14).Hidden()
             )
             .Fill()
             .Hidden();
@@ -43,6 +43,7 @@ public sealed partial class StoreSheet
                     Title = title,
                     Price = price,
                     Offer = offer,
+                    Refused = refused,
                     Refusal = refusal,
                 }
             );

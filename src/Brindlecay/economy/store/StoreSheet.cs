@@ -16,6 +16,7 @@ public sealed partial class StoreSheet : Component
     public required Label Title { get; init; }
     public required Label Price { get; init; }
     public required SceneObject Offer { get; init; }
+    public required SceneObject Refused { get; init; }
     public required Label Refusal { get; init; }
 
     protected override void OnCreated()
@@ -31,7 +32,7 @@ public sealed partial class StoreSheet : Component
     {
         var refusal = store?.Refusal;
         Offer.SetActive(refusal is null);
-        Refusal.Object.SetActive(refusal is not null);
+        Refused.SetActive(refusal is not null);
         if (refusal is { } why)
             Refusal.Text = TranslationProvider.Text(
                 why == ServiceError.Storage ? "store_refused_storage" : "store_refused_unreachable"

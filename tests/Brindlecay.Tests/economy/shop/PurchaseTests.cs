@@ -62,11 +62,13 @@ public sealed class PurchaseTests
         game.Services.Faults.Store.Fail(nameof(LocalStore.Buy), error, times: 1);
 
         game.OpenSheet(game.Get<IAPItem>(Pouch));
+        Assert.False(sheet.Refused.IsActive);
         game.Store.Buy();
         game.Step(10);
 
         Assert.True(sheet.Sheet.IsActive);
         Assert.False(sheet.Offer.IsActive);
+        Assert.True(sheet.Refused.IsActive);
         Assert.Contains(why, sheet.Refusal.Text);
         Assert.Contains("Nothing was charged.", sheet.Refusal.Text);
         Assert.Single(game.Events("iap_fail"));
