@@ -34,7 +34,7 @@ public sealed class FolderRemovedTests
         Assert.True(FaultySystem.HasGems(SaveHelpers.Read(File.ReadAllBytes(game.Files()[0])), 3));
         game.RunUntil(() => game.Files(SaveLoadSystem.LASTGOODKNOWN_FOLDER).Length > 0);
         Assert.Null(DataFolderLock.TryTake(game.DataFolder));
-        Assert.StartsWith($"The game's folder was removed at {removedAt:HH:mm}.", game.Find<SaveNoticeView>().Said);
+        Assert.StartsWith($"At {removedAt:HH:mm} the game found its folder removed.", game.Find<SaveNoticeView>().Said);
 
         game.Kill();
         game.Boot();
