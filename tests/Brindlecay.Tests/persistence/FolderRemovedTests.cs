@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brindlecay.Tests.Persistence;
 
 /// <summary>A data folder that goes, or is blocked, while the game runs loses nothing the game still holds.</summary>
@@ -15,9 +17,14 @@ public sealed class FolderRemovedTests
     public void AFolderRemovedInPlayIsMadeAgainWithWhatTheGameHoldsAndItsLock()
     {
         using var game = TestGame.Start(new TestGameOptions { LocksFolder = true, ExpectsCrashReports = true });
+        game.Run(5);
         game.SaveWithGems(1);
         game.Restart();
+        game.Run(5);
         game.SaveWithGems(2);
+        game.Run(1);
+        var slots = CloudSlots(game);
+        Assert.NotEmpty(slots);
         var before = Kept.Where(name => File.Exists(Path.Combine(game.DataFolder, name)))
             .ToDictionary(name => name, name => File.ReadAllText(Path.Combine(game.DataFolder, name)));
         Assert.Contains("settings.json", before.Keys);
@@ -35,6 +42,12 @@ public sealed class FolderRemovedTests
         game.RunUntil(() => game.Files(SaveLoadSystem.LASTGOODKNOWN_FOLDER).Length > 0);
         Assert.Null(DataFolderLock.TryTake(game.DataFolder));
         Assert.StartsWith($"At {removedAt:HH:mm} the game found its folder removed.", game.Find<SaveNoticeView>().Said);
+
+        // The cloud copy of this computer lay in the folder too: each slot it had holds the newest save again.
+        game.Run(1);
+        Assert.Equal(slots, CloudSlots(game));
+        foreach (var slot in slots)
+            Assert.True(FaultySystem.HasGems(SaveHelpers.Read(Convert.FromBase64String(UserData(game, slot)!)), 3));
 
         game.Kill();
         game.Boot();
@@ -63,6 +76,14 @@ public sealed class FolderRemovedTests
         Assert.Single(game.Files());
         Assert.NotNull(game.Saves.FolderRestoredAt);
     }
+
+    private static string? UserData(TestGame game, string key) =>
+        game.Await(game.Services.Backend.GetUserDataAsync([key])).SingleOrDefault().Value;
+
+    private static List<string> CloudSlots(TestGame game) =>
+        UserData(game, PlayfabSaveLoad.INFO) is { } index
+            ? [.. JsonSerializer.Deserialize<PlayfabPlayerInfo>(index)!.games.Select(slot => slot.id).Order()]
+            : [];
 
     [Fact]
     public void ASaveNeverTakesTheNameOfAFileThatIsThere()
