@@ -27,12 +27,13 @@ public static class DesktopGame
             throw new StartupException($"Brindlecay cannot find its content folder, {contentFolder}.");
 
         using var signals = new QuitSignals();
-        using var onlyCopy = DataFolderLock.Take(dataFolder);
+        using var onlyCopy = DataFolderGate.Take(dataFolder);
         var loading = StartLoading(
             GameApplication.Options(dataFolder, contentFolder) with
             {
                 UsesThreads = true,
                 IsDeveloper = isDeveloper,
+                FolderLock = onlyCopy,
             }
         );
         // A size that a tool fixes is the tool's, and is not the player's to keep.

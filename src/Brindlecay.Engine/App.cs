@@ -171,6 +171,28 @@ public sealed class App : IDisposable
         Settings.Save();
     }
 
+    /// <summary>Raised on the main thread when the data folder had gone and has been made again, for each keeper of a
+    /// file there to write back what it holds.</summary>
+    public event Action? DataFolderRestored;
+
+    /// <summary>
+    /// Sees that the data folder is still this copy's. One made again gets the stored settings back at once; while
+    /// another copy holds it, the settings wait in memory.
+    /// </summary>
+    public FolderHold CheckDataFolder()
+    {
+        if (Options.FolderLock is not { } folderLock)
+            return FolderHold.Held;
+        var hold = folderLock.Check();
+        Settings.IsWithheld = hold == FolderHold.HeldByAnother;
+        if (hold == FolderHold.Regained)
+        {
+            Settings.Rewrite();
+            DataFolderRestored?.Invoke();
+        }
+        return hold;
+    }
+
     /// <summary>Reports an error that has no caller left to handle it. With nobody listening it is thrown.</summary>
     public void Report(Exception error)
     {

@@ -33,5 +33,9 @@ public sealed record AppOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>The host's lock of <see cref="DataFolder"/>, which the game checks before it writes; none for a host
+    /// that has no other copy to fear.</summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     public string Version { get; init; } = "1.0.0";
 }

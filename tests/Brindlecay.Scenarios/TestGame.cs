@@ -29,6 +29,7 @@ public sealed class TestGame : IDisposable
 
     private readonly TestGameOptions options;
     private App? app;
+    private DataFolderLock? folderLock;
 
     /// <summary>Prepares the folder and the clock. Nothing runs until <see cref="Launch"/> or <see cref="Boot"/>.</summary>
     public TestGame(TestGameOptions? options = null)
@@ -92,6 +93,9 @@ public sealed class TestGame : IDisposable
     public void Launch()
     {
         Kill();
+        if (options.LocksFolder)
+            folderLock = DataFolderLock.TryTake(DataFolder)
+                ?? throw new InvalidOperationException("Another copy holds the data folder.");
         app = new App(
             GameApplication.Options(DataFolder, options.ContentFolder ?? ContentFolder) with
             {
@@ -100,6 +104,7 @@ public sealed class TestGame : IDisposable
                 Seed = options.Seed,
                 IsDeveloper = options.IsDeveloper,
                 UsesThreads = options.UsesThreads,
+                FolderLock = folderLock,
                 ExtraContent = [options.KeepsIntro ? "" : WithoutOpening, new ContentSource("fixture", options.Yaml)],
             }
         );
@@ -137,6 +142,8 @@ public sealed class TestGame : IDisposable
     {
         app?.Dispose();
         app = null;
+        folderLock?.Dispose();
+        folderLock = null;
     }
 
     /// <summary>Quits, unless the game has ended already, and boots again after some time away.</summary>
@@ -228,7 +235,8 @@ public sealed class TestGame : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(DataFolder, recursive: true);
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     private static string FindContentFolder()

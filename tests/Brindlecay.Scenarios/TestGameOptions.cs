@@ -17,6 +17,9 @@ public sealed record TestGameOptions
     /// <inheritdoc cref="AppOptions.UsesThreads"/>
     public bool UsesThreads { get; init; }
 
+    /// <summary>Locks the data folder at each start, as the desktop host does, so that the game watches it.</summary>
+    public bool LocksFolder { get; init; }
+
     /// <summary>Plays the opening as shipped: the intro, during which nothing is saved, and the tutorials.</summary>
     public bool KeepsIntro { get; init; }
 

@@ -42,7 +42,7 @@ internal static class MessageWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
 
-        var font = LoadFont(sentence + Caption);
+        using var font = Lettering.For(FontSize, sentence, Caption);
         var lines = Wrap(font, sentence, Width - 2 * Padding);
         var height = 3 * Padding + lines.Count * LineHeight + ButtonHeight;
         Raylib.SetWindowSize(Width, height);
@@ -64,7 +64,6 @@ internal static class MessageWindow
         while (!Raylib.WindowShouldClose() && !IsClosed(button))
             Draw(font, lines, button);
 
-        Raylib.UnloadFont(font);
         Raylib.CloseWindow();
     }
 
@@ -85,48 +84,31 @@ internal static class MessageWindow
         return tapped;
     }
 
-    private static void Draw(Font font, List<string> lines, Rectangle button)
+    private static void Draw(Lettering font, List<string> lines, Rectangle button)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Paper);
         for (var i = 0; i < lines.Count; i++)
-            Raylib.DrawTextEx(font, lines[i], new(Padding, Padding + i * LineHeight), FontSize, 0, Ink);
+            font.Draw(lines[i], new(Padding, Padding + i * LineHeight), FontSize, Ink);
         Raylib.DrawRectangleRounded(button, 0.4f, 8, Green);
-        var caption = Raylib.MeasureTextEx(font, Caption, FontSize, 0);
-        Raylib.DrawTextEx(
-            font,
+        var caption = font.Measure(Caption, FontSize);
+        font.Draw(
             Caption,
             new(button.X + (button.Width - caption.X) / 2, button.Y + (button.Height - caption.Y) / 2),
             FontSize,
-            0,
             Color.White
         );
         Raylib.EndDrawing();
     }
 
-    /// <summary>The game's own typeface, which the engine carries, with the letters of the text.</summary>
-    private static Font LoadFont(string text)
-    {
-        using var stream = typeof(Brindlecay.Engine.App).Assembly.GetManifestResourceStream("OpenSans-Medium.ttf");
-        if (stream is null)
-            return Raylib.GetFontDefault();
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        // A sentence in the player's language may need letters beyond ASCII.
-        int[] letters = [.. text.EnumerateRunes().Select(rune => rune.Value).Distinct()];
-        var font = Raylib.LoadFontFromMemory(".ttf", copy.ToArray(), FontSize * 2, letters, letters.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
-    private static List<string> Wrap(Font font, string text, float width)
+    private static List<string> Wrap(Lettering font, string text, float width)
     {
         List<string> lines = [];
         var line = "";
         foreach (var word in text.Split(' '))
         {
             var longer = line.Length == 0 ? word : $"{line} {word}";
-            if (line.Length > 0 && Raylib.MeasureTextEx(font, longer, FontSize, 0).X > width)
+            if (line.Length > 0 && font.Measure(longer, FontSize).X > width)
             {
                 lines.Add(line);
                 line = word;

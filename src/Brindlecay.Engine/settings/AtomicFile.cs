@@ -7,7 +7,13 @@ public static class AtomicFile
     public const string DraftSuffix = ".temp";
 
     /// <summary>Replaces a file so that a crash leaves either the old bytes or the new, never a part of them.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replaces: true);
+
+    /// <summary>Writes a file that must not exist yet, whole or not at all.</summary>
+    /// <exception cref="IOException">Also when a file of that name is there, which is left as it was.</exception>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replaces: false);
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool replaces)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + DraftSuffix;
@@ -18,7 +24,7 @@ public static class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: replaces);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

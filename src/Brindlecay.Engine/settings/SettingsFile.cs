@@ -28,9 +28,19 @@ internal sealed partial class SettingsFile(string path)
 
     public void Clear() => (Values, hasChanges) = (new Contents(), true);
 
+    /// <summary>Another copy of the game has the folder: the values are not written over its own.</summary>
+    public bool IsWithheld { get; set; }
+
+    /// <summary>Writes every value again, into a folder that has lost the file.</summary>
+    public void Rewrite()
+    {
+        hasChanges = true;
+        Save();
+    }
+
     public void Save()
     {
-        if (!hasChanges)
+        if (!hasChanges || IsWithheld)
             return;
         try
         {

@@ -14,7 +14,10 @@ public sealed class LocalDevice : IDevice
         this.app = app;
         this.shell = shell;
         LanguageCode = shell?.LanguageCode ?? "en";
-        UniqueId = ReadOrMakeId(new(Path.Combine(app.DataFolder, "device.json")));
+        JsonFile<Stored> stored = new(Path.Combine(app.DataFolder, "device.json"));
+        UniqueId = ReadOrMakeId(stored);
+        // Reports and the backend know this computer by its id, which must outlive a folder removed in play.
+        app.DataFolderRestored += () => Keep(stored, UniqueId);
     }
 
     public string UniqueId { get; }
@@ -57,13 +60,26 @@ public sealed class LocalDevice : IDevice
         {
             if (file.Read().Id is { Length: > 0 } stored)
                 return stored;
+        }
+        catch (ServiceException error)
+        {
+            Log.Warning(error.Report);
+            return id;
+        }
+        Keep(file, id);
+        return id;
+    }
+
+    private static void Keep(JsonFile<Stored> file, string id)
+    {
+        try
+        {
             file.Write(new Stored { Id = id });
         }
         catch (ServiceException error)
         {
             Log.Warning(error.Report);
         }
-        return id;
     }
 
     private sealed class Stored

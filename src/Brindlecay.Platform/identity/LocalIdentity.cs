@@ -16,6 +16,7 @@ public sealed class LocalIdentity : IIdentity
         accounts = new(Path.Combine(app.DataFolder, "identity", "accounts.json"));
         signIn = new(Path.Combine(app.DataFolder, "identity", "signed-in.json"));
         CurrentUser = RestoreUser();
+        app.DataFolderRestored += KeepSignIn;
     }
 
     public event Action StateChanged
@@ -101,9 +102,14 @@ public sealed class LocalIdentity : IIdentity
     {
         CurrentUser = user;
         app.Post(() => stateChanged?.Invoke());
+        KeepSignIn();
+    }
+
+    private void KeepSignIn()
+    {
         try
         {
-            signIn.Write(new SignIn { UserId = user?.UserId, Email = user?.Email });
+            signIn.Write(new SignIn { UserId = CurrentUser?.UserId, Email = CurrentUser?.Email });
         }
         catch (ServiceException error)
         {

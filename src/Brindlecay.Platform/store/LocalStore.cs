@@ -29,6 +29,9 @@ public sealed class LocalStore : IStore
     /// <summary>The product that waits for the player's answer.</summary>
     public StoreProduct? Offered { get; private set; }
 
+    /// <summary>Why the purchase last asked for did not go through, until the player has closed the word of it.</summary>
+    public ServiceError? Refusal { get; private set; }
+
     private IStoreCallbacks Callbacks =>
         callbacks ?? throw new InvalidOperationException("The store has not been started.");
 
@@ -58,9 +61,14 @@ public sealed class LocalStore : IStore
             Attempt(product.Id, SellAsync(product)).Forget();
     }
 
-    /// <summary>The player's no.</summary>
+    /// <summary>The player's no, or the player has read why a purchase was refused.</summary>
     public void Cancel()
     {
+        if (Refusal is not null)
+        {
+            Refusal = null;
+            OfferChanged?.Invoke();
+        }
         if (TakeOffer() is { } product)
             app.Post(() => Callbacks.OnPurchaseFailed(product.Id, PurchaseFailureReason.UserCancelled));
     }
@@ -83,8 +91,11 @@ public sealed class LocalStore : IStore
         {
             await step;
         }
-        catch (ServiceException)
+        catch (ServiceException error)
         {
+            // Nothing is charged before the backend holds the item, so a refusal costs the player nothing.
+            Refusal = error.Error;
+            OfferChanged?.Invoke();
             Callbacks.OnPurchaseFailed(productId, PurchaseFailureReason.PurchasingUnavailable);
         }
     }

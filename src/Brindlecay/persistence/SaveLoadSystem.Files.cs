@@ -24,6 +24,9 @@ public sealed partial class SaveLoadSystem
 
     private bool sentDiskFull;
 
+    /// <summary>The save that last loaded, as it was copied into "lastGoodKnown": a folder made again gets it back.</summary>
+    private byte[]? lastGoodBytes;
+
     /// <summary>The last write failed. Nothing more is written until the next autosave tries again.</summary>
     public bool HadSavingErrors { get; private set; }
 
@@ -42,6 +45,9 @@ public sealed partial class SaveLoadSystem
         try
         {
             counter += 2;
+            if (!MayWrite())
+                return;
+            MovePastTakenNames(folder, label);
             if (SerializeSnapshot() is { } bytes)
             {
                 SaveToFileSync(bytes, folder, label);
@@ -70,6 +76,9 @@ public sealed partial class SaveLoadSystem
         try
         {
             counter++;
+            if (!MayWrite())
+                return false;
+            MovePastTakenNames(folder, label);
             if (SerializeSnapshot() is not { } bytes)
                 return false;
 
@@ -128,6 +137,13 @@ public sealed partial class SaveLoadSystem
         return null;
     }
 
+    /// <summary>A save never takes the name of a file that is there: its number moves on past it.</summary>
+    private void MovePastTakenNames(string folder, string? label)
+    {
+        while (File.Exists(Folder.PathOf(folder, label, counter)))
+            counter++;
+    }
+
     private void SaveToFileSync(byte[] bytes, string folder, string? label)
     {
         if (HadSavingErrors)
@@ -135,7 +151,7 @@ public sealed partial class SaveLoadSystem
 
         try
         {
-            AtomicFile.Write(Folder.PathOf(folder, label, counter), bytes);
+            AtomicFile.WriteNew(Folder.PathOf(folder, label, counter), bytes);
             OnWriteSucceeded();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -154,7 +170,7 @@ public sealed partial class SaveLoadSystem
         var path = Folder.PathOf(folder, label, counter);
         try
         {
-            await Worker.Run(() => AtomicFile.Write(path, bytes));
+            await Worker.Run(() => AtomicFile.WriteNew(path, bytes));
             sentDiskFull = false;
             if (folder != LASTGOODKNOWN_FOLDER)
                 OnWriteSucceeded();
@@ -177,6 +193,10 @@ public sealed partial class SaveLoadSystem
 
     private async Task BackupToLastGoodKnown(byte[] data)
     {
+        lastGoodBytes = data;
+        if (!MayWrite())
+            return;
+        MovePastTakenNames(LASTGOODKNOWN_FOLDER, LASTGOODKNOWN_LABEL);
         await SaveToFileAsync(data, LASTGOODKNOWN_FOLDER, LASTGOODKNOWN_LABEL);
         Cleanup();
     }

@@ -62,6 +62,37 @@ public sealed class OpeningTests
         player.WaitUntil(() => game.Get<TutorialSystem>().currentNode == 1);
     }
 
+    // Closed while the wreck still lies on the beach, after the first drag: the step that was saved comes back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedSoonAfterTheFirstStepShowsTheStepThatWasSaved(bool killed)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var tutorials = game.Get<TutorialSystem>();
+        var player = new Player(game);
+        player.WaitUntil(() => tutorials.ShowTutorial);
+        var sail = game.Get<LocationViewSet>().Find(game.Get<Location>("fallen_sail"))!;
+        player.Drag("maren_rune", sail.ActiveAreaTransform);
+        player.WaitUntil(() => tutorials.currentNode == 1);
+        var (first, panel) = (tutorials.CurrentTutorial, tutorials.PanelTexts().ToList());
+        if (killed)
+            game.Save();
+        Assert.True(game.Get<Location>("washed_up").IsVisible);
+
+        if (killed)
+            game.Kill();
+        game.Restart();
+        player = new Player(game);
+        player.WaitUntil(() => game.Get<TutorialSystem>().ShowTutorial);
+        // The intro's later steps settle within a second or two of the start.
+        player.Wait(3);
+
+        tutorials = game.Get<TutorialSystem>();
+        Assert.Equal((first?.Id, 1), (tutorials.CurrentTutorial?.Id, tutorials.currentNode));
+        Assert.Equal(panel, tutorials.PanelTexts());
+    }
+
     [Fact]
     public void TentsKeepTheirChoresQuietUntilTheTutorialsAreOver()
     {

@@ -4,6 +4,11 @@ public sealed partial class Game
 {
     private static readonly TimeSpan AutosaveSpacing = TimeSpan.FromSeconds(3);
 
+    /// <summary>How often, in real seconds, the game looks whether its data folder is still there between saves.</summary>
+    private const float FolderWatchSeconds = 2;
+
+    private float sinceFolderWatched;
+
     [Wired]
     private readonly HourglassSystem hourglassSystem = null!;
 
@@ -21,6 +26,16 @@ public sealed partial class Game
         // Either way round, or a clock set back an hour would stop the autosave for that hour.
         if (IsSnapshotDue && (hourglassSystem.UtcNow - SaveGameRequest.LastSaveTime).Duration() > AutosaveSpacing)
             Autosave().Forget();
+    }
+
+    /// <summary>A folder removed while the player only looks is found before the next save is due.</summary>
+    private void WatchDataFolder()
+    {
+        sinceFolderWatched += Time.UnscaledDelta;
+        if (sinceFolderWatched < FolderWatchSeconds || !m_GameSet.isLoaded)
+            return;
+        sinceFolderWatched = 0;
+        m_SaveLoadSystem.WatchFolder();
     }
 
     private async Task Autosave()

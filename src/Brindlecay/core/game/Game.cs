@@ -29,6 +29,7 @@ public sealed partial class Game : Component
     {
         if (!HandleBackKey())
             AutosaveIfDue();
+        WatchDataFolder();
     }
 
     protected override void OnAppPause(bool paused)

@@ -1,6 +1,9 @@
 namespace Brindlecay;
 
-/// <summary>What the local store shows in place of a payment: the product, its price, and that nothing is charged.</summary>
+/// <summary>
+/// What the local store shows in place of a payment: the product, its price, and that nothing is charged; and, when a
+/// purchase is refused, why, until the player closes it.
+/// </summary>
 public sealed partial class StoreSheet : Component
 {
     [Wired]
@@ -12,6 +15,9 @@ public sealed partial class StoreSheet : Component
     public required Image Icon { get; init; }
     public required Label Title { get; init; }
     public required Label Price { get; init; }
+    public required SceneObject Offer { get; init; }
+    public required SceneObject Refused { get; init; }
+    public required Label Refusal { get; init; }
 
     protected override void OnCreated()
     {
@@ -24,6 +30,13 @@ public sealed partial class StoreSheet : Component
 
     private void Refresh()
     {
+        var refusal = store?.Refusal;
+        Offer.SetActive(refusal is null);
+        Refused.SetActive(refusal is not null);
+        if (refusal is { } why)
+            Refusal.Text = TranslationProvider.Text(
+                why == ServiceError.Storage ? "store_refused_storage" : "store_refused_unreachable"
+            );
         if (store?.Offered is { } product)
         {
             var item = shopSystem.FindItem(product.Id);
@@ -31,6 +44,6 @@ public sealed partial class StoreSheet : Component
             Title.Text = item?.DisplayName ?? "";
             Price.Text = ViewUtils.GetPriceString(product);
         }
-        Sheet.SetActive(store?.Offered is not null);
+        Sheet.SetActive(store?.Offered is not null || refusal is not null);
     }
 }

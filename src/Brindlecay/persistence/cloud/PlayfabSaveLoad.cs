@@ -26,6 +26,9 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
     /// <summary>Stays false until it is settled that an upload would not replace a better game.</summary>
     private bool canSave;
 
+    /// <summary>The data folder, where this computer's backend keeps the slots, was made again and has lost them.</summary>
+    private bool isWriteBackDue;
+
     /// <summary>An upload writes the last slot that is due, so the slow ones come last.</summary>
     public IReadOnlyList<PlayfabSaveSetting> settings { get; init; } =
     [new("saveGame0", minutes: 1), new("saveGame1", hours: 1), new("saveGame2", days: 1)];
@@ -81,11 +84,13 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
     {
         base.OnCreated();
         saveLoadSystem.OnSave.AddListener(OnSave);
+        saveLoadSystem.OnFolderRestored.AddListener(OnFolderRestored);
     }
 
     protected override void OnDestroyed()
     {
         saveLoadSystem.OnSave.RemoveListener(OnSave);
+        saveLoadSystem.OnFolderRestored.RemoveListener(OnFolderRestored);
         base.OnDestroyed();
     }
 
@@ -107,7 +112,32 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
         return save;
     }
 
-    private void OnSave(SaveLoad saveLoad) => Save(saveLoad, [FORCE]);
+    private void OnSave(SaveLoad saveLoad)
+    {
+        if (isWriteBackDue)
+            WriteBack(saveLoad);
+        Save(saveLoad, [FORCE]);
+    }
+
+    private void OnFolderRestored() => isWriteBackDue = true;
+
+    /// <summary>Every slot that the index names gets the newest save, and the index goes back with them.</summary>
+    private void WriteBack(SaveLoad saveLoad)
+    {
+        if (!canSave || !IsPlaying || Info is not { games.Count: > 0 } info)
+            return;
+        if (!saveLoad.IsValid)
+            saveLoad.Save();
+        if (saveLoad is not { IsValid: true, CompressedBytes: { } bytes })
+            return;
+
+        isWriteBackDue = false;
+        var text = Convert.ToBase64String(bytes);
+        Dictionary<string, string> data = new() { [INFO] = JsonSerializer.Serialize(info) };
+        foreach (var game in info.games)
+            data[game.id] = text;
+        Upload(data, []).Forget();
+    }
 
     private PlayfabGameInfo? TakeDueSlot(PlayfabPlayerInfo info, int counter)
     {

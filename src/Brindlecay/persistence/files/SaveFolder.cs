@@ -48,13 +48,22 @@ public sealed class SaveFolder(string dataFolder)
         }
     }
 
-    /// <summary>Makes the folders, moves saves of the old flat layout into them and deletes other strays.</summary>
+    /// <summary>
+    /// Makes the folders, moves saves of the old flat layout into them and deletes other strays. A file that stands
+    /// where a folder should be is left alone: the saves that can be read still load, and <see cref="Obstacle"/> names it.
+    /// </summary>
     public void EnsureFolders()
     {
+        if (File.Exists(root))
+            return;
         foreach (var folder in KnownFolders)
-            Directory.CreateDirectory(Path.Combine(root, folder));
+        {
+            if (!File.Exists(Path.Combine(root, folder)))
+                Directory.CreateDirectory(Path.Combine(root, folder));
+        }
 
-        foreach (var file in new DirectoryInfo(root).GetFiles())
+        // A file under a folder's name is the player's to move: the notice names it, and the game does not delete it.
+        foreach (var file in new DirectoryInfo(root).GetFiles().Where(file => !KnownFolders.Contains(file.Name)))
         {
             if (!IsSave(file))
             {
@@ -71,6 +80,8 @@ public sealed class SaveFolder(string dataFolder)
     public List<SaveLoadFile> List(string? folderName = null)
     {
         EnsureFolders();
+        if (!Directory.Exists(root))
+            return [];
         return
         [
             .. new DirectoryInfo(root)
@@ -85,6 +96,12 @@ public sealed class SaveFolder(string dataFolder)
         ];
     }
 
+    /// <summary>A file that stands where the folder of all saves, or of the autosaves, should be; none when there is none.</summary>
+    public string? Obstacle() =>
+        new[] { root, Path.Combine(root, AUTOSAVE_FOLDER) }.FirstOrDefault(File.Exists) is { } path
+            ? Path.GetFullPath(path)
+            : null;
+
     /// <summary>Whether a save lies in a folder that loads try by themselves: any but the developers'.</summary>
     public bool IsRotated(string path) =>
         Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(path))) == Path.GetFullPath(root)
@@ -92,12 +109,14 @@ public sealed class SaveFolder(string dataFolder)
 
     /// <summary>Folders that stand where an autosave or a backup should be, and take its name.</summary>
     public IEnumerable<string> Impostors() =>
-        new[] { AUTOSAVE_FOLDER, LASTGOODKNOWN_FOLDER }.SelectMany(folder =>
-            new DirectoryInfo(Path.Combine(root, folder))
-                .GetDirectories()
-                .Where(found => found.Extension is EXTENSION or LEGACY_EXTENSION)
-                .Select(found => found.FullName)
-        );
+        new[] { AUTOSAVE_FOLDER, LASTGOODKNOWN_FOLDER }
+            .Where(folder => Directory.Exists(Path.Combine(root, folder)))
+            .SelectMany(folder =>
+                new DirectoryInfo(Path.Combine(root, folder))
+                    .GetDirectories()
+                    .Where(found => found.Extension is EXTENSION or LEGACY_EXTENSION)
+                    .Select(found => found.FullName)
+            );
 
     /// <summary>
     /// Moves a damaged save out of its folder into <see cref="DAMAGED_FOLDER"/>, under a name that says where it lay,

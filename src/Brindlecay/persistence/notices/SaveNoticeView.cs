@@ -2,7 +2,7 @@ namespace Brindlecay.UI;
 
 /// <summary>
 /// A strip that stays while the game's progress is not being kept, and tells of saves that were found damaged at the
-/// start until the player taps it away. It stands just above the bar, between the map's columns of buttons, where the
+/// start, or of a data folder that was removed in play, until the player taps it away. It stands just above the bar, between the map's columns of buttons, where the
 /// toasts stand too: the top of the screen holds the titles of the popups and their arrows. While the tutorial's speech
 /// would lie under it, or the crew is being sorted, the strip goes to the top instead: those tell what to do next.
 /// </summary>
@@ -68,7 +68,7 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
     public void OnPointerClick(PointerEvent pointer)
     {
         if (ShowsNews)
-            saveLoadSystem.DismissDamaged();
+            saveLoadSystem.DismissNews();
     }
 
     public void OnLocalizationChange() => Refresh();
@@ -99,7 +99,7 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
             return;
         newsShownFor += Time.UnscaledDelta;
         if (newsShownFor >= NewsSeconds)
-            saveLoadSystem.DismissDamaged();
+            saveLoadSystem.DismissNews();
     }
 
     private bool SpeechStandsLow =>
@@ -116,16 +116,16 @@ public sealed class SaveNoticeView : Component, IPointerClickHandler, ITranslati
         Strip.AnchoredPosition = new(0, atTop ? High : Low);
     }
 
-    /// <summary>The damaged saves are told of once the game is in play, after the intro and the cloud copy.</summary>
+    /// <summary>The news is told once the game is in play, after the intro and the cloud copy.</summary>
     private bool ShowsNews =>
         saveLoadSystem.SavingFailure is null
-        && saveLoadSystem.Damaged is { IsSettled: true }
+        && saveLoadSystem.NewsText is not null
         && gameSet.isLoaded
         && !gameSet.hasIntro;
 
     private void Refresh()
     {
-        var words = saveLoadSystem.SavingFailure?.Text ?? (ShowsNews ? saveLoadSystem.Damaged!.Text : "");
+        var words = saveLoadSystem.SavingFailure?.Text ?? (ShowsNews ? saveLoadSystem.NewsText! : "");
         if (!ShowsNews)
             newsShownFor = 0;
         Text.Text = words;

@@ -98,13 +98,16 @@ public sealed class FirstPlay : Component
         m_IntroSplashImage.Hide(instant: true);
         await AskForConsent();
         m_TutorialSystem.dontShowTutorials = Wood1Location is { } last && !m_LocationSystem.IsLocked(last);
+        // A tutorial in the save was scheduled after the start recipe: the intro was over, and only the wreck was left.
+        var wasIntroOver = m_TutorialSystem.shouldStartTutorial;
         m_TutorialSystem.shouldAutostart = true;
         (m_GameSet.hasIntro, m_GameSet.showTutorial) = (false, true);
 
-        // With the wreck still on the beach, the intro was cut short.
         if (!washedUp.IsVisible)
             return;
-        await StartFirstTutorial();
+        // With the wreck still on the beach and no tutorial saved, the intro was cut short.
+        if (!wasIntroOver)
+            await StartFirstTutorial();
         StartRoutine(LockWashedUp());
     }
 

@@ -51,6 +51,37 @@ public sealed class PurchaseTests
         Assert.Equal(gems + PouchGems, game.Gems);
     }
 
+    [Theory]
+    [InlineData(ServiceError.Storage, "this computer refused to write it")]
+    [InlineData(ServiceError.Offline, "The store could not be reached")]
+    public void ARefusedPurchaseSaysWhyAndThatNothingWasCharged(ServiceError error, string why)
+    {
+        using var game = TestGame.Start();
+        var gems = game.Gems;
+        var sheet = game.Find<StoreSheet>();
+        game.Services.Faults.Store.Fail(nameof(LocalStore.Buy), error, times: 1);
+
+        game.OpenSheet(game.Get<IAPItem>(Pouch));
+        Assert.False(sheet.Refused.IsActive);
+        game.Store.Buy();
+        game.Step(10);
+
+        Assert.True(sheet.Sheet.IsActive);
+        Assert.False(sheet.Offer.IsActive);
+        Assert.True(sheet.Refused.IsActive);
+        Assert.Contains(why, sheet.Refusal.Text);
+        Assert.Contains("Nothing was charged.", sheet.Refusal.Text);
+        Assert.Single(game.Events("iap_fail"));
+        Assert.Empty(game.Backend.Inventory);
+
+        game.Store.Cancel();
+        game.Step();
+        Assert.False(sheet.Sheet.IsActive);
+        game.Purchase(game.Get<IAPItem>(Pouch));
+        game.Collect();
+        Assert.Equal(gems + PouchGems, game.Gems);
+    }
+
     [Fact]
     public void OverlappingDownloadsAndAFailedConsumeDeliverNothingTwice()
     {
