@@ -144,7 +144,7 @@ internal sealed class ContentFiles(string? root)
                 kind = target;
             else if (kind == EntryKind.Link)
                 continue;
-            var named = FileSystemName.MatchesSimpleExpression(pattern, entry.Name);
+            var named = FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false);
             if (kind == EntryKind.Folder && Enter(new DirectoryInfo(entry.FullName), reach, holding) is { } real)
             {
                 foreach (var inner in Walk(new DirectoryInfo(entry.FullName), pattern, reach, [.. holding, real]))
