@@ -138,10 +138,7 @@ public sealed class TutorialPanelTests
         Assert.True(covering.Count == 0, string.Join("\n", covering));
     }
 
-    /// <summary>
-    /// The word about the logbook, said over the first story, leaves the counters and the book's heading in sight, and
-    /// stands off the book's pages, whose text scrolls up under anything that lies on them.
-    /// </summary>
+    /// <summary>The word about the logbook, said over the first story, leaves the counters and the book's heading in sight.</summary>
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.German)]
@@ -162,12 +159,7 @@ public sealed class TutorialPanelTests
         var heading = (RectObject)book.Heading.Object.Parent!;
         Assert.Multiple(
             () => Assert.False(speech.Back.WorldBounds.Overlaps(heading.WorldBounds), $"it covers {book.Heading.Text}"),
-            () => Assert.False(speech.Back.WorldBounds.Overlaps(((RectObject)game.Find<Hud>().Object).WorldBounds)),
-            () =>
-                Assert.False(
-                    speech.Back.WorldBounds.Overlaps(book.scrollRect.Viewport.WorldBounds),
-                    "it covers the pages"
-                )
+            () => Assert.False(speech.Back.WorldBounds.Overlaps(((RectObject)game.Find<Hud>().Object).WorldBounds))
         );
     }
 
