@@ -9,6 +9,12 @@ public static class GameScreen
     /// <summary>The band along the bottom that the character bar takes.</summary>
     public const float BarHeight = 112;
 
+    /// <summary>
+    /// The open map: the part of the screen between the crew's bar and the counters, where a place can be seen and a
+    /// survivor dropped on it.
+    /// </summary>
+    public static Rect OpenMap => new(new(0, BarHeight), new(Screen.Width, Screen.Height - HudHeight));
+
     // The order of each canvas.
     public const int MapButtonsOrder = 10;
 

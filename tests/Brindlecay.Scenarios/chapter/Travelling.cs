@@ -61,13 +61,8 @@ public static class Travelling
             }
         }
 
-        private static bool InReach(Location place)
-        {
-            var at = Camera.Main.WorldToScreen(place.Owner.position + place.position);
-            return at.X is > 0 and < Screen.Width
-                && at.Y > GameScreen.BarHeight
-                && at.Y < Screen.Height - GameScreen.HudHeight;
-        }
+        private static bool InReach(Location place) =>
+            GameScreen.OpenMap.Contains(Camera.Main.WorldToScreen(place.Owner.position + place.position));
 
         public void TapOn(Location place)
         {

@@ -57,6 +57,15 @@ public static class FogIsle
             game.Run(1);
         }
 
+        /// <summary>Flies the camera to an unlocked place, as the game does, and waits for it to come to rest.</summary>
+        public void FlyTo(Location place)
+        {
+            var navigation = game.Get<Navigation>();
+            navigation.OnSetCameraTarget.Invoke(place, true);
+            navigation.StartCameraToLocation.Invoke(false, false);
+            game.Run(3);
+        }
+
         public void LookAt(float x, float y, float zoom) =>
             game.Get<Navigation>().OnReposition.Invoke(new CameraPosition(new(x, y), zoom), true);
     }

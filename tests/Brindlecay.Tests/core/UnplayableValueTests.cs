@@ -3,12 +3,33 @@ namespace Brindlecay.Tests;
 /// <summary>Values that load without a fault of form but would leave a game stuck, or a purchase worth nothing.</summary>
 public sealed class UnplayableValueTests
 {
+    /// <summary>The opening's sail, moved out of the camp's outline, which ends 420 below its middle.</summary>
+    private const string Sail =
+        "- location: fallen_sail\n  map: camp_map\n  title: Sail\n  interaction: work_site\n  position: ";
+
+    private const string Reach =
+        "; put it within those bounds, or at most 169 across, 199 down or 259 up from their edge";
+
     [Theory]
     [InlineData(
-        "- location: fallen_sail\n  map: camp_map\n  title: Sail\n  position: [125, -2000]\n  interaction: work_site",
-        4,
-        "the place at [125, -2000] lies outside its map 'camp_map', where the camera cannot show it"
+        Sail + "[125, -965]",
+        5,
+        "the place at [125, -965] lies outside its map 'camp_map', where the camera cannot show it: a flight ends at "
+            + "zoom 1 with the camera's middle kept within the bounds of the maps of 'camp', and from their nearest "
+            + "edge the place lies 545 down, under the crew's bar"
+            + Reach
     )]
+    [InlineData(Sail + "[125, -1015]", 5, "the place at [125, -1015] lies outside its map 'camp_map'")]
+    [InlineData(Sail + "[125, -2000]", 5, "the place at [125, -2000] lies outside its map 'camp_map'")]
+    [InlineData(
+        Sail + "[525, -365]",
+        5,
+        "the place at [525, -365] lies outside its map 'camp_map', where the camera cannot show it: a flight ends at "
+            + "zoom 1 with the camera's middle kept within the bounds of the maps of 'camp', and from their nearest "
+            + "edge the place lies 209 across, off the side of the screen"
+            + Reach
+    )]
+    [InlineData(Sail + "[0, 690]", 5, "the place at [0, 690] lies outside its map 'camp_map'")]
     [InlineData(
         "- location: test_rock\n  map: camp_map\n  title: Rock\n  bounds: [[0, 0], [10, 0], [20, 0]]",
         4,
@@ -90,5 +111,26 @@ public sealed class UnplayableValueTests
         Assert.Contains(errors, error =>
             error.ToString().StartsWith($"fixture:{line}: {message}", StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>
+    /// A place beside its map, just within what a flight shows, loads, and the flight leaves it on the open map: the
+    /// check refuses no more than the camera hides.
+    /// </summary>
+    [Theory]
+    [InlineData(125, -610)] // 190 below the shore
+    [InlineData(515, 0)] // 165 beyond the east side
+    [InlineData(0, 670)] // 250 above the north side
+    public void A_place_beside_its_map_that_a_flight_still_shows_loads_and_is_shown_there(int x, int y)
+    {
+        using var game = TestGame.Start($"{Sail}[{x}, {y}]");
+        var sail = game.Get<Location>("fallen_sail");
+        game.TravelTo("camp");
+        game.ShowPlaces(sail.Id);
+
+        game.FlyTo(sail);
+
+        var onScreen = Camera.Main.WorldToScreen(game.Get<LocationViewSet>().Find(sail)!.Object.Position);
+        Assert.True(GameScreen.OpenMap.Contains(onScreen), $"the sail is off the open map, at {onScreen}");
     }
 }

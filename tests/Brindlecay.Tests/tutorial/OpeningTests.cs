@@ -51,13 +51,7 @@ public sealed class OpeningTests
         player.WaitUntil(() => game.Get<TutorialSystem>().ShowTutorial);
         player.Wait(2);
         var onScreen = Camera.Main.WorldToScreen(sail.Object.Position);
-        var openMap = new Rect(
-            0,
-            GameScreen.BarHeight,
-            Screen.Width,
-            Screen.Height - GameScreen.HudHeight - GameScreen.BarHeight
-        );
-        player.Check(openMap.Contains(onScreen), $"the sail on the open map, not at {onScreen}");
+        player.Check(GameScreen.OpenMap.Contains(onScreen), $"the sail on the open map, not at {onScreen}");
         player.Drag("maren_rune", sail.ActiveAreaTransform);
         player.WaitUntil(() => game.Get<TutorialSystem>().currentNode == 1);
     }

@@ -33,7 +33,7 @@ public sealed class HudClearanceTests : IDisposable
         var overlaps = Overlaps("the start", places, HudAndBar());
         foreach (var place in places)
         {
-            FlyTo(place);
+            game.FlyTo(place);
             overlaps.AddRange(Overlaps(place.Id, places, HudAndBar()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
@@ -50,7 +50,7 @@ public sealed class HudClearanceTests : IDisposable
         var overlaps = new List<string>();
         foreach (var place in places)
         {
-            FlyTo(place);
+            game.FlyTo(place);
             overlaps.AddRange(Overlaps($"the end of a flight to {place.Id}", [place], Hud()));
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
@@ -73,7 +73,7 @@ public sealed class HudClearanceTests : IDisposable
         Open("cay");
         game.App.Graphics.Letterbox = new(width, height);
 
-        FlyTo(game.Get<Location>(found));
+        game.FlyTo(game.Get<Location>(found));
 
         var overlaps = Overlaps($"the end of a flight to {found}", [game.Get<Location>(from)], Buttons());
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
@@ -91,7 +91,7 @@ public sealed class HudClearanceTests : IDisposable
         var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var place in places)
         {
-            FlyTo(place);
+            game.FlyTo(place);
             var hud = Hud();
             foreach (var near in places.Where(near => near != place && Areas(near).First().Area.Overlaps(screen)))
             foreach (var state in Enumerable.Range(0, near.LocationStates.Count))
@@ -123,7 +123,7 @@ public sealed class HudClearanceTests : IDisposable
             game.Get<NotificationSet>().OnNotificationChangedOut.Invoke(each, (int)NotificationType.Special);
         game.Run(1);
 
-        FlyTo(game.Get<Location>(place));
+        game.FlyTo(game.Get<Location>(place));
         var marks = DrawnMarkers(game.Get<Location>(neighbour)).Where(marker => marker.What == ReadyMark).ToList();
         Assert.Single(marks);
         var under = Hud().Where(button => button.Area.Overlaps(marks[0].Area)).Select(button => button.Name);
@@ -148,11 +148,14 @@ public sealed class HudClearanceTests : IDisposable
         var player = new Player(game);
 
         var covered = new List<string>();
-        var reach = new Rect(new(0, GameScreen.BarHeight), new(Screen.Width, Screen.Height - GameScreen.HudHeight));
         foreach (var from in places)
         {
-            FlyTo(from);
-            if (!reach.Contains(Camera.Main.WorldToScreen(game.Get<LocationViewSet>().Find(held)!.Object.Position)))
+            game.FlyTo(from);
+            if (
+                !GameScreen.OpenMap.Contains(
+                    Camera.Main.WorldToScreen(game.Get<LocationViewSet>().Find(held)!.Object.Position)
+                )
+            )
                 continue;
             player.CarryTo("maren", place);
             player.Wait(1);
@@ -388,14 +391,6 @@ public sealed class HudClearanceTests : IDisposable
             where button.Area.Overlaps(part.Area)
             select $"at {stop}, the {part.Part} of {place.Id} is under {button.Name}",
         ];
-
-    private void FlyTo(Location place)
-    {
-        var navigation = game.Get<Navigation>();
-        navigation.OnSetCameraTarget.Invoke(place, true);
-        navigation.StartCameraToLocation.Invoke(false, false);
-        game.Run(3);
-    }
 
     /// <summary>The buttons down the sides of the map and above the bar, in canvas units.</summary>
     private List<(string Name, Rect Area)> Buttons() =>

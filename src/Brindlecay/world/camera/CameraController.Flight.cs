@@ -145,7 +145,11 @@ public sealed partial class CameraController
         SetZoom(
             value < border
                 ? float.Lerp(panStart.Zoom, m_PanMiddleZoom, Ease.OutQuad.Evaluate(value / border))
-                : float.Lerp(m_PanMiddleZoom, 1, Ease.InQuad.Evaluate((value - border) / (1 - border)))
+                : float.Lerp(
+                    m_PanMiddleZoom,
+                    CameraSettings.LandingZoom,
+                    Ease.InQuad.Evaluate((value - border) / (1 - border))
+                )
         );
         SetPosition(Vector2.Lerp(panStart.Position, panEnd, Ease.OutQuart.Evaluate(value)));
     }

@@ -3,6 +3,9 @@ namespace Brindlecay.View;
 /// <summary>How the map camera moves. A larger zoom shows more of the map.</summary>
 public sealed class CameraSettings : BaseIdObject
 {
+    /// <summary>Every flight ends at this zoom, whatever it set out from.</summary>
+    public const float LandingZoom = 1;
+
     // A zoom of 0 or less shows nothing, or the map upside down.
     [Above(0), NotAbove(nameof(maxZoom))]
     public float minZoom { get; set; } = 1;
