@@ -42,7 +42,7 @@ internal static class MessageWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
 
-        using var font = Lettering.For(FontSize, sentence, Caption);
+        var font = Lettering.For(FontSize, sentence, Caption);
         var lines = Wrap(font, sentence, Width - 2 * Padding);
         var height = 3 * Padding + lines.Count * LineHeight + ButtonHeight;
         Raylib.SetWindowSize(Width, height);
@@ -64,6 +64,8 @@ internal static class MessageWindow
         while (!Raylib.WindowShouldClose() && !IsClosed(button))
             Draw(font, lines, button);
 
+        // The font's textures live in the window's context, so they go before the window does.
+        font.Dispose();
         Raylib.CloseWindow();
     }
 
