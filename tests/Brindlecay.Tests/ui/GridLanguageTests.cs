@@ -1,0 +1,52 @@
+namespace Brindlecay.Tests;
+
+/// <summary>The cells of an open grid follow a change of language at once, there and back.</summary>
+public sealed class GridLanguageTests
+{
+    public static TheoryData<string, string[], string[]> Grids =>
+        new()
+        {
+            { "roster", ["Bosun", "Deck Hand", "Surveyor"], ["Bootsfrau", "Schiffsjunge", "Vermesserin"] },
+            { "shop", ["Crew\nSatchel", "Captain's\nTrunk"], ["Beutel der\nMannschaft", "Truhe des\nKapitäns"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Grids))]
+    public void TheCellsOfAnOpenGridFollowTheLanguage(string grid, string[] english, string[] german)
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        Open(player, grid);
+        Shows(player, english, german);
+
+        player.SpeakGerman();
+        Shows(player, german, english);
+
+        game.Get<Localization>().SetLanguage(SystemLanguage.English);
+        player.Wait(0.1f);
+        Shows(player, english, german);
+    }
+
+    private static void Open(Player player, string grid)
+    {
+        if (grid == "roster")
+        {
+            player.Recruit("pim", "ilse");
+            player.OpenStatue();
+        }
+        else
+        {
+            player.Click("ShopButton");
+            player.Find(nameof(ShopPopupView));
+        }
+        player.Wait(1);
+    }
+
+    // Whole texts: the sheet above the roster reads "Maren / Bosun" on its own.
+    private static void Shows(Player player, string[] shown, string[] gone)
+    {
+        var texts = player.Texts;
+        Assert.All(shown, text => Assert.Contains(text, texts));
+        Assert.All(gone, text => Assert.DoesNotContain(text, texts));
+    }
+}
