@@ -1,18 +1,24 @@
 namespace Brindlecay.Tests;
 
-/// <summary>The cells of an open grid follow a change of language at once, there and back.</summary>
-public sealed class GridLanguageTests
+/// <summary>An open view words its items anew when the language changes, there and back.</summary>
+public sealed class LiveLanguageTests
 {
     public static TheoryData<string, string[], string[]> Grids =>
         new()
         {
             { "roster", ["Bosun", "Deck Hand", "Surveyor"], ["Bootsfrau", "Schiffsjunge", "Vermesserin"] },
             { "shop", ["Crew\nSatchel", "Captain's\nTrunk"], ["Beutel der\nMannschaft", "Truhe des\nKapitäns"] },
+            // The offer of the day above the shop's grid.
+            {
+                "shop",
+                ["Wood - 150x", "A whole deck, washed up in one piece."],
+                ["Holz - 150x", "Ein ganzes Deck, am Stück angespült."]
+            },
         };
 
     [Theory]
     [MemberData(nameof(Grids))]
-    public void TheCellsOfAnOpenGridFollowTheLanguage(string grid, string[] english, string[] german)
+    public void AnOpenViewFollowsTheLanguage(string grid, string[] english, string[] german)
     {
         using var game = TestGame.Start();
         var player = new Player(game);
