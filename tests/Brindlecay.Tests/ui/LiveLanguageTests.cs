@@ -3,26 +3,27 @@ namespace Brindlecay.Tests;
 /// <summary>An open view words its items anew when the language changes, there and back.</summary>
 public sealed class LiveLanguageTests
 {
-    public static TheoryData<string, string[], string[]> Grids =>
+    public static TheoryData<string, string[], string[]> Views =>
         new()
         {
             { "roster", ["Bosun", "Deck Hand", "Surveyor"], ["Bootsfrau", "Schiffsjunge", "Vermesserin"] },
             { "shop", ["Crew\nSatchel", "Captain's\nTrunk"], ["Beutel der\nMannschaft", "Truhe des\nKapitäns"] },
-            // The offer of the day above the shop's grid.
+            // The offer of the day and a pack, above the shop's grid.
             {
                 "shop",
                 ["Wood - 150x", "A whole deck, washed up in one piece."],
                 ["Holz - 150x", "Ein ganzes Deck, am Stück angespült."]
             },
+            { "shop", ["The Bosun's Share"], ["Der Anteil der Bootsfrau"] },
         };
 
     [Theory]
-    [MemberData(nameof(Grids))]
-    public void AnOpenViewFollowsTheLanguage(string grid, string[] english, string[] german)
+    [MemberData(nameof(Views))]
+    public void AnOpenViewFollowsTheLanguage(string view, string[] english, string[] german)
     {
         using var game = TestGame.Start();
         var player = new Player(game);
-        Open(player, grid);
+        Open(player, view);
         Shows(player, english, german);
 
         player.SpeakGerman();
@@ -33,9 +34,9 @@ public sealed class LiveLanguageTests
         Shows(player, english, german);
     }
 
-    private static void Open(Player player, string grid)
+    private static void Open(Player player, string view)
     {
-        if (grid == "roster")
+        if (view == "roster")
         {
             player.Recruit("pim", "ilse");
             player.OpenStatue();
