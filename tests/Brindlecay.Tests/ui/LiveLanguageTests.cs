@@ -29,8 +29,7 @@ public sealed class LiveLanguageTests
         player.SpeakGerman();
         Shows(player, german, english);
 
-        game.Get<Localization>().SetLanguage(SystemLanguage.English);
-        player.Wait(0.1f);
+        player.SpeakEnglish();
         Shows(player, english, german);
     }
 
