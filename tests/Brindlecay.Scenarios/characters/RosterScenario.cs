@@ -31,6 +31,10 @@ internal sealed class RosterScenario : Scenario
         player.Check(WorkSite.IsHome(player, "tavish"));
         player.SpeakGerman();
         player.Picture("german");
+        player.Check(player.Texts.Contains("Bootsfrau") && !player.Texts.Contains("Bosun"));
+        player.SpeakEnglish();
+        player.Picture("english-again");
+        player.Check(player.Texts.Contains("Bosun") && !player.Texts.Contains("Bootsfrau"));
 
         player.Restart();
         player.CheckEqual(

@@ -13,6 +13,12 @@ internal sealed class ShopScenario : Scenario
         player.Escape();
         player.Click("ShopButton");
         player.Picture("top");
+        player.SpeakGerman();
+        player.Picture("top-german");
+        player.Check(player.Reads("Der Anteil der Bootsfrau") && !player.Reads("The Bosun's Share"));
+        player.SpeakEnglish();
+        player.Picture("top-english-again");
+        player.Check(player.Reads("The Bosun's Share"));
 
         EarnAChest(player);
         BuyAChest(player);

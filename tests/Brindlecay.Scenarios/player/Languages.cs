@@ -14,9 +14,14 @@ public static class Languages
         }
 
         /// <summary>Switches the game to German; open views reword themselves.</summary>
-        public void SpeakGerman()
+        public void SpeakGerman() => player.Speak(SystemLanguage.German);
+
+        /// <summary>Switches the game back to English; open views reword themselves.</summary>
+        public void SpeakEnglish() => player.Speak(SystemLanguage.English);
+
+        private void Speak(SystemLanguage language)
         {
-            player.Game.Get<Localization>().SetLanguage(SystemLanguage.German);
+            player.Game.Get<Localization>().SetLanguage(language);
             player.Wait(0.1f);
         }
     }

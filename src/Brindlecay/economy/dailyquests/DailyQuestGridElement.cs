@@ -1,7 +1,7 @@
 namespace Brindlecay.Popup;
 
 /// <summary>One daily quest: its chest, its goal, how far it has got and the button that collects it.</summary>
-public sealed class DailyQuestGridElement : Component
+public sealed class DailyQuestGridElement : Component, ITranslationView
 {
     [Wired]
     private readonly DailyQuestSystem m_DailyQuestSystem = null!;
@@ -58,6 +58,8 @@ public sealed class DailyQuestGridElement : Component
         TimerView.Object.SetActive(quest.Type == DailyQuestType.ClearDaily);
     }
 
+    public void OnLocalizationChange() => RefreshView();
+
     public void Collect()
     {
         if (!m_HourglassSystem.IsEnforced)
@@ -68,12 +70,17 @@ public sealed class DailyQuestGridElement : Component
 
     protected override void OnActivated()
     {
+        TranslationProvider.Register(this);
         subscriptions.Add(m_DailyQuestSet.OnCollectedQuest, _ => RefreshView());
         subscriptions.Add(m_DailyQuestSet.OnCompletedQuest, _ => RefreshView());
         subscriptions.Add(m_DailyQuestSet.OnChanged, _ => RefreshView());
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        TranslationProvider.Unregister(this);
+        subscriptions.Clear();
+    }
 
     [Template(nameof(DailyQuestGridElement))]
     private static DailyQuestGridElement Build()

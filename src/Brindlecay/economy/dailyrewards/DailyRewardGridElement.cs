@@ -24,12 +24,17 @@ public sealed class DailyRewardGridElement : GridElementBase
 
     protected override void OnActivated()
     {
+        base.OnActivated();
         subscriptions.Clear();
         subscriptions.Add(m_DailyRewardSystem.OnStreakChanged, _ => RefreshView());
         subscriptions.Add(m_DailyRewardSystem.RewardSetCollected.OnAdded, _ => RefreshView());
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        base.OnInactivated();
+        subscriptions.Clear();
+    }
 
     protected override void SelectView(bool firstSelect) => m_DailyRewardSystem.Collect(Item);
 

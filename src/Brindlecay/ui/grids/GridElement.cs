@@ -13,12 +13,17 @@ public abstract class GridElement<T> : GridElementBase
 
     protected override void OnActivated()
     {
+        base.OnActivated();
         subscriptions.Clear();
         subscriptions.Add(Selection, OnSelect);
         Listen(subscriptions);
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        base.OnInactivated();
+        subscriptions.Clear();
+    }
 
     /// <summary>Adds what the cell listens to while it is active.</summary>
     protected virtual void Listen(Subscriptions events) { }

@@ -2,10 +2,12 @@ namespace Brindlecay.UI;
 
 /// <summary>
 /// One cell of a <see cref="GridPopupView"/>. It draws an item, takes part in the grid's single selection, and
-/// remembers that selection between visits. Most cells derive from <see cref="GridElement{T}"/>.
+/// remembers that selection between visits. Most cells derive from <see cref="GridElement{T}"/>. A cell words its item
+/// anew when the language changes, so a cell that overrides its activation hooks calls the base ones.
 /// </summary>
 public abstract partial class GridElementBase
     : UIComponent,
+        ITranslationView,
         IPointerEnterHandler,
         IPointerExitHandler,
         IPointerDownHandler,
@@ -94,6 +96,13 @@ public abstract partial class GridElementBase
 
     public void RefreshItem() => InitView();
 
+    // Dealt again as the grid deals it, since each cell words its item in InitView.
+    public void OnLocalizationChange()
+    {
+        if (IsReady)
+            InitView();
+    }
+
     /// <param name="firstSelect">True for the grid's own choice and for a restored one, false for a tap.</param>
     public virtual void TryToSelect(bool firstSelect)
     {
@@ -138,6 +147,10 @@ public abstract partial class GridElementBase
             TryToSelect(firstSelect: false);
         markForSelect = false;
     }
+
+    protected override void OnActivated() => TranslationProvider.Register(this);
+
+    protected override void OnInactivated() => TranslationProvider.Unregister(this);
 
     protected override void OnStarted()
     {

@@ -183,6 +183,28 @@ public sealed class DailyQuestTests
     }
 
     /// <summary>A game started and saved at that time of day, UTC, in a zone that far ahead of UTC.</summary>
+    [Fact]
+    public void AnOpenPopupWordsItsChoresAnewWhenTheLanguageChanges()
+    {
+        using var game = Crew.Start(Slots);
+        var definition = WithSlots(game, level: 1).QuestInstances[0].Definition;
+        var player = new Player(game);
+        game.Open<DailyQuestPopupView>("daily_quest_popup");
+        var cell = game.Find<DailyQuestGridElement>();
+
+        foreach (
+            var (language, claim) in new[] { (SystemLanguage.German, "Nehmen"), (SystemLanguage.English, "Claim") }
+        )
+        {
+            game.Get<Localization>().SetLanguage(language);
+            player.Wait(0.1f);
+            // The title's placeholders stand for numbers and icons, which are the same in every language.
+            var words = definition.Title.GetText(definition, language).Split('{')[0];
+            Assert.StartsWith(words, cell.TitleText.Text, StringComparison.Ordinal);
+            Assert.Equal(claim, cell.ClaimButton.Caption.Text);
+        }
+    }
+
     private static TestGame SavedAt(TimeSpan utc, TimeSpan zone)
     {
         var game = TestGame.Start(

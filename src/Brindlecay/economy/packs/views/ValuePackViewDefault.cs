@@ -77,9 +77,17 @@ public sealed partial class ValuePackViewDefault : BaseValuePackView
         Animate(false);
     }
 
-    protected override void OnActivated() => m_HourglassSystem.OnTickSeconds.AddListener(OnTick);
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        m_HourglassSystem.OnTickSeconds.AddListener(OnTick);
+    }
 
-    protected override void OnInactivated() => m_HourglassSystem.OnTickSeconds.RemoveListener(OnTick);
+    protected override void OnInactivated()
+    {
+        base.OnInactivated();
+        m_HourglassSystem.OnTickSeconds.RemoveListener(OnTick);
+    }
 
     // A discount may run out under the player's eyes, and the store must never ask more than the button says.
     private void OnTick(DateTime now)

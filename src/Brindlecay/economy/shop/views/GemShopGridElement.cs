@@ -60,13 +60,18 @@ public sealed class GemShopGridElement : ShopCard
 
     protected override void OnActivated()
     {
+        base.OnActivated();
         subscriptions.Clear();
         subscriptions.Add(m_ResourceSet.OnChange, (_, _) => SetNumber());
         subscriptions.Add(m_AdSystem.OnAdAvailability, _ => RefreshAd());
         subscriptions.Add(hourglassSystem.OnTickSeconds, _ => RefreshAd());
     }
 
-    protected override void OnInactivated() => subscriptions.Clear();
+    protected override void OnInactivated()
+    {
+        base.OnInactivated();
+        subscriptions.Clear();
+    }
 
     protected override void SetBackgroundImage() =>
         Background.Sprite = Item?.ShopSection switch

@@ -1,7 +1,7 @@
 namespace Brindlecay.UI;
 
 /// <summary>The special offer, which makes way for the next when its timer runs out. A tap anywhere on it buys.</summary>
-public sealed class SpecialOfferView : Component
+public sealed class SpecialOfferView : Component, ITranslationView
 {
     private const decimal OldPriceFactor = 1.5m;
 
@@ -82,11 +82,21 @@ public sealed class SpecialOfferView : Component
         return view;
     }
 
+    public void OnLocalizationChange()
+    {
+        if (Data is not null)
+            SetData(Data);
+    }
+
     protected override void OnCreated()
     {
         subscriptions.Add(m_ShopSystem.OnIncreaseTick, OnTick);
         subscriptions.Add(m_ShopSystem.OnSpecialOfferChanged, SetData);
     }
+
+    protected override void OnActivated() => TranslationProvider.Register(this);
+
+    protected override void OnInactivated() => TranslationProvider.Unregister(this);
 
     protected override void OnStarted() => OnTick();
 
