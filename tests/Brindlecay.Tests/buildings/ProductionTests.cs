@@ -43,7 +43,7 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Fact]
-    public void ABatchStartedAfterWhatTheClockNowReadsWaitsAndCostsNoMoreThanItsLength()
+    public void ABatchStartedAfterWhatTheClockNowReadsFinishesWithinItsLength()
     {
         Factory.StartWorking(Tar);
         var clock = game.Get<HourglassSystem>();
@@ -51,6 +51,10 @@ public sealed class ProductionTests : IDisposable
 
         var duration = Factory.GetDuration(Tar);
         Assert.Equal((duration, duration), (Factory.TimeLeft(Tar), Factory.Countdown(Tar).Value));
+        game.Run(duration / 2f);
+        Assert.InRange(Factory.TimeLeft(Tar), duration / 2 - 2, duration / 2 + 1);
+        game.Run(duration / 2f + 2);
+        Assert.Equal(Done, Factory.GetState(Tar));
     }
 
     [Theory]

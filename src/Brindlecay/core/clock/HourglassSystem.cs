@@ -79,6 +79,26 @@ public sealed class HourglassSystem : GameSystem
         OnInvalidated.Invoke();
     }
 
+    /// <summary>
+    /// The start of a timer, moved back to the trusted now when it lies after it, as when it was taken while the clock
+    /// stood further on. The timer then runs its own length from now: the wait is never lengthened, and its countdown
+    /// moves. A moved start is saved.
+    /// </summary>
+    public DateTime NotAfterNow(DateTime start) => StartNotAfter(start, UtcNow);
+
+    /// <summary>The finish of a timer of <paramref name="length"/>, never more than that length after <paramref name="now"/>.</summary>
+    public static DateTime FinishWithin(DateTime finish, TimeSpan length, DateTime now) =>
+        StartNotAfter(finish - length, now) + length;
+
+    /// <summary>The rule of <see cref="NotAfterNow"/>, for a now of the caller's.</summary>
+    public static DateTime StartNotAfter(DateTime start, DateTime now)
+    {
+        if (start <= now)
+            return start;
+        SaveGameRequest.RequestSaveGame();
+        return now;
+    }
+
     public void Tick()
     {
         if (!IsEnforced)
