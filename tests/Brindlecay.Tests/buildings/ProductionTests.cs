@@ -57,6 +57,21 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal(Done, Factory.GetState(Tar));
     }
 
+    /// <summary>Before the server has answered again, the clock must not run on the correction the jump undid.</summary>
+    [Fact]
+    public void ABatchStartedRightAfterTheClockIsSetBackWaitsItsWholeLength()
+    {
+        game.Run(1);
+        game.Clock.SetBack(TimeSpan.FromHours(1));
+        game.Step();
+        Factory.StartWorking(Tar);
+        game.Run(3);
+
+        var duration = Factory.GetDuration(Tar);
+        Assert.Equal(Working, Factory.GetState(Tar));
+        Assert.InRange(Factory.TimeLeft(Tar), duration - 4, duration);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

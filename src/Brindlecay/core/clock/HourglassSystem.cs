@@ -99,6 +99,18 @@ public sealed class HourglassSystem : GameSystem
         return now;
     }
 
+    /// <summary>
+    /// The device's calendar was set by <paramref name="jump"/> while the game ran. The correction was measured against
+    /// the calendar as it stood, so it takes the jump back: trusted time carries on from where it stood, and what is
+    /// started before the server answers again starts then. Until that answer the clock is not trusted, and the
+    /// offline checkpoint it records lies where trusted time stopped, so the jump counts as no time away.
+    /// </summary>
+    public void OnDeviceClockSet(TimeSpan jump)
+    {
+        delta -= jump;
+        Invalidate();
+    }
+
     public void Tick()
     {
         if (!IsEnforced)
