@@ -1,7 +1,7 @@
 namespace Brindlecay.Platform;
 
 /// <summary>Everything outside the game that it talks to. The host provides one to the application.</summary>
-public sealed partial record PlatformServices
+public sealed partial record PlatformServices : IDisposable
 {
     /// <summary>The services of the running application.</summary>
     public static PlatformServices Current => App.Current.Get<PlatformServices>();
@@ -24,4 +24,29 @@ public sealed partial record PlatformServices
     public required IContentUpdates ContentUpdates { get; init; }
     public required INotifications Notifications { get; init; }
     public required IHaptics Haptics { get; init; }
+
+    /// <summary>Lets the services that keep files close them as the application ends.</summary>
+    public void Dispose()
+    {
+        object[] all =
+        [
+            Device,
+            Connectivity,
+            Backend,
+            Identity,
+            Credentials,
+            Store,
+            Review,
+            Ads,
+            Analytics,
+            CrashReports,
+            Attribution,
+            RemoteConfig,
+            ContentUpdates,
+            Notifications,
+            Haptics,
+        ];
+        foreach (var service in all.OfType<IDisposable>())
+            service.Dispose();
+    }
 }

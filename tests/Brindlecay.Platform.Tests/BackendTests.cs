@@ -64,6 +64,20 @@ public sealed class BackendTests : LocalServicesTest
         Assert.Equal(Clock.GetUtcNow().UtcDateTime, Await(Services.Backend.GetTimeAsync()));
     }
 
+    [Fact]
+    public void ARestartWithTheClockStillSetBackResumesFromTheTimeTheGameClosed()
+    {
+        Start();
+        LogIn();
+        var first = Await(Services.Backend.GetTimeAsync());
+        Clock.SetBack(TimeSpan.FromHours(1));
+        Clock.Advance(TimeSpan.FromMinutes(20));
+
+        Start();
+        LogIn();
+        Assert.Equal(first.AddMinutes(20), Await(Services.Backend.GetTimeAsync()));
+    }
+
     [Theory]
     [InlineData("{ \"highest\": null }")]
     [InlineData("not json")]
@@ -73,10 +87,10 @@ public sealed class BackendTests : LocalServicesTest
         LogIn();
         Clock.Advance(TimeSpan.FromHours(1));
         Await(Services.Backend.GetTimeAsync());
-        File.WriteAllText(Path.Combine(Folder, "backend", "time.json"), damage);
         Clock.SetBack(TimeSpan.FromHours(2));
 
         Start();
+        File.WriteAllText(Path.Combine(Folder, "backend", "time.json"), damage);
         LogIn();
         Assert.Equal(Clock.GetUtcNow().UtcDateTime, Await(Services.Backend.GetTimeAsync()));
         Assert.Contains(Files(), file => file.EndsWith("time.json.damaged"));

@@ -11,13 +11,16 @@ public abstract class LocalServicesTest : IDisposable
 
     public void Dispose()
     {
+        Services?.Dispose();
         app?.Dispose();
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Starts the services, after closing those that ran before as the game does when it quits.</summary>
     protected void Start()
     {
+        Services?.Dispose();
         app?.Dispose();
         app = new App(new AppOptions { DataFolder = Folder, Clock = Clock });
         Services = PlatformServices.Local(app);

@@ -18,6 +18,8 @@ internal static class Program
             MouseCheck.Command(),
             Bench.Command(),
             SoundMaker.Command(),
+            ClockFixture.Command(),
+            SaveFields.Command(),
         };
         return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });
     }

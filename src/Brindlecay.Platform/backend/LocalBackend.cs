@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brindlecay.Platform;
 
 /// <summary>A backend in the data folder: one file for the title, and a folder for each player.</summary>
-public sealed class LocalBackend : IBackend
+public sealed class LocalBackend : IBackend, IDisposable
 {
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(24);
 
@@ -190,4 +190,7 @@ public sealed class LocalBackend : IBackend
         public int TotalValueInCents { get; set; }
         public int RewardedAds { get; set; }
     }
+
+    /// <summary>The game is closing: the server's clock keeps the time it closed at.</summary>
+    public void Dispose() => serverClock.Keep();
 }

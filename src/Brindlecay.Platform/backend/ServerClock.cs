@@ -27,6 +27,16 @@ internal sealed class ServerClock(TimeProvider clock, string path)
         return now;
     }
 
+    /// <summary>
+    /// Keeps the time as the game closes, so that a restart with the device clock still set back resumes from there
+    /// rather than from the last answer. A run that never asked keeps nothing new.
+    /// </summary>
+    public void Keep()
+    {
+        if (isRead)
+            Now();
+    }
+
     private void ReadMark()
     {
         isRead = true;

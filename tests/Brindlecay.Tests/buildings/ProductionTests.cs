@@ -43,7 +43,7 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Fact]
-    public void ABatchStartedAfterWhatTheClockNowReadsWaitsAndCostsNoMoreThanItsLength()
+    public void ABatchStartedAfterWhatTheClockNowReadsFinishesWithinItsLength()
     {
         Factory.StartWorking(Tar);
         var clock = game.Get<HourglassSystem>();
@@ -51,6 +51,25 @@ public sealed class ProductionTests : IDisposable
 
         var duration = Factory.GetDuration(Tar);
         Assert.Equal((duration, duration), (Factory.TimeLeft(Tar), Factory.Countdown(Tar).Value));
+        game.Run(duration / 2f);
+        Assert.InRange(Factory.TimeLeft(Tar), duration / 2 - 2, duration / 2 + 1);
+        game.Run(duration / 2f + 2);
+        Assert.Equal(Done, Factory.GetState(Tar));
+    }
+
+    /// <summary>Before the server has answered again, the clock must not run on the correction the jump undid.</summary>
+    [Fact]
+    public void ABatchStartedRightAfterTheClockIsSetBackWaitsItsWholeLength()
+    {
+        game.Run(1);
+        game.Clock.SetBack(TimeSpan.FromHours(1));
+        game.Step();
+        Factory.StartWorking(Tar);
+        game.Run(3);
+
+        var duration = Factory.GetDuration(Tar);
+        Assert.Equal(Working, Factory.GetState(Tar));
+        Assert.InRange(Factory.TimeLeft(Tar), duration - 4, duration);
     }
 
     [Theory]

@@ -27,20 +27,34 @@ public sealed class CloudSaveTests
         Assert.True(FaultySystem.HasGems(SaveIn(game, Slot), 4));
     }
 
+    /// <summary>As when the data folder lost the record of the time and the clock stands a day behind the slots.</summary>
     [Fact]
-    public void ASlotDatedAfterTheClockIsWrittenAtOnce()
+    public void SlotsDatedAfterTheClockKeepTheirAgesAndAreWrittenAtTheirOwnIntervals()
     {
         using var game = TestGame.Start();
         game.Run(5);
         game.SaveWithGems(1, 2, 3);
+        game.Run(1);
+        var (day, hour) = (GemsIn(game, "saveGame2"), GemsIn(game, "saveGame1"));
         var clock = game.Get<HourglassSystem>();
         clock.Enforce(true, clock.UtcNow.AddDays(-1));
 
-        game.SaveWithGems(4);
-        game.Run(1);
+        foreach (var gems in new[] { 4, 5, 6 })
+        {
+            game.Jump(TimeSpan.FromMinutes(2));
+            game.SaveWithGems(gems);
+            game.Run(1);
+        }
+        Assert.Equal((day, hour, 6), (GemsIn(game, "saveGame2"), GemsIn(game, "saveGame1"), GemsIn(game, Slot)));
 
-        Assert.True(FaultySystem.HasGems(SaveIn(game, "saveGame2"), 4));
+        game.Jump(TimeSpan.FromMinutes(61));
+        game.SaveWithGems(7);
+        game.Run(1);
+        Assert.Equal((day, 7), (GemsIn(game, "saveGame2"), GemsIn(game, "saveGame1")));
     }
+
+    private static int GemsIn(TestGame game, string slot) =>
+        (int)SaveIn(game, slot).gameData.Resources.First(saved => saved.AssetId == "gem").Value;
 
     [Theory]
     [InlineData(LocalExperience + 1, CloudGems)]

@@ -91,8 +91,9 @@ public abstract partial class TimedSystem : NotificationSenderSystem
     public virtual int GetDuration(ShopItemWithTime item) => item.Duration;
 
     /// <summary>
-    /// Whole seconds to go, negative once past. The full duration while the clock is not trusted, and never more than
-    /// that, so that a start which the clock has been set back past neither lengthens the wait nor raises the rush.
+    /// Whole seconds to go, negative once past; the full duration while the clock is not trusted. The tick moves a
+    /// start that lies after now back to now, so that the batch finishes within its duration; until that tick the
+    /// time left reads as the whole duration, so neither the wait shown nor the rush costs more.
     /// </summary>
     public virtual int TimeLeft(ShopItemWithTime item)
     {
@@ -244,7 +245,9 @@ public abstract partial class TimedSystem : NotificationSenderSystem
         // Backwards, because finishing takes an entry out of the list.
         for (var i = SetWorking.List.Count - 1; i >= 0; i--)
         {
-            var item = SetWorking.List[i].ItemData!;
+            var entry = SetWorking.List[i];
+            entry.StartTime = hourglassSystem.NotAfterNow(entry.StartTime);
+            var item = entry.ItemData!;
             SetWorking.OnTick.Invoke(item);
             if (TimeLeft(item) <= 0)
                 Finish(item);

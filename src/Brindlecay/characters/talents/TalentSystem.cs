@@ -122,7 +122,9 @@ public sealed class TalentSystem : GameSystem
         if (lastCheckDateTime == DateTime.MinValue)
             lastCheckDateTime = hourglassSystem.UtcNow;
 
-        // The first tick after a load measures from the saved check, so time with the game closed counts too.
+        // The first tick after a load measures from the saved check, so time with the game closed counts too. A check
+        // made while the clock stood further on counts from now, so the wait never grows.
+        lastCheckDateTime = HourglassSystem.StartNotAfter(lastCheckDateTime, currentTime);
         TimePassed += (float)(currentTime - lastCheckDateTime).TotalSeconds;
         lastCheckDateTime = currentTime;
 

@@ -12,14 +12,13 @@ public sealed class DeviceClockWatch
     private DateTime? lastDevice;
     private long lastStamp;
 
-    /// <summary>Whether the calendar has jumped since the last look.</summary>
-    public bool HasJumped(TimeProvider clock)
+    /// <summary>How far the calendar has jumped since the last look, beyond the time that passed; null when it has not.</summary>
+    public TimeSpan? Jump(TimeProvider clock)
     {
         var device = clock.GetUtcNow().UtcDateTime;
         var stamp = clock.GetTimestamp();
-        var hasJumped =
-            lastDevice is { } last && (device - last - clock.GetElapsedTime(lastStamp, stamp)).Duration() > Tolerance;
+        var jump = lastDevice is { } last ? device - last - clock.GetElapsedTime(lastStamp, stamp) : TimeSpan.Zero;
         (lastDevice, lastStamp) = (device, stamp);
-        return hasJumped;
+        return jump.Duration() > Tolerance ? jump : null;
     }
 }

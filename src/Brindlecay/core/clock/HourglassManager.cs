@@ -14,7 +14,6 @@ public sealed class HourglassManager : Component
     private ControllerPlayFabClient client = null!;
     private Routine? waitForServerTime;
     private bool canConsumeOfflineTime;
-    private bool awaitsAnswerAfterJump;
 
     [Wired]
     public HourglassSystem Hourglass { get; init; } = null!;
@@ -37,29 +36,17 @@ public sealed class HourglassManager : Component
         client = Object.Get<ControllerPlayFabClient>()
             ?? throw new InvalidOperationException("The clock manager needs the backend client beside it.");
 
-    protected override void OnStarted()
-    {
-        subscriptions.Add(Hourglass.OnChecked, () => awaitsAnswerAfterJump = false);
-        StartRoutine(Connect());
-    }
+    protected override void OnStarted() => StartRoutine(Connect());
 
     protected override void OnFrame()
     {
-        if (deviceClock.HasJumped(App.Current.Clock))
+        if (deviceClock.Jump(App.Current.Clock) is { } jump)
         {
-            // The correction was measured against the calendar as it stood, so no tick may run on it until the
-            // server has been asked again.
-            awaitsAnswerAfterJump = true;
+            Hourglass.OnDeviceClockSet(jump);
             StartTimerCheck();
         }
 
-        if (
-            awaitsAnswerAfterJump
-            || !saveLoadSystem.isLoaded
-            || !IsOnline
-            || !Hourglass.IsChecked
-            || !Hourglass.IsEnforced
-        )
+        if (!saveLoadSystem.isLoaded || !IsOnline || !Hourglass.IsChecked || !Hourglass.IsEnforced)
             return;
 
         if (canConsumeOfflineTime)

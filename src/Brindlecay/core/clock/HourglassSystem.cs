@@ -79,6 +79,38 @@ public sealed class HourglassSystem : GameSystem
         OnInvalidated.Invoke();
     }
 
+    /// <summary>
+    /// The start of a timer, moved back to the trusted now when it lies after it, as when it was taken while the clock
+    /// stood further on. The timer then runs its own length from now: the wait is never lengthened, and its countdown
+    /// moves. A moved start is saved.
+    /// </summary>
+    public DateTime NotAfterNow(DateTime start) => StartNotAfter(start, UtcNow);
+
+    /// <summary>The finish of a timer of <paramref name="length"/>, never more than that length after <paramref name="now"/>.</summary>
+    public static DateTime FinishWithin(DateTime finish, TimeSpan length, DateTime now) =>
+        StartNotAfter(finish - length, now) + length;
+
+    /// <summary>The rule of <see cref="NotAfterNow"/>, for a now of the caller's.</summary>
+    public static DateTime StartNotAfter(DateTime start, DateTime now)
+    {
+        if (start <= now)
+            return start;
+        SaveGameRequest.RequestSaveGame();
+        return now;
+    }
+
+    /// <summary>
+    /// The device's calendar was set by <paramref name="jump"/> while the game ran. The correction was measured against
+    /// the calendar as it stood, so it takes the jump back: trusted time carries on from where it stood, and what is
+    /// started before the server answers again starts then. Until that answer the clock is not trusted, and the
+    /// offline checkpoint it records lies where trusted time stopped, so the jump counts as no time away.
+    /// </summary>
+    public void OnDeviceClockSet(TimeSpan jump)
+    {
+        delta -= jump;
+        Invalidate();
+    }
+
     public void Tick()
     {
         if (!IsEnforced)

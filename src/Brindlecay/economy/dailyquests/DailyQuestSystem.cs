@@ -136,7 +136,14 @@ public sealed partial class DailyQuestSystem : GameSystem
         return true;
     }
 
-    private void CheckOnTick(DateTime time) => CheckEnd();
+    private void CheckOnTick(DateTime time)
+    {
+        // The day's quests never last more than a day from now, even when they were drawn while the clock stood
+        // further on.
+        if (NextReset != NoResetYet)
+            NextReset = HourglassSystem.FinishWithin(NextReset, TimeSpan.FromDays(1), m_HourglassSystem.LocalNow);
+        CheckEnd();
+    }
 
     private void CheckOnEnforced(DateTime time) => CheckSlots();
 

@@ -12,8 +12,8 @@ public sealed class DailyRewardSystem : NotificationSenderSystem
     public const int MAX_BACKLOG = 3;
 
     private const int NoStreak = -1;
-    private const string TimestampKey = "DailyTimestamp";
-    private const string StreakKey = "DailyStreak";
+    public const string TimestampKey = "DailyTimestamp";
+    public const string StreakKey = "DailyStreak";
 
     /// <summary>A collected day is saved as its order plus this many times its reward index.</summary>
     private const int IndexPacking = 1000;

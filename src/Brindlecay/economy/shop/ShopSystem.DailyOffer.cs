@@ -50,6 +50,8 @@ public sealed partial class ShopSystem
     {
         if (!hourglassSystem.IsEnforced)
             return;
+        LastBuyTime = hourglassSystem.NotAfterNow(LastBuyTime);
+        LastValuePackStart = hourglassSystem.NotAfterNow(LastValuePackStart);
         if (GetTimeRemaining >= 0)
             OnIncreaseTick.Invoke();
         else

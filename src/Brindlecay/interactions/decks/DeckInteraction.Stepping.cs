@@ -9,6 +9,8 @@ public sealed partial class DeckInteraction
     /// <summary>The time left before survivors may be put on a card, never more than the card's whole timer.</summary>
     public TimeSpan Countdown(Card card)
     {
+        if (card.UseTimer && m_HourglassSystem.IsEnforced)
+            card.Timestamp = m_HourglassSystem.NotAfterNow(card.Timestamp);
         var left = card.UseTimer ? card.Timestamp + card.Timer - m_HourglassSystem.UtcNow : TimeSpan.Zero;
         return TimeSpan.Zero > left ? TimeSpan.Zero
             : left > card.Timer ? card.Timer

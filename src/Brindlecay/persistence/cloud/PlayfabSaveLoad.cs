@@ -30,6 +30,10 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
     private bool isWriteBackDue;
 
     /// <summary>An upload writes the last slot that is due, so the slow ones come last.</summary>
+    /// <summary>Slots dated after the trusted time, by id, with the time from which they count instead.</summary>
+    private readonly Dictionary<string, DateTime> redated = [];
+    private bool hasLoggedRedating;
+
     public IReadOnlyList<PlayfabSaveSetting> settings { get; init; } =
     [new("saveGame0", minutes: 1), new("saveGame1", hours: 1), new("saveGame2", days: 1)];
 
@@ -147,18 +151,41 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
             if (info.games.Find(game => game.id == setting.id) is not { } slot)
                 info.games.Add(slot = new PlayfabGameInfo { id = setting.id, progress = progress });
 
-            // A slot dated after now was written while the clock stood further on; waiting for now to pass it would
-            // leave the copy that rescues a damaged game behind for as long as the clock stays back.
             var now = hourglassSystem.UtcNow;
-            if (hourglassSystem.IsEnforced && (now - slot.Date > setting.TimeSpan || slot.Date > now))
+            if (hourglassSystem.IsEnforced && now - WrittenAt(slot, now) > setting.TimeSpan)
             {
-                slot.Date = hourglassSystem.UtcNow;
+                redated.Remove(slot.id);
+                slot.Date = now;
                 slot.counter = counter;
                 slot.progress = progress;
                 return slot;
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// When the slot counts as written. One dated after now was written while the clock stood further on: it counts
+    /// from the moment that was first seen, so that each slot still waits its own interval and the copies of different
+    /// ages survive, yet none waits for the clock to come back. Its stored date is left as it is.
+    /// </summary>
+    private DateTime WrittenAt(PlayfabGameInfo slot, DateTime now)
+    {
+        if (slot.Date <= now)
+        {
+            redated.Remove(slot.id);
+            return slot.Date;
+        }
+        if (redated.TryGetValue(slot.id, out var seen) && seen <= now)
+            return seen;
+
+        if (!hasLoggedRedating)
+            Log.Info(
+                $"The cloud slot {slot.id} is dated {slot.Date:O}, after the trusted time {now:O}; slots dated ahead count their interval from now."
+            );
+        hasLoggedRedating = true;
+        redated[slot.id] = now;
+        return now;
     }
 
     private void LogNoSlotDue(PlayfabPlayerInfo info, int counter)
@@ -171,7 +198,7 @@ public sealed class PlayfabSaveLoad : Singleton<PlayfabSaveLoad>
         var now = hourglassSystem.UtcNow;
         var next = settings
             .Select(setting =>
-                (setting.id, due: info.games.Find(game => game.id == setting.id)!.Date + setting.TimeSpan)
+                (setting.id, due: WrittenAt(info.games.Find(game => game.id == setting.id)!, now) + setting.TimeSpan)
             )
             .MinBy(slot => slot.due);
         Log.Info(
