@@ -86,10 +86,6 @@ public sealed class HourglassSystem : GameSystem
     /// </summary>
     public DateTime NotAfterNow(DateTime start) => StartNotAfter(start, UtcNow);
 
-    /// <summary>The finish of a timer of <paramref name="length"/>, never more than that length after <paramref name="now"/>.</summary>
-    public static DateTime FinishWithin(DateTime finish, TimeSpan length, DateTime now) =>
-        StartNotAfter(finish - length, now) + length;
-
     /// <summary>The rule of <see cref="NotAfterNow"/>, for a now of the caller's.</summary>
     public static DateTime StartNotAfter(DateTime start, DateTime now)
     {

@@ -138,10 +138,13 @@ public sealed partial class DailyQuestSystem : GameSystem
 
     private void CheckOnTick(DateTime time)
     {
-        // The day's quests never last more than a day from now, even when they were drawn while the clock stood
-        // further on.
-        if (NextReset != NoResetYet)
-            NextReset = HourglassSystem.FinishWithin(NextReset, TimeSpan.FromDays(1), m_HourglassSystem.LocalNow);
+        // The day's quests never last past the next 05:00, even when they were drawn while the clock stood further on.
+        var now = m_HourglassSystem.LocalNow;
+        if (NextReset != NoResetYet && NextReset > ResetAfter(now))
+        {
+            NextReset = ResetAfter(now);
+            SaveGameRequest.RequestSaveGame();
+        }
         CheckEnd();
     }
 
