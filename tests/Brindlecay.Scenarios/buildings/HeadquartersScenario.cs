@@ -16,6 +16,12 @@ internal sealed class HeadquartersScenario : Scenario
         game.SetStock(("wood", 30));
         player.Recruit("maren");
 
+        // A plan that can be paid for shows as a mark on the Boat's own hull, not on the figurehead beside it.
+        game.ShowPlaces("statue_site");
+        player.GoTo(game.Get<Location>("headquarters_site"));
+        player.Picture("ready-mark", settle: 2);
+        player.Check(player.Sees(player.Find<NotificationView>("headquarters_site_bubble").Special));
+
         player.Visit("headquarters_site");
         player.Picture("upgrade");
         player.Check(system.HasCheckedNotification);

@@ -79,6 +79,8 @@ public sealed class MarkerSpacingTests : IDisposable
     [Theory]
     [InlineData("factory_site", 375, 667)]
     [InlineData("factory_site", 1280, 720)]
+    [InlineData("headquarters_site", 375, 667)]
+    [InlineData("headquarters_site", 1280, 720)]
     public void A_places_ready_mark_keeps_off_the_places_and_decorations_beside_it(string id, int width, int height)
     {
         game = TestGame.Start();
