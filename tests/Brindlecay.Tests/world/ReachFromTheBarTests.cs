@@ -16,6 +16,9 @@ public sealed class ReachFromTheBarTests
     // The flight to Boiler Cove leaves the Petrel, just boarded, to be stripped from there.
     [InlineData("cay", "boiler_cove", "petrel_wreck", 3, 375, 667)]
     [InlineData("cay", "boiler_cove", "petrel_wreck", 3, 1280, 720)]
+    // Tavish, found there, joins the stripping.
+    [InlineData("cay", "boiler_cove", "petrel_wreck", 4, 375, 667)]
+    [InlineData("cay", "boiler_cove", "petrel_wreck", 4, 1280, 720)]
     // The stove is found by the flight to it, with the crew of five who climb the tower.
     [InlineData("lighthouse", "stove", "stove", 5, 375, 667)]
     [InlineData("lighthouse", "stove", "stove", 5, 1280, 720)]
