@@ -131,6 +131,39 @@ public sealed class HudClearanceTests : IDisposable
     }
 
     /// <summary>
+    /// Where a flight of the chapter leaves a place with work at the screen's edge, a task that turns up there later
+    /// shows its bubbles beside the buttons, not under them.
+    /// </summary>
+    [Theory]
+    [InlineData("sea_cave", "quarry", 375, 667)] // the stones found on the moor, seen from the cave
+    [InlineData("sea_cave", "quarry", 1280, 720)]
+    public void A_flight_leaves_the_task_bubble_of_a_place_beside_it_clear_of_the_hud(
+        string place,
+        string neighbour,
+        int width,
+        int height
+    )
+    {
+        var places = Open("cay");
+        game.App.Graphics.Letterbox = new(width, height);
+        var near = game.Get<Location>(neighbour);
+        game.Get<NotificationSet>().OnNotificationChangedOut.Invoke(near, (int)NotificationType.Normal);
+        game.Run(1);
+
+        game.FlyTo(game.Get<Location>(place));
+        var bubbles = DrawnMarkers(near)
+            .Where(marker => marker.What.EndsWith(Bubble, StringComparison.Ordinal))
+            .ToList();
+        Assert.Single(bubbles);
+        var under =
+            from bubble in bubbles
+            from button in Hud()
+            where button.Area.Overlaps(bubble.Area)
+            select $"the {bubble.What} of {neighbour} is under {button.Name}";
+        Assert.True(!under.Any(), string.Join(", ", under));
+    }
+
+    /// <summary>
     /// A place's card, shown while a survivor is held over it, stands in the middle of the screen; wherever a flight
     /// leaves the place within reach, the card must not lie on a neighbour, or it reads as that neighbour's.
     /// </summary>
