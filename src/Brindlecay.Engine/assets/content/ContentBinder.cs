@@ -10,6 +10,7 @@ internal sealed class ContentBinder(AssetStore store)
     private readonly Dictionary<string, string> brokenPictures = [];
     private readonly List<string> droppedTexts = [];
     private readonly List<string> unread = [];
+    private readonly HashSet<(string, long, long)> unreadable = [];
 
     public void Report(ContentError error) => errors.Add(error);
 
@@ -167,8 +168,14 @@ internal sealed class ContentBinder(AssetStore store)
         }
     }
 
-    private bool IsRefused(ContentNode place) =>
-        place.IsScalar && errors.Exists(error => error.File == place.File && error.Line == place.Line);
+    private bool IsRefused(ContentNode place) => unreadable.Contains(place.Start);
+
+    /// <summary>Notes a value that has been refused, so that what its field is left holding is not judged.</summary>
+    private object? Unreadable(ContentNode node)
+    {
+        unreadable.Add(node.Start);
+        return null;
+    }
 
     private static double? Number(object? value) =>
         value is int or long or float or double or short or byte
@@ -200,7 +207,7 @@ internal sealed class ContentBinder(AssetStore store)
         if (type.IsEnum)
             return ReadEnum(node, type);
         if (type.IsPrimitive || type == typeof(decimal))
-            return ReadPrimitive(node, type);
+            return ReadPrimitive(node, type) ?? Unreadable(node);
         if (type == typeof(Color))
             return Color.TryParse(node.Scalar, out var color)
                 ? color
