@@ -23,6 +23,10 @@ public static class DesktopGame
         Action<App>? afterFrame = null
     )
     {
+        if (File.Exists(contentFolder))
+            throw new StartupException(
+                $"Brindlecay was given {contentFolder} as its content folder, which is a file: --content-dir must name the game's content folder."
+            );
         if (!Directory.Exists(contentFolder))
             throw new StartupException($"Brindlecay cannot find its content folder, {contentFolder}.");
 

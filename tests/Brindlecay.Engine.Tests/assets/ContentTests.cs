@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Brindlecay.Engine.Tests;
 
 public sealed class ContentTests : EngineTest
@@ -98,6 +101,27 @@ public sealed class ContentTests : EngineTest
     [InlineData("  labels: [dry, { wet: true }]", "expected a single value here, not keys with values", 2)]
     [InlineData("\ttaste: Sour", "a tab: indent with spaces")]
     [InlineData("  taste: Sour\n  taste: Salty", "key 'taste' is written twice (first on line 2): keep one", 3)]
+    [InlineData(
+        "  taste: Sour\n  TASTE: Salty",
+        "key 'TASTE' is written twice (first on line 2, as 'taste'): keep one",
+        3
+    )]
+    [InlineData(
+        "  portions: [{ size: [1e39, 1] }]",
+        "'1e39' is not a number this field can hold: write one between -3.4E+38 and 3.4E+38"
+    )]
+    [InlineData(
+        "  portions: [{ size: [NaN, 1] }]",
+        "'NaN' is not a number this field can hold: write one between -3.4E+38 and 3.4E+38"
+    )]
+    [InlineData(
+        "  \uFEFFtaste: Sour",
+        "this key holds a character that is not shown (U+FEFF): delete it, or write the key again"
+    )]
+    [InlineData(
+        "- ingredient: sa\u200Blt",
+        "this id holds a character that is not shown (U+200B): delete it, or write the id again"
+    )]
     public void A_slip_in_a_value_is_refused_at_its_line_with_what_would_be_right(
         string line,
         string message,
@@ -212,14 +236,19 @@ public sealed class ContentTests : EngineTest
         Write("larder.yml", "- ingredient: dill\n");
         Write("cellar.YAML", "- ingredient: egg\n");
         Write("attic.yaml", $"- ingredient: bread\n  name: '{new string('a', 5 << 20)}'\n");
+        // A name that is not UTF-8 cannot be made through .NET, which would write its replacement characters.
+        byte[] oddName = [.. Encoding.UTF8.GetBytes(Folder + "/p"), 0xE9, .. "t\u00e9.yaml\0"u8];
+        Assert.True(NativeFile.Create(oddName));
+        using var _ = NativeFile.DeletedAfter(oddName);
         var error = Assert.Throws<ContentException>(() => Load("- ingredient: salt\n  goesWith: dill\n"));
 
         Assert.Equal(
             [
                 "content/attic.yaml:1: the file holds 5 MB, and a file of definitions may hold 4 MB at most: split it into smaller files",
                 "content/cellar.YAML:1: the game reads only files whose names end in .yaml: rename it to cellar.yaml",
-                "content/food.yaml:2: unknown ingredient 'dill' (one of salt); this may follow from content/attic.yaml or content/cellar.YAML or content/larder.yml, which cannot be read",
+                "content/food.yaml:2: unknown ingredient 'dill' (one of salt); this may follow from content/attic.yaml or content/p?té.yaml or content/cellar.YAML or content/larder.yml, which cannot be read",
                 "content/larder.yml:1: the game reads only files whose names end in .yaml: rename it to larder.yaml",
+                "content/p?té.yaml: this name is not UTF-8 (a '?' stands for each byte that is not): rename it with plain letters",
             ],
             error.Errors.Select(each => each.ToString())
         );
@@ -401,5 +430,37 @@ public sealed class ContentTests : EngineTest
     {
         [Wired]
         public Ingredient[] Stock { get; init; } = [];
+    }
+
+    /// <summary>Makes a file by the bytes of its path, which may be no text.</summary>
+    private static class NativeFile
+    {
+        public static bool Create(byte[] path)
+        {
+            var handle = Open(
+                path,
+                0x41 /* O_WRONLY | O_CREAT */
+                ,
+                0x1A4
+            );
+            return handle >= 0 && Close(handle) == 0;
+        }
+
+        /// <summary>The folder of a test is deleted through .NET, which cannot name such a file.</summary>
+        public static IDisposable DeletedAfter(byte[] path) => new Deletion(path);
+
+        private sealed class Deletion(byte[] path) : IDisposable
+        {
+            public void Dispose() => Unlink(path);
+        }
+
+        [DllImport("libc", EntryPoint = "unlink")]
+        private static extern int Unlink(byte[] path);
+
+        [DllImport("libc", EntryPoint = "open")]
+        private static extern int Open(byte[] path, int flags, int mode);
+
+        [DllImport("libc", EntryPoint = "close")]
+        private static extern int Close(int handle);
     }
 }

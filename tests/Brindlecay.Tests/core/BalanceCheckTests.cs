@@ -2,6 +2,9 @@ namespace Brindlecay.Tests;
 
 public sealed class BalanceCheckTests
 {
+    private const string Deep =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     [Theory]
     [InlineData("\"SecondsPerTik\": 1", "unknown balance setting 'SecondsPerTik' (did you mean 'SecondsPerTick'?")]
     [InlineData("\"secondsPerTick\": 1", "unknown balance setting 'secondsPerTick' (did you mean 'SecondsPerTick'?")]
@@ -15,6 +18,15 @@ public sealed class BalanceCheckTests
     )]
     [InlineData("\"AdSeconds\": 10,", "not valid JSON:")]
     [InlineData("\"SecondsPerTick\": 0", "'SecondsPerTick' must be 1 or more, not 0")]
+    [InlineData("\"SecondsPerTick\": 4.5", "'SecondsPerTick' must be a whole number, like 4, not 4.5")]
+    [InlineData("\"SecondsPerTick\": \"4\"", "'SecondsPerTick' must be a whole number, like 4, not \"4\"")]
+    [InlineData("\"SecondsPerTick\": 1e99", "'SecondsPerTick' must be a whole number, like 4, not 1e99")]
+    [InlineData(
+        "\"CharacterSlotPrices\": [50, true]",
+        "'CharacterSlotPrices' holds a value that must be a whole number, like 4, not true"
+    )]
+    [InlineData("\"DotSettings\": 5", "'DotSettings' must be settings in braces, like { \"key\": 1 }, not 5")]
+    [InlineData("\"EnergyPerTick\": 2147483647", "'EnergyPerTick' must be 1000000 or less, not 2147483647")]
     [InlineData("\"EnergyModifier\": 0", "'EnergyModifier' must be 1 or more, not 0")]
     [InlineData("\"SpecialOfferDuration\": 0", "'SpecialOfferDuration' must be 1 or more, not 0")]
     [InlineData("\"CharacterSlotPrices\": []", "'CharacterSlotPrices' needs at least one price")]
@@ -36,6 +48,7 @@ public sealed class BalanceCheckTests
         "\"ResourcesToGems\": { \"coinFactor\": 0 }",
         "'ResourcesToGems.coinFactor' must be more than 0, not 0"
     )]
+    [InlineData("\"CharacterSlotPrices\": " + Deep, "values nest more than 64 deep here: write them flatter")]
     public void A_slip_in_the_built_in_balance_is_refused_at_its_line(string entry, string message)
     {
         var yaml = $$"""

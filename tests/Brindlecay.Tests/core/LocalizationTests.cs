@@ -52,7 +52,7 @@ public sealed class LocalizationTests
         game.Get<Localization>().SetLanguage(SystemLanguage.German);
 
         Assert.Equal("1 und 2", TranslationProvider.Text("pair", 1, 2));
-        Assert.Equal("{0} und {1}", TranslationProvider.Text("pair", 1));
+        Assert.Equal("1 und ", TranslationProvider.Text("pair", 1));
         Assert.Equal("Ahoy", TranslationProvider.Text("only_english"));
         Assert.Equal("", TranslationProvider.Text("no_such_label"));
     }

@@ -12,7 +12,7 @@ public sealed class TextCheckTests
         "the German of 'player' lacks {0}, which the English has: write the same placeholders in each language"
     )]
     [InlineData(
-        "day: { en: 'Day {0}', de: 'Tag {0} von {1:N0}' }",
+        "day: { en: 'Day {0}', de: 'Tag {0} von {1}' }",
         "the German of 'day' has {1}, which the English has not: the values are {0}"
     )]
     [InlineData(
@@ -34,6 +34,24 @@ public sealed class TextCheckTests
     [InlineData("gained: { en: <color=red>Odd and Pim, de: Odd }", "<color...> is never closed, so it runs on")]
     [InlineData("gained: { en: Odd</b>, de: Odd }", "</b> closes no <b...> before it")]
     [InlineData("gained: { en: <size=big>Odd</size>, de: Odd }", "<size=big> is no size: write a number above 0")]
+    [InlineData(
+        "gained: { en: 'Got {0,999999}', de: 'Bekam {0}' }",
+        "'{0,999999}' gives its value a width or a format, which the game does not do: write {0}"
+    )]
+    [InlineData(
+        "gained: { en: 'Got {0:N0}', de: 'Bekam {0}' }",
+        "'{0:N0}' gives its value a width or a format, which the game does not do: write {0}"
+    )]
+    [InlineData(
+        "gained: { en: 'Got {99}', de: 'Bekam {99}' }",
+        "'{99}' asks for a value that the game does not give: a value is written {0}, {1}, {2} or {3}"
+    )]
+    [InlineData("gained: { en: 'Got {0', de: 'Bekam {0}' }", "this '{' is never closed: a value is written {0}")]
+    [InlineData("gained: { en: 'Got 0}', de: 'Bekam 0' }", "this '}' closes no placeholder: a value is written {0}")]
+    [InlineData(
+        "gained: { en: 'Got {<b>0</b>}', de: 'Bekam {0}' }",
+        "'{<b>0</b>}' is no placeholder: a value is written {0}"
+    )]
     public void A_slip_in_an_interface_text_is_refused_at_its_line(string text, string message) =>
         AssertRefused($"- textTable: widget_texts\n  translations:\n    {text}", 3, message);
 
@@ -95,6 +113,16 @@ public sealed class TextCheckTests
         );
         Assert.DoesNotContain("", keys);
     }
+
+    [Theory]
+    [InlineData("{0} of {1}", "3 of 7")]
+    [InlineData("{0} of {5}", "3 of ")]
+    [InlineData("{0,9} {{x}} {1:N0}", "3 {x} 7")]
+    [InlineData("{0 and {1}", "{0 and 7")]
+    public void A_text_that_does_not_fit_its_values_shows_those_it_can_fill_and_never_a_raw_placeholder(
+        string text,
+        string shown
+    ) => Assert.Equal(shown, TextFill.Fill(text, 3, 7));
 
     private static void AssertRefused(string yaml, int line, string message) =>
         Assert.Contains(ErrorsOf(yaml), error =>

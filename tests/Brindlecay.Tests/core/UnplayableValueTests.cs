@@ -113,6 +113,24 @@ public sealed class UnplayableValueTests
         );
     }
 
+    /// <summary>A value that cannot be read is refused once, not again for what its field is left holding.</summary>
+    [Theory]
+    [InlineData("health: 0x28, minTickSpeed: 1, maxTickSpeed: 2", "expected a whole number, not '0x28'")]
+    [InlineData("health: ~, minTickSpeed: 1, maxTickSpeed: 2", "expected a whole number, not '~'")]
+    [InlineData("health: 30, minTickSpeed: 0.65,\n    maxTickSpeed: .inf }", "expected a number, not '.inf'", 4)]
+    [InlineData(
+        "health: 30, minTickSpeed: 1e39, maxTickSpeed: 2",
+        "'1e39' is not a number this field can hold: write one between -3.4E+38 and 3.4E+38"
+    )]
+    public void A_value_that_cannot_be_read_is_refused_once(string fight, string message, int line = 3)
+    {
+        var yaml = $"- fightDefinition: test_crab\n  title: Crab\n  fight: {{ {fight.TrimEnd('}', ' ')} }}";
+
+        var errors = Assert.Throws<ContentException>(() => TestGame.Start(yaml).Dispose()).Errors;
+
+        Assert.Equal($"fixture:{line}: {message}", Assert.Single(errors).ToString());
+    }
+
     /// <summary>
     /// A place beside its map, just within what a flight shows, loads, and the flight leaves it on the open map: the
     /// check refuses no more than the camera hides.

@@ -23,6 +23,14 @@ public sealed class AuthoringTests
     [InlineData("onEnd: { SetVariable: [test_trips, 1, Ad] }", "unknown variable operation 'Ad' (did you mean 'Add'?)")]
     [InlineData("onEnd: { SetVariable: [test_trips, glad] }", "expected a whole number, not 'glad'")]
     [InlineData("needs: { effort: { Energy: 1.5 } }", "expected a whole number, not '1.5'")]
+    [InlineData(
+        "needs: { effort: { Energy: -1000 } }",
+        "the cost -1000 is below 0, so the work would give what it takes: write 0 or more"
+    )]
+    [InlineData(
+        "needs: { planks: { Resource: [wood, -10] } }",
+        "the amount -10 is below 0, so the work would give what it takes: write 0 or more"
+    )]
     [InlineData("work: { skill: build, slots: 1.5 }", "expected a whole number, not '1.5'")]
     [InlineData(
         "onEnd: { SetVariable: [test_mood, glod] }",

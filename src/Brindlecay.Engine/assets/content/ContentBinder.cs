@@ -10,6 +10,7 @@ internal sealed class ContentBinder(AssetStore store)
     private readonly Dictionary<string, string> brokenPictures = [];
     private readonly List<string> droppedTexts = [];
     private readonly List<string> unread = [];
+    private readonly HashSet<(string, long, long)> unreadable = [];
 
     public void Report(ContentError error) => errors.Add(error);
 
@@ -91,11 +92,17 @@ internal sealed class ContentBinder(AssetStore store)
     {
         var members = TypeShape.Of(target.GetType()).Authored;
         var given = except.Select(Spelling.Fold).ToHashSet();
-        foreach (var (key, value) in node.Without(except).Pairs)
+        var repeated = Repeated(node);
+        foreach (
+            var (key, value) in node.Without(except)
+                .Pairs.Where(pair => !repeated.Contains((pair.Key.Line, pair.Key.Scalar)))
+        )
         {
             var name = Spelling.Fold(key.Scalar);
             given.Add(name);
-            if (!members.TryGetValue(name, out var member))
+            if (Spelling.Invisible("key", key.Scalar) is { } invisible)
+                key.Error(invisible);
+            else if (!members.TryGetValue(name, out var member))
                 key.Error(Spelling.Unknown("field", key.Scalar, members.Values.Select(m => m.Key).Concat(except)));
             // What must be there must not be nothing either, or a reader finds it missing after every check.
             else if (member is { IsRequired: true, Wired: null } && value.IsNull)
@@ -111,8 +118,32 @@ internal sealed class ContentBinder(AssetStore store)
         CheckBounds(node, target);
     }
 
-    /// <summary>Refuses the numbers that no game could be played with, once the object has all its values.</summary>
-    private static void CheckBounds(ContentNode node, object target)
+    /// <summary>
+    /// The keys that repeat one before them in another case or spelling, which are reported and not read: names are
+    /// matched without case, so both would set the same field.
+    /// </summary>
+    private static HashSet<(int Line, string Key)> Repeated(ContentNode node)
+    {
+        var first = new Dictionary<string, ContentNode>();
+        var repeated = new HashSet<(int, string)>();
+        foreach (var (key, _) in node.IsMap ? node.Pairs : [])
+        {
+            if (first.TryAdd(Spelling.Fold(key.Scalar), key))
+                continue;
+            var earlier = first[Spelling.Fold(key.Scalar)];
+            key.Error(
+                $"key '{key.Scalar}' is written twice (first on line {earlier.Line}, as '{earlier.Scalar}'): keep one"
+            );
+            repeated.Add((key.Line, key.Scalar));
+        }
+        return repeated;
+    }
+
+    /// <summary>
+    /// Refuses the numbers that no game could be played with, once the object has all its values. A value that could
+    /// not be read has been reported already, and what it left in its field is not the author's.
+    /// </summary>
+    private void CheckBounds(ContentNode node, object target)
     {
         var shape = TypeShape.Of(target.GetType());
         foreach (var member in shape.Bounded)
@@ -120,6 +151,8 @@ internal sealed class ContentBinder(AssetStore store)
             if (Number(member.Get(target)) is not { } value)
                 continue;
             var place = PlaceOf(node, member, target.GetType());
+            if (IsRefused(place))
+                continue;
             foreach (var fault in member.Range.Faults(value))
                 place.Error($"'{member.Key}' {fault}");
             if (
@@ -127,11 +160,21 @@ internal sealed class ContentBinder(AssetStore store)
                 && shape.Authored.TryGetValue(Spelling.Fold(name), out var other)
                 && Number(other.Get(target)) is { } top
                 && value > top
+                && !IsRefused(PlaceOf(node, other, target.GetType()))
             )
                 place.Error(
                     $"'{member.Key}' must not be above '{other.Key}', but {Write(value)} is above {Write(top)}"
                 );
         }
+    }
+
+    private bool IsRefused(ContentNode place) => unreadable.Contains(place.Start);
+
+    /// <summary>Notes a value that has been refused, so that what its field is left holding is not judged.</summary>
+    private object? Unreadable(ContentNode node)
+    {
+        unreadable.Add(node.Start);
+        return null;
     }
 
     private static double? Number(object? value) =>
@@ -164,7 +207,7 @@ internal sealed class ContentBinder(AssetStore store)
         if (type.IsEnum)
             return ReadEnum(node, type);
         if (type.IsPrimitive || type == typeof(decimal))
-            return ReadPrimitive(node, type);
+            return ReadPrimitive(node, type) ?? Unreadable(node);
         if (type == typeof(Color))
             return Color.TryParse(node.Scalar, out var color)
                 ? color
@@ -197,7 +240,13 @@ internal sealed class ContentBinder(AssetStore store)
             return Refuse(node, $"expected a single value here, not {(node.IsList ? "a list" : "keys with values")}");
         try
         {
-            return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture);
+            // A float reads a number too large for it, and "Infinity" and "NaN", as values that no sum can use.
+            return System.Convert.ChangeType(node.Scalar, type, CultureInfo.InvariantCulture) switch
+            {
+                float single when !float.IsFinite(single) => Refuse(node, NotFinite(node.Scalar, "3.4E+38")),
+                double number when !double.IsFinite(number) => Refuse(node, NotFinite(node.Scalar, "1.7E+308")),
+                var read => read,
+            };
         }
         catch (OverflowException)
             when (WholeNumberRange(type) is var (least, most)
@@ -220,6 +269,9 @@ internal sealed class ContentBinder(AssetStore store)
             return Refuse(node, $"expected {expected}, not '{node.Scalar}'");
         }
     }
+
+    private static string NotFinite(string written, string most) =>
+        $"'{written}' is not a number this field can hold: write one between -{most} and {most}";
 
     private static (decimal Least, decimal Most)? WholeNumberRange(Type type) =>
         type == typeof(int) ? (int.MinValue, int.MaxValue)

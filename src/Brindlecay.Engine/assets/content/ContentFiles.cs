@@ -72,13 +72,13 @@ internal sealed class ContentFiles(string? root)
     /// <summary>The file's text, or null when it cannot be read or is not UTF-8 (a byte-order mark is allowed).</summary>
     public string? ReadText(FileInfo file, string name)
     {
-        if (file.Length > MostTextBytes)
+        if (SizeOf(file) is var size && size > MostTextBytes)
         {
             Report(
                 new(
                     name,
                     1,
-                    $"the file holds {file.Length >> 20} MB, and a file of definitions may hold {MostTextBytes >> 20} MB at most: split it into smaller files"
+                    $"the file holds {size >> 20} MB, and a file of definitions may hold {MostTextBytes >> 20} MB at most: split it into smaller files"
                 )
             );
             return null;
@@ -96,6 +96,19 @@ internal sealed class ContentFiles(string? root)
             var line = 1 + bytes.AsSpan(0, Math.Min(at, bytes.Length)).Count((byte)'\n');
             Report(new(name, line, $"not UTF-8 at byte {at} (0x{bytes[at]:X2}): save the file as UTF-8"));
             return null;
+        }
+    }
+
+    /// <summary>The file's size, or 0 when it cannot be learned, which leaves reading it to say why.</summary>
+    private static long SizeOf(FileInfo file)
+    {
+        try
+        {
+            return file.Length;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return 0;
         }
     }
 
@@ -140,6 +153,18 @@ internal sealed class ContentFiles(string? root)
         foreach (var entry in entries)
         {
             var kind = FileEntry.KindOf(entry.FullName, followLinks: false);
+            // A name that is not UTF-8 reaches us with its bytes replaced, so the path no longer leads to it.
+            if (kind == EntryKind.Missing && entry.Name.Contains('\uFFFD'))
+            {
+                Report(
+                    new(
+                        NameOf(entry.FullName).Replace('\uFFFD', '?'),
+                        0,
+                        "this name is not UTF-8 (a '?' stands for each byte that is not): rename it with plain letters"
+                    )
+                );
+                continue;
+            }
             if (kind == EntryKind.Link && Follow(entry, reach) is { } target)
                 kind = target;
             else if (kind == EntryKind.Link)

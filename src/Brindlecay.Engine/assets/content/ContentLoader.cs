@@ -213,8 +213,15 @@ internal sealed class ContentLoader(AssetStore store, AppOptions options)
     {
         foreach (var node in Parse(source)?.Items ?? [])
         {
-            if (node.IsMap && node.Entries is [(var className, { IsScalar: true, IsNull: false } id), ..])
-                yield return (className, id.Scalar, node);
+            if (node.IsMap && node.Pairs is [(var kind, { IsScalar: true, IsNull: false } id), ..])
+            {
+                if (Spelling.Invisible("kind", kind.Scalar) is { } inKind)
+                    kind.Error(inKind);
+                else if (Spelling.Invisible("id", id.Scalar) is { } inId)
+                    id.Error(inId);
+                else
+                    yield return (kind.Scalar, id.Scalar, node);
+            }
             else
                 node.Error("an entry begins with its kind and id, like '- resource: wood'");
         }

@@ -24,6 +24,9 @@ public sealed class ContentNode
     public string File { get; }
     public int Line => (int)yaml.Start.Line;
 
+    /// <summary>Where the node begins, which tells apart values written on one line.</summary>
+    internal (string File, long Line, long Column) Start => (File, yaml.Start.Line, yaml.Start.Column);
+
     public bool IsScalar => yaml is YamlScalarNode;
     public bool IsList => yaml is YamlSequenceNode;
     public bool IsMap => yaml is YamlMappingNode;

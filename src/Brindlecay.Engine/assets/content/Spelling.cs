@@ -29,6 +29,16 @@ public static partial class Spelling
     public static bool Mentions(string text, string id) =>
         Regex.IsMatch(text, $@"(?<![\w/]){Regex.Escape(id)}(?![\w/])", RegexOptions.CultureInvariant);
 
+    /// <summary>
+    /// Why a name cannot be matched as it looks: it holds a character that is not shown, such as a byte-order mark, a
+    /// zero-width space or a change of writing direction, or null when it holds none.
+    /// </summary>
+    public static string? Invisible(string what, string name) =>
+        name.FirstOrDefault(c => char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format) is var c
+        && c != default
+            ? $"this {what} holds a character that is not shown (U+{(int)c:X4}): delete it, or write the {what} again"
+            : null;
+
     /// <summary>"missing field 'title': add title: with its value".</summary>
     public static string Missing(string key) => $"missing field '{key}': add {key}: with its value";
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlecay;
 
 /// <summary>Gives interface texts in the current language, and refreshes the views that show them when it changes.</summary>
@@ -26,20 +24,9 @@ public sealed class TranslationProvider : Singleton<TranslationProvider>
 
     public string GetTranslatedText(UITranslationLabel label) => texts.GetText(label.label, Settings.Language);
 
-    /// <summary>A text that does not fit its arguments is shown as it stands.</summary>
-    public string GetTranslatedText(UITranslationLabel label, params object?[] arguments)
-    {
-        var text = GetTranslatedText(label);
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, text, arguments);
-        }
-        catch (FormatException)
-        {
-            Log.Error($"cant format {label} with {string.Join(", ", arguments)}");
-            return text;
-        }
-    }
+    /// <summary>A text that does not fit its arguments is shown with the placeholders that it can fill.</summary>
+    public string GetTranslatedText(UITranslationLabel label, params object?[] arguments) =>
+        TextFill.Fill(GetTranslatedText(label), arguments);
 
     public void ChangeSettings(LocalizationSettings? settings)
     {

@@ -28,9 +28,13 @@ public static class BalanceKeys
                     options.GetTypeInfo(typeof(PlayfabSettings)),
                     "",
                     bytes,
-                    (faults.Unknown, lines)
+                    (faults.Unknown, faults.Unreadable, lines)
                 );
-            if (JsonSerializer.Deserialize<PlayfabSettings>(text, options) is { } settings)
+            // A value of the wrong kind has been named at its line; reading the whole would only say it again.
+            if (
+                faults.Unreadable.Count == 0
+                && JsonSerializer.Deserialize<PlayfabSettings>(text, options) is { } settings
+            )
             {
                 foreach (var (path, message) in BalanceRanges.Check(settings))
                     faults.OutOfRange.Add((LineOf(path, lines), path, $"'{path}' {message}"));
@@ -38,11 +42,66 @@ public static class BalanceKeys
         }
         catch (JsonException error)
         {
+            var line = (int)(error.LineNumber ?? 0) + 1;
             faults.Unreadable.Add(
-                ((int)(error.LineNumber ?? 0) + 1, $"not valid JSON: {error.Message.Split(" LineNumber")[0]}")
+                reader.CurrentDepth >= MostDepth - 1
+                    ? (line, $"values nest more than {MostDepth} deep here: write them flatter")
+                : error.Path is { Length: > 1 } path
+                    ? (
+                        line,
+                        $"'{path.TrimStart('$', '.')}' is not written as that setting is: see its value in the game's online.yaml"
+                    )
+                : (line, $"not valid JSON: {error.Message.Split(" LineNumber")[0]}")
             );
         }
         return faults;
+    }
+
+    /// <summary>How deep values may nest, as the reader allows by default.</summary>
+    private const int MostDepth = 64;
+
+    /// <summary>
+    /// What is wrong with the kind of value written for a setting, as "must be a whole number, like 4, not 4.5", or
+    /// null when it can be read. The value is passed over either way.
+    /// </summary>
+    private static string? Misread(ref Utf8JsonReader reader, Type type)
+    {
+        if (type == typeof(int))
+            return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out _)
+                ? null
+                : $"must be a whole number, like 4, not {Written(ref reader)}";
+        if (type == typeof(string))
+            return reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+                ? null
+                : $"must be a text in quotes, like \"offer\", not {Written(ref reader)}";
+        if (type == typeof(List<int>) || type == typeof(List<string>))
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+                return $"must be a list in brackets, like [1, 2], not {Written(ref reader)}";
+            var item = type.GenericTypeArguments[0];
+            string? fault = null;
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                fault ??= Misread(ref reader, item) is { } wrong ? $"holds a value that {wrong}" : null;
+            return fault;
+        }
+        if (type.IsClass && reader.TokenType != JsonTokenType.StartObject)
+            return $"must be settings in braces, like {{ \"key\": 1 }}, not {Written(ref reader)}";
+        reader.Skip();
+        return null;
+    }
+
+    /// <summary>The value as written, and past it.</summary>
+    private static string Written(ref Utf8JsonReader reader)
+    {
+        var written = reader.TokenType switch
+        {
+            JsonTokenType.StartArray => "a list",
+            JsonTokenType.StartObject => "settings in braces",
+            JsonTokenType.String => $"\"{reader.GetString()}\"",
+            _ => Encoding.UTF8.GetString(reader.ValueSpan),
+        };
+        reader.Skip();
+        return written;
     }
 
     /// <summary>The line of the setting, or of the nearest setting above it that the text names.</summary>
@@ -65,7 +124,7 @@ public static class BalanceKeys
         JsonTypeInfo type,
         string path,
         byte[] bytes,
-        (List<(int, string)> Unknown, Dictionary<string, int> Lines) found
+        (List<(int, string)> Unknown, List<(int, string)> Unreadable, Dictionary<string, int> Lines) found
     )
     {
         var known = type.Properties.Where(property => property.Set is not null).ToDictionary(p => p.Name);
@@ -87,8 +146,8 @@ public static class BalanceKeys
                 && property.PropertyType.GetInterface("IEnumerable") is null
             )
                 CheckObject(ref reader, type.Options.GetTypeInfo(property.PropertyType), $"{path}{key}.", bytes, found);
-            else
-                reader.Skip();
+            else if (Misread(ref reader, property.PropertyType) is { } wrong)
+                found.Unreadable.Add((line, $"'{path}{key}' {wrong}"));
         }
     }
 

@@ -32,23 +32,37 @@ public static class BalanceRanges
             if (value is IList list)
             {
                 foreach (var entry in list)
-                    CheckNumber(property, key, entry, faults);
+                    CheckNumber(property, key, entry, faults, mostWhole: null);
             }
             else if (value is PlayfabSettings or DotSettings or ResourceToGemConverter or DurationToGemConverter)
                 CheckBounds(value, key + ".", faults);
             else
-                CheckNumber(property, key, value, faults);
+                CheckNumber(property, key, value, faults, MostWhole);
         }
     }
 
-    private static void CheckNumber(PropertyInfo property, string key, object? value, List<(string, string)> faults)
+    /// <summary>
+    /// How large a single whole-number setting may be where it declares no bound of its own: far above what a game
+    /// needs (a million seconds is eleven days), and low enough that the game's sums and products with it, such as a
+    /// tick's energy plus a bonus or seconds in milliseconds, stay within a whole number. A price table keeps its own
+    /// checks, as its amounts of resources run into the millions.
+    /// </summary>
+    private const int MostWhole = 1_000_000;
+
+    private static void CheckNumber(
+        PropertyInfo property,
+        string key,
+        object? value,
+        List<(string, string)> faults,
+        int? mostWhole
+    )
     {
+        var range = NumberRange.Of(property);
+        if (value is int && range.Most is null && mostWhole is { } most)
+            range = range with { Most = most };
         if (value is int or float)
             faults.AddRange(
-                NumberRange
-                    .Of(property)
-                    .Faults(Convert.ToDouble(value, CultureInfo.InvariantCulture))
-                    .Select(fault => (key, fault))
+                range.Faults(Convert.ToDouble(value, CultureInfo.InvariantCulture)).Select(fault => (key, fault))
             );
     }
 

@@ -46,7 +46,7 @@ public sealed class DailyQuestGridElement : Component, ITranslationView
             : quest.Type == DailyQuestType.ClearDaily ? "ui/card_gold"
             : "ui/card"
         );
-        TitleText.Text = string.Format(
+        TitleText.Text = TextFill.Fill(
             definition.Title.GetText(definition),
             ViewUtils.Format(quest.Cap),
             definition.Resource?.TextIcon

@@ -22,7 +22,11 @@ internal sealed class ArgumentWriter(IReadWriteValues table)
         foreach (QuestHandleAttribute parameter in parameters)
         {
             ContentNode? argument = given.ElementAtOrDefault(parameter.Index);
-            if (argument is { IsNull: false })
+            if (argument is { IsNull: false } && parameter.IsCost && argument.As(parameter.Type) is < 0)
+                argument.Error(
+                    $"the {parameter.Description} {argument.Scalar} is below 0, so the work would give what it takes: write 0 or more"
+                );
+            else if (argument is { IsNull: false })
             {
                 handles.Add(
                     parameter.Type == typeof(object)

@@ -18,4 +18,7 @@ public sealed class QuestHandleAttribute(int index, Type type, string descriptio
     /// with value 0, and anything else not at all.
     /// </summary>
     public bool IsOptional { get; init; }
+
+    /// <summary>Whether it is an amount that the work takes, which may not be below 0, or it would give instead.</summary>
+    public bool IsCost { get; init; }
 }

@@ -2,7 +2,7 @@ namespace Brindlecay;
 
 /// <summary>
 /// Refuses, at start, what would show a player a blank or a text of the wrong language: a text without one of the
-/// game's languages, a language that the game does not have, wordings whose placeholders differ, a tag that names no picture or style, and a key that the
+/// game's languages, a language that the game does not have, wordings whose placeholders differ or that hold a brace the game cannot fill, a tag that names no picture or style, and a key that the
 /// code or the content asks for and no table defines.
 /// </summary>
 [SharedAsset]
@@ -45,6 +45,8 @@ public sealed class TextCheck : BaseIdObject
         {
             languages.Check(text);
             tags.Check(text);
+            foreach (var wording in text.Wording.IsMap ? text.Wording.Pairs.Select(pair => pair.Value) : [text.Wording])
+                TextPlaceholders.Check(wording);
         }
     }
 

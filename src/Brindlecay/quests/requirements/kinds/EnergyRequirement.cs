@@ -1,7 +1,7 @@
 namespace Brindlecay.Quests;
 
 /// <summary>Energy that every worker spends each time a card is worked. A choice can never meet it.</summary>
-[QuestHandle(0, typeof(int), "cost")]
+[QuestHandle(0, typeof(int), "cost", IsCost = true)]
 public sealed class EnergyRequirement : AbstractRequirement
 {
     [Wired]

@@ -2,7 +2,7 @@ namespace Brindlecay.Quests;
 
 /// <summary>A resource that is paid once, when the first survivor joins, and again only after the card is reset.</summary>
 [QuestHandle(0, typeof(Resource), "resource")]
-[QuestHandle(1, typeof(int), "amount")]
+[QuestHandle(1, typeof(int), "amount", IsCost = true)]
 public sealed class ResourceRequirement : AbstractRequirement
 {
     [Wired]
