@@ -77,13 +77,14 @@ internal static class SvgRasterizer
                 svg.Value.Dispose();
         }
 
+        /// <exception cref="InvalidDataException">The drawing library read nothing it could draw, as it says no more.</exception>
         private static SKSvg Parse(byte[] source)
         {
             var svg = new SKSvg();
-            if (svg.Load(new MemoryStream(source)) is not null)
+            if (svg.Load(new MemoryStream(source)) is { CullRect: { Width: > 0, Height: > 0 } })
                 return svg;
             svg.Dispose();
-            throw new InvalidDataException("It is not an SVG drawing.");
+            throw new InvalidDataException("the drawing library finds nothing to draw in it");
         }
     }
 }
