@@ -194,6 +194,10 @@ public sealed class ContentReachTests : EngineTest, IDisposable
         "viewBox=\"0 0 0 0\" is empty: its width and height, the last two numbers, must be above 0, as in viewBox=\"0 0 24 24\"."
     )]
     [InlineData("<svg viewBox=\"0 0 -24 -24\"/>", "viewBox=\"0 0 -24 -24\" is negative: its width and height")]
+    [InlineData(
+        "<svg xmlns=\"urn:x\" viewBox=\"0 0 24 24\"/>",
+        "the root <svg> is not in the SVG namespace, so nothing in it is drawn: write xmlns=\"http://www.w3.org/2000/svg\" on it."
+    )]
     public void A_root_that_leaves_nothing_to_draw_is_refused(string root, string message)
     {
         Write("art/odd.svg", root);
@@ -227,14 +231,14 @@ public sealed class ContentReachTests : EngineTest, IDisposable
                 "this <use> takes the picture past 20000 elements drawn, counting each copy that a <use> makes: make fewer copies of copies"
             },
             {
-                "\n<path d=\"M0 0" + string.Concat(Enumerable.Repeat(" L1 2", 20_001)) + "\"/>",
+                "\n<path d=\"M0 0" + string.Concat(Enumerable.Repeat(" L1 2", 10_001)) + "\"/>",
                 3,
-                "this path has more than 20000 points: simplify it, or split it into several"
+                "this path has more than 10000 points: simplify it, or split it into several"
             },
             {
-                "<polygon points=\"" + string.Concat(Enumerable.Repeat("1,2 ", 20_001)) + "\"/>",
+                "<polygon points=\"" + string.Concat(Enumerable.Repeat("1,2 ", 10_001)) + "\"/>",
                 2,
-                "this polygon has more than 20000 points"
+                "this polygon has more than 10000 points"
             },
             {
                 string.Concat(Enumerable.Repeat("<rect/>\n", 10_000)),

@@ -19,8 +19,11 @@ internal sealed partial class PictureBudget
     /// <summary>In one gradient. The game's gradients hold at most 5.</summary>
     public const int MaxStops = 256;
 
-    /// <summary>In one path or polygon. The game's largest path has about 1,000.</summary>
-    public const int MaxPoints = 20_000;
+    /// <summary>
+    /// In one path or polygon. The game's largest path has about 1,000. The time to fill a path grows with the square of
+    /// its points where its lines cross: 20,000 took over a second for one small sprite, 50,000 eleven seconds.
+    /// </summary>
+    public const int MaxPoints = 10_000;
 
     /// <summary>Elements drawn once every &lt;use&gt; is made into its copy. The game's largest drawing comes to under 1,000.</summary>
     public const long MaxDrawn = 20_000;

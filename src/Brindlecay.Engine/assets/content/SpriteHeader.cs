@@ -7,6 +7,8 @@ namespace Brindlecay.Engine;
 /// <summary>What the root element of an SVG file says of its sprite.</summary>
 internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border, int Columns, int Rows)
 {
+    private const string SvgNamespace = "http://www.w3.org/2000/svg";
+
     private static readonly ConcurrentDictionary<(string, DateTime), SpriteHeader> cache = new();
 
     /// <exception cref="XmlException">The file is malformed anywhere.</exception>
@@ -47,6 +49,11 @@ internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border,
             PictureReach.CheckNode(reader, inStyle: false);
         if (reader.LocalName != "svg" || Numbers(reader, "viewBox", 4) is not [_, _, var width, var height])
             throw Malformed(reader, "the root must be an <svg> with a viewBox");
+        if (reader.NamespaceURI is not ("" or SvgNamespace))
+            throw Malformed(
+                reader,
+                $"the root <svg> is not in the SVG namespace, so nothing in it is drawn: write xmlns=\"{SvgNamespace}\" on it"
+            );
         if (width <= 0 || height <= 0)
             throw Malformed(
                 reader,

@@ -81,8 +81,17 @@ internal static class SvgRasterizer
         private static SKSvg Parse(byte[] source)
         {
             var svg = new SKSvg();
-            if (svg.Load(new MemoryStream(source)) is { CullRect: { Width: > 0, Height: > 0 } })
-                return svg;
+            try
+            {
+                if (svg.Load(new MemoryStream(source)) is { CullRect: { Width: > 0, Height: > 0 } })
+                    return svg;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // The library fails in its own terms on what it cannot read; the author is told so in the game's.
+                svg.Dispose();
+                throw new InvalidDataException("the drawing library cannot read it", error);
+            }
             svg.Dispose();
             throw new InvalidDataException("the drawing library finds nothing to draw in it");
         }
