@@ -106,7 +106,48 @@ public sealed class ContentReachTests : EngineTest, IDisposable
         2,
         "'&nbsp;' names no character: write the character itself, or one of &amp; &lt; &gt; &quot; &apos;"
     )]
-    public void A_document_type_or_an_entity_is_refused_in_an_authors_words(string text, int line, string message)
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n\n\n<g\0/></svg>",
+        4,
+        "a control character (code 0x00) stands here, which no picture may hold: delete it"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<desc>a\u0001b</desc></svg>",
+        2,
+        "a control character (code 0x01) stands here, which no picture may hold: delete it"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<g>\n<path/>\n</svg>",
+        4,
+        "the <g> opened on line 2 is left open: close it with </g> before </svg>"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<1path/></svg>",
+        2,
+        "a tag or attribute name cannot begin with '1': begin it with a letter, as in <path fill=\"#fff\"/>, and write a '<' in text as &lt;"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<path fill=\"a\" fill=\"b\"/></svg>",
+        2,
+        "'fill' is written twice in one tag: keep one of them"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<path d\"M0\"/></svg>",
+        2,
+        "'\"' stands where '=' belongs: write each attribute as name=\"value\", and each tag as <name ...> or <name .../>"
+    )]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\">\n<x:path/></svg>",
+        2,
+        "the prefix 'x:' is not declared: write xmlns:x=\"...\" on the <svg>, or leave the prefix out"
+    )]
+    [InlineData("<svg viewBox=\"0 0 4 4\">\n<desc>a & b</desc></svg>", 2, "a '&' stands alone: write it as &amp;")]
+    [InlineData(
+        "<svg viewBox=\"0 0 4 4\"/>\n<svg viewBox=\"0 0 4 4\"/>",
+        2,
+        "something follows the </svg>: put every shape inside the one <svg>"
+    )]
+    public void An_XML_fault_is_refused_in_an_authors_words(string text, int line, string message)
     {
         Write("art/odd.svg", text);
 
@@ -126,17 +167,122 @@ public sealed class ContentReachTests : EngineTest, IDisposable
         Assert.StartsWith($"content/art/odd.svg:1: {message}", Assert.Single(Refusals()));
     }
 
-    [Fact]
-    public void A_picture_of_hundreds_of_megabytes_is_refused_unread()
+    [Theory]
+    [InlineData(300L * 1024 * 1024, "300 MB")]
+    [InlineData(4_600_151, "4.4 MB")]
+    [InlineData(4L * 1024 * 1024 + 1, "4.1 MB")]
+    public void A_picture_of_hundreds_of_megabytes_is_refused_unread(long length, string size)
     {
         Directory.CreateDirectory(Path.Combine(Folder, "art"));
         using (var huge = File.Create(Path.Combine(Folder, "art/odd.svg")))
-            huge.SetLength(300L * 1024 * 1024);
+            huge.SetLength(length);
 
         Assert.Equal(
-            "content/art/odd.svg:1: the picture is 300 MB: at most 4 MB; draw it with fewer points, or embed smaller pictures",
+            $"content/art/odd.svg:1: the picture is {size}: at most 4 MB; draw it with fewer points, or embed smaller pictures",
             Assert.Single(Refusals())
         );
+    }
+
+    [Theory]
+    [InlineData(
+        "<svg width=\"-24\" height=\"-24\" viewBox=\"0 0 24 24\"/>",
+        "width=\"-24\" leaves nothing to draw: leave width and height out, as the sprite takes its size from its viewBox"
+    )]
+    [InlineData("<svg height=\"0\" viewBox=\"0 0 24 24\"/>", "height=\"0\" leaves nothing to draw")]
+    [InlineData(
+        "<svg viewBox=\"0 0 0 0\"/>",
+        "viewBox=\"0 0 0 0\" is empty: its width and height, the last two numbers, must be above 0, as in viewBox=\"0 0 24 24\"."
+    )]
+    [InlineData("<svg viewBox=\"0 0 -24 -24\"/>", "viewBox=\"0 0 -24 -24\" is negative: its width and height")]
+    [InlineData(
+        "<svg xmlns=\"urn:x\" viewBox=\"0 0 24 24\"/>",
+        "the root <svg> is not in the SVG namespace, so nothing in it is drawn: write xmlns=\"http://www.w3.org/2000/svg\" on it."
+    )]
+    public void A_root_that_leaves_nothing_to_draw_is_refused(string root, string message)
+    {
+        Write("art/odd.svg", root);
+
+        Assert.StartsWith($"content/art/odd.svg:1: {message}", Assert.Single(Refusals()));
+    }
+
+    /// <summary>Each is far past what the drawing library draws at all, where it would draw nothing and say nothing.</summary>
+    public static TheoryData<string, int, string> OverdrawnPictures =>
+        new()
+        {
+            {
+                "<g>\n"
+                    + string.Concat(Enumerable.Repeat("<g>", 100))
+                    + "<circle r=\"1\"/>"
+                    + string.Concat(Enumerable.Repeat("</g>", 101)),
+                3,
+                "the elements here are nested more than 64 deep: put the shapes side by side in fewer groups"
+            },
+            {
+                "<circle id=\"u0\" r=\"1\"/>\n"
+                    + string.Concat(
+                        Enumerable
+                            .Range(1, 9)
+                            .Select(i =>
+                                $"<g id=\"u{i}\">{string.Concat(Enumerable.Repeat($"<use href=\"#u{i - 1}\"/>", 10))}</g>\n"
+                            )
+                    )
+                    + "<use href=\"#u9\"/>",
+                6,
+                "this <use> takes the picture past 20000 elements drawn, counting each copy that a <use> makes: make fewer copies of copies"
+            },
+            {
+                "\n<path d=\"M0 0" + string.Concat(Enumerable.Repeat(" L1 2", 10_001)) + "\"/>",
+                3,
+                "this path has more than 10000 points: simplify it, or split it into several"
+            },
+            {
+                "<polygon points=\"" + string.Concat(Enumerable.Repeat("1,2 ", 10_001)) + "\"/>",
+                2,
+                "this polygon has more than 10000 points"
+            },
+            {
+                string.Concat(Enumerable.Repeat("<rect/>\n", 10_000)),
+                10_001,
+                "the picture holds more than 10000 elements: draw it with fewer shapes, or embed it as a PNG"
+            },
+            {
+                "<linearGradient id=\"g\">\n"
+                    + string.Concat(Enumerable.Repeat("<stop offset=\".5\"/>\n", 300))
+                    + "</linearGradient>",
+                259,
+                "this gradient has more than 256 stops: a gradient blends between a few colours, so keep those"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OverdrawnPictures))]
+    public void A_picture_far_past_what_can_be_drawn_is_refused_at_its_line(string inner, int line, string message)
+    {
+        Write("art/odd.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 4 4\">\n{inner}\n</svg>");
+
+        Assert.StartsWith($"content/art/odd.svg:{line}: {message}", Assert.Single(Refusals()));
+    }
+
+    [Fact]
+    public void Copies_within_copies_and_a_copy_of_itself_are_drawn()
+    {
+        // Ten copies of ten copies of a circle: a hundred, as a real drawing of a fence or a tiled floor makes.
+        Write(
+            "art/tiles.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
+            <circle id="c" r="1"/>
+            <g id="row"><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/><use href="#c"/></g>
+            <g><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/><use href="#row"/></g>
+            <g id="a"><use href="#b"/></g><g id="b"><use href="#a"/></g><use href="#a"/>
+            </svg>
+            """
+        );
+
+        Write("things.yaml", "- sound: quiet\n");
+        Start();
+
+        Assert.Equal(new Vector2(4, 4), Sprite.Named("tiles").Size);
     }
 
     [Fact]

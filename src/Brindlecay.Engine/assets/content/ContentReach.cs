@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecay.Engine;
 
 /// <summary>
@@ -65,7 +67,10 @@ internal sealed class ContentReach
         return null;
     }
 
-    /// <summary>Says the size as an author would.</summary>
+    /// <summary>Says the size as an author would, rounded up, so that a size over a limit never reads as the limit.</summary>
     public static string Megabytes(long bytes) =>
-        bytes >= 1024L * 1024 * 1024 ? $"{bytes / (1024.0 * 1024 * 1024):0.#} GB" : $"{bytes / (1024 * 1024)} MB";
+        bytes >= 1024L * 1024 * 1024 ? Tenths(bytes, 1024L * 1024 * 1024, "GB") : Tenths(bytes, 1024 * 1024, "MB");
+
+    private static string Tenths(long bytes, long unit, string name) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(bytes * 10.0 / unit) / 10:0.#} {name}");
 }

@@ -17,6 +17,8 @@ internal static partial class PictureReach
     /// <summary>The largest texture that any computer the game runs on can hold, in pixels a side.</summary>
     public const int MaxPixels = 4096;
 
+    private const string SizeFromViewBox = "leave width and height out, as the sprite takes its size from its viewBox";
+
     private const string Embedding = "embed a PNG or JPEG as 'data:image/png;base64,...'";
 
     private static readonly string[] rasterKinds = ["image/png", "image/jpeg", "image/gif", "image/webp"];
@@ -59,15 +61,21 @@ internal static partial class PictureReach
         reader.MoveToElement();
     }
 
-    /// <summary>Refuses a width or height on the root that no screen could show.</summary>
+    /// <summary>
+    /// Refuses a width or height on the root that no screen could show, or that leaves nothing to draw: the drawing
+    /// library draws an empty picture for it without a word.
+    /// </summary>
     public static void CheckSize(XmlReader reader, string attribute)
     {
-        if (reader.GetAttribute(attribute) is not { } written || Pixels(written) is not > MaxPixels)
+        if (reader.GetAttribute(attribute) is not { } written || Pixels(written) is not { } pixels)
             return;
-        throw Refuse(
-            reader,
-            $"{attribute}=\"{written}\" is far beyond any screen: at most {MaxPixels}; leave width and height out, as the sprite takes its size from its viewBox"
-        );
+        if (pixels > MaxPixels)
+            throw Refuse(
+                reader,
+                $"{attribute}=\"{written}\" is far beyond any screen: at most {MaxPixels}; {SizeFromViewBox}"
+            );
+        if (pixels <= 0)
+            throw Refuse(reader, $"{attribute}=\"{written}\" leaves nothing to draw: {SizeFromViewBox}");
     }
 
     private static void CheckReference(XmlReader reader, string reference)

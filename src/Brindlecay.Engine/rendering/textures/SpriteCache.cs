@@ -165,8 +165,14 @@ internal sealed class SpriteCache(Atlas atlas, RasterStore store)
         entry.Pending.Remove(job.Piece);
         if (job.Work.Exception is { } error)
         {
+            // The sprite is left out from then on, as one whose file is missing is.
             entry.IsBroken = true;
-            App.Current.Report(new InvalidDataException($"{job.Sprite} cannot be drawn.", error.InnerException));
+            if (error.InnerException is InvalidDataException blank)
+                Log.Error(
+                    $"{job.Sprite.Path}: {blank.Message}: the {job.Sprite} is not shown; draw it again and save it as SVG"
+                );
+            else
+                App.Current.Report(new InvalidDataException($"{job.Sprite} cannot be drawn.", error.InnerException));
             return;
         }
 

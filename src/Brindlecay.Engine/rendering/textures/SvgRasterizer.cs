@@ -77,13 +77,23 @@ internal static class SvgRasterizer
                 svg.Value.Dispose();
         }
 
+        /// <exception cref="InvalidDataException">The drawing library read nothing it could draw, as it says no more.</exception>
         private static SKSvg Parse(byte[] source)
         {
             var svg = new SKSvg();
-            if (svg.Load(new MemoryStream(source)) is not null)
-                return svg;
+            try
+            {
+                if (svg.Load(new MemoryStream(source)) is { CullRect: { Width: > 0, Height: > 0 } })
+                    return svg;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // The library fails in its own terms on what it cannot read; the author is told so in the game's.
+                svg.Dispose();
+                throw new InvalidDataException("the drawing library cannot read it", error);
+            }
             svg.Dispose();
-            throw new InvalidDataException("It is not an SVG drawing.");
+            throw new InvalidDataException("the drawing library finds nothing to draw in it");
         }
     }
 }
