@@ -194,6 +194,7 @@ public sealed class ContentReachTests : EngineTest, IDisposable
         "viewBox=\"0 0 0 0\" is empty: its width and height, the last two numbers, must be above 0, as in viewBox=\"0 0 24 24\"."
     )]
     [InlineData("<svg viewBox=\"0 0 -24 -24\"/>", "viewBox=\"0 0 -24 -24\" is negative: its width and height")]
+    [InlineData("<svg viewBox=\"0 0 1e-40 1e-40\"/>", "viewBox=\"0 0 1e-40 1e-40\" is smaller than one unit")]
     [InlineData(
         "<svg xmlns=\"urn:x\" viewBox=\"0 0 24 24\"/>",
         "the root <svg> is not in the SVG namespace, so nothing in it is drawn: write xmlns=\"http://www.w3.org/2000/svg\" on it."

@@ -59,6 +59,12 @@ internal sealed record SpriteHeader(Vector2 Size, Vector2 Pivot, Vector4 Border,
                 reader,
                 $"viewBox=\"{reader.GetAttribute("viewBox")}\" is {(width < 0 || height < 0 ? "negative" : "empty")}: its width and height, the last two numbers, must be above 0, as in viewBox=\"0 0 24 24\""
             );
+        // A sprite is as large in the world as its viewBox, so one smaller than a unit is never seen.
+        if (width < 1 || height < 1)
+            throw Malformed(
+                reader,
+                $"viewBox=\"{reader.GetAttribute("viewBox")}\" is smaller than one unit, and a sprite is as large on the map as its viewBox: draw it on a box of 1 or more, as in viewBox=\"0 0 24 24\""
+            );
         PictureReach.CheckSize(reader, "width");
         PictureReach.CheckSize(reader, "height");
         var pivot = Numbers(reader, "data-pivot", 2) ?? [0.5f, 0.5f];
