@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Brindlecay.Tools;
@@ -26,10 +27,8 @@ internal static class Crowd
         for (var i = 0; i < places; i++)
         {
             var near = originals[i / Copies];
-            var (x, y) = ((int)near.position.X, (int)near.position.Y);
-            yaml.AppendLine(
-                Place(i, near.Owner.Id, x + random.Next(-Scatter, Scatter), y + random.Next(-Scatter, Scatter))
-            );
+            var (dx, dy) = TowardTheMiddle(near, random.Next(-Scatter, Scatter), random.Next(-Scatter, Scatter));
+            yaml.AppendLine(Place(i, near.Owner.Id, (int)near.position.X + dx, (int)near.position.Y + dy));
         }
         for (var i = 0; i < decks; i++)
             yaml.AppendLine(Deck(i, story: i % stories));
@@ -43,6 +42,22 @@ internal static class Crowd
         for (var i = 0; i < underWay; i++)
             yaml.AppendLine($"    - AttachDeck: [crowd_deck_{i % decks}, crowd_place_{i * places / underWay}]");
         return yaml.ToString();
+    }
+
+    /// <summary>
+    /// Turns a copy's offset back toward the middle of its map's outline wherever it would lead further out than its
+    /// original, so that no copy stands where the loader refuses a place the camera cannot show.
+    /// </summary>
+    private static (int X, int Y) TowardTheMiddle(Location near, int dx, int dy)
+    {
+        if (near.Owner is not { bounds.Count: > 0 } map)
+            return (dx, dy);
+        var middle = map.bounds.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / map.bounds.Count;
+        var place = map.position + near.position - middle;
+        return (
+            Math.Abs(place.X + dx) > Math.Abs(place.X) ? -dx : dx,
+            Math.Abs(place.Y + dy) > Math.Abs(place.Y) ? -dy : dy
+        );
     }
 
     private static string Place(int number, string map, int x, int y) =>
