@@ -21,6 +21,15 @@ public static partial class TextFill
                     _ => "",
                 });
 
+    /// <summary>Whether every placeholder of the text has a value among the first <paramref name="count"/>.</summary>
+    public static bool Fits(string text, int count)
+    {
+        foreach (Match match in Placeholder().Matches(text))
+            if (match.Groups[1].Success && int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) >= count)
+                return false;
+        return true;
+    }
+
     private static string Written(object? value, string format)
     {
         try

@@ -24,9 +24,16 @@ public sealed class TranslationProvider : Singleton<TranslationProvider>
 
     public string GetTranslatedText(UITranslationLabel label) => texts.GetText(label.label, Settings.Language);
 
-    /// <summary>A text that does not fit its arguments is shown with the placeholders that it can fill.</summary>
-    public string GetTranslatedText(UITranslationLabel label, params object?[] arguments) =>
-        TextFill.Fill(GetTranslatedText(label), arguments);
+    /// <summary>
+    /// A text that does not fit its arguments is shown with the placeholders that it can fill, and the log says which.
+    /// </summary>
+    public string GetTranslatedText(UITranslationLabel label, params object?[] arguments)
+    {
+        var text = GetTranslatedText(label);
+        if (!TextFill.Fits(text, arguments.Length))
+            Log.Warning($"#Localization# cant format '{label.label}' with {arguments.Length} value(s): {text}");
+        return TextFill.Fill(text, arguments);
+    }
 
     public void ChangeSettings(LocalizationSettings? settings)
     {
