@@ -36,18 +36,13 @@ public sealed class TextCheckTests
     [InlineData("gained: { en: <size=big>Odd</size>, de: Odd }", "<size=big> is no size: write a number above 0")]
     [InlineData(
         "gained: { en: 'Got {0,999999}', de: 'Bekam {0}' }",
-        "'{0,999999}' gives its value a width or a format, which the game does not do: write {0}"
-    )]
-    [InlineData(
-        "gained: { en: 'Got {0:N0}', de: 'Bekam {0}' }",
-        "'{0:N0}' gives its value a width or a format, which the game does not do: write {0}"
+        "'{0,999999}' gives its value a width, which the game does not keep: write {0}"
     )]
     [InlineData(
         "gained: { en: 'Got {99}', de: 'Bekam {99}' }",
         "'{99}' asks for a value that the game does not give: a value is written {0}, {1}, {2} or {3}"
     )]
     [InlineData("gained: { en: 'Got {0', de: 'Bekam {0}' }", "this '{' is never closed: a value is written {0}")]
-    [InlineData("gained: { en: 'Got 0}', de: 'Bekam 0' }", "this '}' closes no placeholder: a value is written {0}")]
     [InlineData(
         "gained: { en: 'Got {<b>0</b>}', de: 'Bekam {0}' }",
         "'{<b>0</b>}' is no placeholder: a value is written {0}"
@@ -123,6 +118,14 @@ public sealed class TextCheckTests
         string text,
         string shown
     ) => Assert.Equal(shown, TextFill.Fill(text, 3, 7));
+
+    /// <summary>Shown as written when no value is put in, and filled as meant when one is.</summary>
+    [Theory]
+    [InlineData("Odd says nothing. {sigh}")]
+    [InlineData("Got {0:N0} {{more}} and 0}")]
+    [InlineData("A { lone brace")]
+    public void A_brace_that_asks_for_no_value_or_a_format_is_no_slip(string text) =>
+        Assert.Null(TextPlaceholders.Fault(text));
 
     private static void AssertRefused(string yaml, int line, string message) =>
         Assert.Contains(ErrorsOf(yaml), error =>

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Brindlecay;
 
 /// <summary>
-/// Refuses a brace in a text that is not a placeholder the game fills, which would otherwise be shown raw or make the
-/// text fail to be filled at all.
+/// Refuses a placeholder the game cannot fill, which would leave a hole in the text or show it raw. Braces around words,
+/// as in "{sigh}", are no placeholder and are shown as written, filled or not.
 /// </summary>
-internal static class TextPlaceholders
+public static class TextPlaceholders
 {
     /// <summary>
     /// The highest placeholder that any of the game's texts uses; the code passes no text more values than that.
@@ -28,15 +28,7 @@ internal static class TextPlaceholders
     {
         for (var at = 0; at < text.Length; at++)
         {
-            if (text[at] == '}')
-            {
-                if (at + 1 < text.Length && text[at + 1] == '}')
-                {
-                    at++;
-                    continue;
-                }
-                return $"this '}}' closes no placeholder: {Written}; write }}}} for a brace that is shown";
-            }
+            // A lone '}' and braces around words are shown as written, as they are in a text that is never filled.
             if (text[at] != '{')
                 continue;
             if (at + 1 < text.Length && text[at + 1] == '{')
@@ -46,13 +38,22 @@ internal static class TextPlaceholders
             }
             var end = text.IndexOfAny(['{', '}'], at + 1);
             if (end < 0 || text[end] == '{')
-                return $"this '{{' is never closed: {Written}; write {{{{ for a brace that is shown";
+            {
+                if (at + 1 < text.Length && char.IsAsciiDigit(text[at + 1]))
+                    return $"this '{{' is never closed: {Written}";
+                continue;
+            }
             var inside = text[(at + 1)..end];
+            if (!inside.Any(char.IsAsciiDigit))
+            {
+                at = end;
+                continue;
+            }
             var number = new string([.. inside.TakeWhile(char.IsAsciiDigit)]);
             if (number.Length == 0)
-                return $"'{{{inside}}}' is no placeholder: {Written}; write {{{{ and }}}} for braces that are shown";
-            if (number.Length < inside.Length)
-                return $"'{{{inside}}}' gives its value a width or a format, which the game does not do: write {{{number}}}";
+                return $"'{{{inside}}}' is no placeholder: {Written}";
+            if (number.Length < inside.Length && inside[number.Length] != ':')
+                return $"'{{{inside}}}' gives its value a width, which the game does not keep: write {{{number}}}";
             if (number.Length > 2 || int.Parse(number, CultureInfo.InvariantCulture) > Highest)
                 return $"'{{{inside}}}' asks for a value that the game does not give: {Written}, and no text is given more";
             at = end;
