@@ -163,6 +163,45 @@ public sealed class TutorialPanelTests
         );
     }
 
+    /// <summary>
+    /// A tap on the speech presses nothing under its words, at no step of the opening; over the first story it leaves
+    /// the page as it was, and the speech rises again to show that the tap came.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheSpeechPressesNothingUnderIt()
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        var (player, newcomer) = Newcomer(game, SystemLanguage.English);
+        var speech = SpeechOf(game);
+        var middle = () => Camera.Main.WorldToScreen(speech.Back.WorldCenter);
+        var passed = new SortedSet<string>();
+        void TapWouldPass()
+        {
+            if (speech.Object.IsActive && speech.Group.Alpha >= 1 && speech.Back.GetInChildren<Label>() is { } words)
+                if (Picking.Top(middle()) is not { } hit || !hit.IsWithin(speech.Back))
+                    passed.Add($"\"{words.Text}\" lets a tap through to '{Picking.Top(middle())}'");
+        }
+        LogbookView? OpenBook() => game.App.Scene.GetAllInChildren<LogbookView>().Find(book => book.Object.IsActive);
+        for (var move = 0; move < 10 && OpenBook() is null; move++)
+        {
+            newcomer.Move();
+            TapWouldPass();
+        }
+        player.Wait(1);
+        TapWouldPass();
+        Assert.True(passed.Count == 0, string.Join("\n", passed));
+
+        var book = OpenBook();
+        Assert.True(book is not null && speech.Object.IsActive, "the step speaks over a story");
+        var answers = player.Answers.Count;
+        var rest = speech.Back.AnchoredPosition;
+        player.Click(middle());
+        Assert.NotEqual(rest, speech.Back.AnchoredPosition);
+        player.Wait(1);
+        Assert.True(book.Object.IsActive && player.Answers.Count == answers, "the story waits for an answer");
+        Assert.Equal(rest, speech.Back.AnchoredPosition);
+    }
+
     /// <summary>The hand that shows the way out of the chests leaves their heading readable, in either language.</summary>
     [Theory]
     [InlineData(SystemLanguage.English)]

@@ -46,4 +46,29 @@ public sealed class ExperienceBarTests : IDisposable
         }
         Assert.Equal([0, step, 2 * step], seen, (a, b) => Math.Abs(a - b) < 1e-5f);
     }
+
+    /// <summary>The icons of a gain come to rest in the bar, which they fill, and none over the level's number.</summary>
+    [Fact]
+    public void ExperienceLandsInTheBarAndLeavesTheLevelInSight()
+    {
+        var table = game.Get<RewardSettings>();
+        game.Get<ResourceSystem>().SetValue(game.Get<Resource>("experience"), table.SumUpToLevel(3));
+        var bar = game.Find<ExperienceBar>();
+        bar.Init();
+        game.Run(1);
+        var number = DrawnArea.OnScreen(((RectObject)bar.text.Object).WorldBounds);
+
+        game.Get<RewardSystem>().GainXp(table.ToLevelFrom(3, 1) / 2);
+        var landings = new Dictionary<FlyingItem, Rect>();
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var star in game.App.Scene.GetAllInChildren<FlyingItem>())
+                if (DrawnArea.Of(false, star.Object) is { } drawn)
+                    landings[star] = drawn;
+        }
+
+        Assert.NotEmpty(landings);
+        Assert.DoesNotContain(landings.Values, landing => landing.Overlaps(number));
+    }
 }

@@ -242,6 +242,31 @@ public sealed class InfoPanelTests : IDisposable
     // The button reads its price when the whole seconds left change, and the press is seen before the frame reads
     // them again: pressed as the last second over a free rush runs out, the button still reads a gem, and the rush,
     // priced from the time left at the press as a workshop's is, takes nothing.
+    /// <summary>
+    /// A panel focused by a drop stays over a tap on the map, as a tap moves no camera; but the pointer reaches the map
+    /// and the places under it, and the first drag of the map closes it.
+    /// </summary>
+    [Fact]
+    public void AFocusedPanelLetsThePointerThroughAndGoesWhenTheMapIsDragged()
+    {
+        player.SendTo("maren", "pine");
+        player.Wait(0.5f);
+        bool IsOpen() => game.App.Scene.GetAllInChildren<LocationInfoView>().Exists(panel => panel.Object.IsActive);
+        var middle = Camera.Main.WorldToScreen(((RectObject)Panel.Object).WorldCenter);
+        Assert.True(
+            IsOpen() && Picking.Top(middle) is { } hit && !hit.IsWithin(Panel.Object),
+            "the pointer reaches the map"
+        );
+
+        player.Click(middle);
+        player.Wait(1);
+        Assert.True(IsOpen(), "a tap leaves the focused panel");
+
+        player.DragBy(middle, 0, 60);
+        player.Wait(0.5f);
+        Assert.False(IsOpen(), "a drag of the map closes it");
+    }
+
     [Fact]
     public void ARushIsPricedAtThePressFromTheTimeLeft()
     {

@@ -6,6 +6,9 @@ public sealed class DialogTutorial : UIComponent
     private const float Rise = 10;
     private const float AnswerSeconds = 0.3f;
 
+    /// <summary>Fainter than this, the speech is not yet seen and lets a tap through to what lies under it.</summary>
+    private const float SeenAlpha = 0.5f;
+
     private readonly List<TutorialContent> content = [];
 
     /// <summary>From 0 at the bottom of the free height to 100 at its top.</summary>
@@ -63,6 +66,11 @@ public sealed class DialogTutorial : UIComponent
         Show(0, AnswerSeconds);
     }
 
+    /// <summary>A tap on the speech does nothing but make it rise again, so the player sees that it came.</summary>
+    private void OnTapped() => Show(0, AnswerSeconds);
+
+    protected override void OnLateFrame() => Group.BlocksPointer = Group.Alpha >= SeenAlpha;
+
     public void SetIcon(Sprite sprite) => content.Add(Pooler.Spawn<TutorialContentImage>(Back).Init(sprite));
 
     /// <summary>Only the height counts.</summary>
@@ -80,10 +88,12 @@ public sealed class DialogTutorial : UIComponent
     internal static DialogTutorial Build()
     {
         var back = Kit.Row().Named("Speech").Width(SpeechWidth).At(Anchor.Center).Group(out var group);
-        return Kit.Box(back)
+        var panel = Kit.Box(back)
             .Named("TutorialPanel")
             .Fill(new Insets(0, 8, 0, 8))
             .Hidden()
             .Add(new DialogTutorial { Back = back, Group = group });
+        back.Add(new SpeechTap { Tapped = panel.OnTapped });
+        return panel;
     }
 }

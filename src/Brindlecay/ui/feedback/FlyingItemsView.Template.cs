@@ -14,7 +14,8 @@ public sealed partial class FlyingItemsView
                     mapTarget = buttons["ToggleMapButton"],
                     ValuePackButton = buttons["ValuePackButton"],
                     ShopButton = buttons["ShopButton"],
-                    xpTarget = hud.Experience.text.Object,
+                    // Into the bar that the points fill: landing on the badge, they would hide the level's number.
+                    xpTarget = hud.Experience.fillBarView.Object,
                     commonResourceTargets = hud.Counters.ToDictionary(counter => counter.data, counter => counter.Icon),
                     secondaryResourceTypes = new[]
                     {
