@@ -74,13 +74,15 @@ public sealed class MissingRequirementTests
     }
 
     [Theory]
-    [InlineData(null, "driftwood_mallet")]
-    [InlineData("driftwood_mallet", "claw_hammer")]
-    [InlineData("claw_hammer", "claw_hammer")]
-    [InlineData("limpet_knife", "driftwood_mallet")]
+    [InlineData(null, "driftwood_mallet", false)]
+    [InlineData(null, "driftwood_mallet", true)]
+    [InlineData("driftwood_mallet", "claw_hammer", false)]
+    [InlineData("claw_hammer", "claw_hammer", false)]
+    [InlineData("limpet_knife", "driftwood_mallet", false)]
     public void The_tools_button_opens_the_smithy_on_the_tool_that_raises_the_skill_asked_for(
         string? held,
-        string expected
+        string expected,
+        bool visitedBefore
     )
     {
         var (game, player) = Refused("keel", game =>
@@ -90,7 +92,19 @@ public sealed class MissingRequirementTests
                 game.Get<CharacterSystem>().Change(game.Get<Character>("tavish"), game.Get<SmithyItem>(held));
         });
         using var _ = game;
-        StoredSettings.SetString(SmithyGridElement.SelectionKey, "belaying_pin");
+        if (visitedBefore)
+        {
+            player.Escape();
+            player.Visit("smithy_site");
+            player.Click("belaying_pin");
+            Assert.Equal("belaying_pin", game.Find<SmithyDisplayView>().m_Data?.Id);
+            player.Escape();
+            player.WaitUntilGone(nameof(SmithyPopupView));
+            player.SendTo("tavish", "keel");
+            player.Find(nameof(RequirementDialogView));
+        }
+        else
+            StoredSettings.SetString(SmithyGridElement.SelectionKey, "belaying_pin");
 
         player.Click("Tools");
         player.Find(nameof(SmithyPopupView));
