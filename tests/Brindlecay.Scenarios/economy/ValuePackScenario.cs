@@ -19,6 +19,8 @@ internal sealed class ValuePackScenario : Scenario
         player.Click("DialogButton0");
         player.Click("store_buy");
         player.WaitUntil(() => game.Stock("gem") == before + 400);
+        player.Picture("bought", settle: 0.5f);
+        player.Check(player.Reads("Castaway's Kit: stowed and counted."), "a receipt for the pack");
 
         player.Find("deckhand_pack");
         player.Wait(4);
