@@ -46,15 +46,6 @@ internal sealed class RefusalsScenario : Scenario
         Trained(player, "level", "TRAIN MAREN", "Level 4");
         Trained(player, "skill", "TRAIN MAREN", "12");
 
-        game.Raise("smithy");
-        player.SendTo("maren", "yard");
-        player.Click("Tools");
-        player.Find(nameof(SmithyPopupView));
-        player.Picture("skill-tools", settle: 1.5f);
-        player.CheckEqual("driftwood_mallet", game.Find<SmithyDisplayView>().m_Data?.Id);
-        player.Escape();
-        player.WaitUntilGone(nameof(SmithyPopupView));
-
         player.SendTo("maren", "keel");
         player.Picture("resource", settle: 1);
         player.Check(game.TopPopup is not null && player.Reads("28"));

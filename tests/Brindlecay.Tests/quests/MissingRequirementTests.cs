@@ -15,12 +15,11 @@ public sealed class MissingRequirementTests
             - AttachDeck: [keel_deck, keel]
         """;
 
-    private static (TestGame, Player) Refused(string location, Action<TestGame>? before = null)
+    private static (TestGame, Player) Refused(string location)
     {
         var game = TestGame.Start(Yaml);
         var player = new Player(game);
         player.Recruit("tavish");
-        before?.Invoke(game);
         game.Follow("find_wreckage");
         player.Wait(1.5f);
         player.SendTo("tavish", location);
@@ -71,45 +70,5 @@ public sealed class MissingRequirementTests
         var had = game.Get<Character>("tavish").GetSkill(game.Get<AmountType>("build")).Value;
 
         Assert.True(player.Reads($"Build: {40 - had} short. A level, a tool from the smithy or the chest would help."));
-    }
-
-    [Theory]
-    [InlineData(null, "driftwood_mallet", false)]
-    [InlineData(null, "driftwood_mallet", true)]
-    [InlineData("driftwood_mallet", "claw_hammer", false)]
-    [InlineData("claw_hammer", "claw_hammer", false)]
-    [InlineData("limpet_knife", "driftwood_mallet", false)]
-    public void The_tools_button_opens_the_smithy_on_the_tool_that_raises_the_skill_asked_for(
-        string? held,
-        string expected,
-        bool visitedBefore
-    )
-    {
-        var (game, player) = Refused("keel", game =>
-        {
-            game.Raise("smithy");
-            if (held is not null)
-                game.Get<CharacterSystem>().Change(game.Get<Character>("tavish"), game.Get<SmithyItem>(held));
-        });
-        using var _ = game;
-        if (visitedBefore)
-        {
-            player.Escape();
-            player.Visit("smithy_site");
-            player.Click("belaying_pin");
-            Assert.Equal("belaying_pin", game.Find<SmithyDisplayView>().m_Data?.Id);
-            player.Escape();
-            player.WaitUntilGone(nameof(SmithyPopupView));
-            player.SendTo("tavish", "keel");
-            player.Find(nameof(RequirementDialogView));
-        }
-        else
-            StoredSettings.SetString(SmithyGridElement.SelectionKey, "belaying_pin");
-
-        player.Click("Tools");
-        player.Find(nameof(SmithyPopupView));
-        player.Wait(1.5f);
-
-        Assert.Equal(expected, game.Find<SmithyDisplayView>().m_Data?.Id);
     }
 }

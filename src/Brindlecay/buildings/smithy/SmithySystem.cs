@@ -98,22 +98,6 @@ public sealed class SmithySystem : NotificationSenderSystem, ICostProvider
             ?? throw new InvalidOperationException($"No tool in use has the skill of '{old.Id}'.");
     }
 
-    /// <summary>
-    /// The tool that raises a survivor's skill: the weakest on display that beats the one they hold, or else the
-    /// best on display. None when no tool of that skill is on display.
-    /// </summary>
-    public SmithyItem? ToolToRaise(AmountType skill, Character survivor)
-    {
-        List<SmithyItem> shown =
-        [
-            .. SmithySet
-                .List.Where(tool => tool.SkillType == skill && tool.Order <= MaxLevelDisplayed)
-                .OrderBy(tool => tool.Order),
-        ];
-        var held = survivor.Item?.SkillType == skill ? survivor.Item.SkillAmount : 0;
-        return shown.Find(tool => tool.SkillAmount > held) ?? shown.LastOrDefault();
-    }
-
     public void SmithyItemBuilt(SmithyItem tool, int amount) => OnSmithyItemBuilt.Invoke(tool, amount);
 
     public override int GetCurrentNotificationState() =>

@@ -49,7 +49,6 @@ public sealed class PopupSamples : Asset
             "roster_popup" => Survivor,
             "campfire_popup" => Assets.All<CampfireItem>()[0],
             "factory_popup" => Assets.All<FactoryItem>()[0],
-            "smithy_popup" => Assets.All<SmithyItem>()[^1],
             "unequip_dialog" => survivors.List.Find(survivor => survivor.Item is not null) ?? Survivor,
             "value_pack_dialog" => Assets.All<ValuePackItem>()[0],
             _ => null,

@@ -76,16 +76,13 @@ public sealed class SmithyGridElement : GridElement<SmithyItem>
         Shadow.Color = isSelected ? Theme.Wood.WithAlpha(0.3f) : Theme.DropShadow;
     }
 
-    /// <summary>The stored setting that holds the id of the tool last selected in the smithy.</summary>
-    public const string SelectionKey = "SelectedTool";
-
     [Template(nameof(SmithyGridElement))]
     private static SmithyGridElement Build()
     {
         var badge = Kit.Badge(out var count).At(Anchor.BottomRight, -3, 6);
         var cell = new SmithyGridElement
         {
-            SelectedKey = SelectionKey,
+            SelectedKey = "SelectedTool",
             Circle = badge.Get<Image>()!,
             Outline = Kit.Icon("ui/upgrade", 16).At(Anchor.TopLeft, 4, -4).Hidden().Object,
             GemIcon = Kit.Icon("icons/gem", 13).At(Anchor.BottomLeft, 6, 9).Hidden().Object,

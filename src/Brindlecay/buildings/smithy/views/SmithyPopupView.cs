@@ -5,15 +5,6 @@ public sealed class SmithyPopupView : BaseShopPopupView, IPopupTarget, IRewardOr
 {
     public required SmithyDisplayView m_DisplayView { get; init; }
 
-    /// <summary>A tool handed over with the request is the one the smithy opens on.</summary>
-    public override void SetCustomData(object data)
-    {
-        if (data is not SmithyItem tool)
-            return;
-        StoredSettings.SetString(SmithyGridElement.SelectionKey, tool.Id);
-        StoredSettings.Save();
-    }
-
     public SceneObject? GetTarget(string parameter) => Grid.GetElementTransform(parameter);
 
     public SceneObject? GetTargetByResource(Resource resource) => Grid.GetElementTransformFromResource(resource);

@@ -10,9 +10,7 @@ public abstract class MissingRequirementContent : Component
     private readonly ChestShopItem m_ChestToOffer = null!;
 
     private BasePopupView m_PopupView = null!;
-
-    /// <summary>The refusal the dialog shows.</summary>
-    protected MissingRequirementData Data { get; private set; } = null!;
+    private Character m_Character = null!;
 
     /// <summary>The ways to get there, one button each: a place of the camp and the popup it opens.</summary>
     protected abstract (string Location, string Popup)[] Buildings { get; }
@@ -31,7 +29,7 @@ public abstract class MissingRequirementContent : Component
 
     public void GenerateVisuals(Label titleText, MissingRequirementData data, BasePopupView popupView)
     {
-        (m_PopupView, Data) = (popupView, data);
+        (m_PopupView, m_Character) = (popupView, data.Character);
         titleText.Text = Capitals.Of($"{Translated(0)} {data.Character.DisplayName}");
         InfoTexts[1].Tint(Theme.Red);
         var figures = Kit.Row(
@@ -51,20 +49,17 @@ public abstract class MissingRequirementContent : Component
         SetMissingText(data);
     }
 
-    /// <summary>Hands on what the popup should open on: see <see cref="HandedOver"/>.</summary>
+    /// <summary>Hands the survivor on, so that a popup that shows survivors opens on this one.</summary>
     public void OpenPopup(PopupTypeTarget target)
     {
         m_PopupView.RequestHide();
-        m_Navigation.RequestPopup(target, HandedOver(target));
+        m_Navigation.RequestPopup(target, m_Character);
     }
 
     public void OpenPopupChest(PopupTypeTarget target) =>
         m_Navigation.RequestPopup(target, new ChestInfoWithExtraInstructions(m_ChestToOffer, closeAllOnBuy: true));
 
     protected abstract int GetActualValue(MissingRequirementData data);
-
-    /// <summary>The survivor, so that a popup that shows survivors opens on this one.</summary>
-    protected virtual object HandedOver(PopupTypeTarget popup) => Data.Character;
 
     /// <summary>The words over the buttons: what is short, where the dialog can tell, and that the buttons help.</summary>
     protected virtual string HowToGetThere(MissingRequirementData data) => TranslationProvider.Text("requirement_how");
@@ -139,8 +134,6 @@ public sealed class MissingLevelContent : MissingRequirementContent
 /// <summary>A skill comes with a level, or with a tool.</summary>
 public sealed class MissingSkillContent : MissingRequirementContent
 {
-    [Wired]
-    private readonly SmithySystem m_SmithySystem = null!;
     protected override (string, string)[] Buildings =>
         [("statue_site", "roster_popup"), ("smithy_site", "smithy_popup")];
 
@@ -149,12 +142,6 @@ public sealed class MissingSkillContent : MissingRequirementContent
 
     protected override int GetActualValue(MissingRequirementData data) =>
         data.Character.GetSkill(data.AmountType).Value;
-
-    /// <summary>The smithy opens on the tool that would raise the skill the card asks for.</summary>
-    protected override object HandedOver(PopupTypeTarget popup) =>
-        popup == m_SmithySystem.SmithyPopup && m_SmithySystem.ToolToRaise(Data.AmountType!, Data.Character) is { } tool
-            ? tool
-            : base.HandedOver(popup);
 
     protected override string HowToGetThere(MissingRequirementData data) =>
         TranslationProvider.Text(
