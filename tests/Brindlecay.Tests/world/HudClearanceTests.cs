@@ -351,15 +351,21 @@ public sealed class HudClearanceTests : IDisposable
     /// <summary>The opening's own places are gone before the camp is flown about; the opening is checked on its own.</summary>
     private static readonly HashSet<string> OpeningOnly = ["washed_up", "fallen_sail", "dune_path"];
 
-    /// <summary>The opening never lets the player move the map, so all that can be used must be clear where it looks.</summary>
-    [Fact]
-    public void The_opening_shows_every_place_it_can_use_clear_of_the_hud()
+    /// <summary>
+    /// The opening never lets the player move the map, so all that can be used must be clear where it looks, and the
+    /// place the hand points at clear of the crew's bar as well.
+    /// </summary>
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1280, 720)]
+    public void The_opening_shows_every_place_it_can_use_clear_of_the_hud(int width, int height)
     {
         var overlaps = new List<string>();
         var (said, calm) = ((string?)null, 0);
         game = new TestGame(new TestGameOptions { KeepsIntro = true, AfterStep = _ => LookOnceStill() });
         game.Launch();
         game.FinishLoading();
+        game.App.Graphics.Letterbox = new(width, height);
         var tutorials = game.Get<TutorialSystem>();
         tutorials.OnPanelContent.AddListener((text, _) => said = text);
         tutorials.OnTutorialReady.AddListener(() => calm = 0);
@@ -383,10 +389,22 @@ public sealed class HudClearanceTests : IDisposable
                 return;
             }
             if (game.Get<PopupSystem>().CurrentPopup is null)
+            {
                 overlaps.AddRange(Overlaps($"\"{said}\"", UsablePlaces(), Hud()));
+                overlaps.AddRange(Overlaps($"\"{said}\"", PointedAt(), CrewsBar()));
+                overlaps.AddRange(OffScreen($"\"{said}\"", PointedAt()));
+            }
             said = null;
         }
     }
+
+    /// <summary>The places the tutorial's hand points at or drags to.</summary>
+    private List<Location> PointedAt() =>
+        [
+            .. (game.App.Scene.GetInChildren<TutorialHand>()?.Targets ?? [])
+                .Select(target => target.Get<LocationView>()?.Data)
+                .OfType<Location>(),
+        ];
 
     /// <summary>Starts a game in the world with the places and their markers shown, once the camera has settled on its start.</summary>
     private List<Location> Open(string world, Func<Location, bool>? keep = null)
@@ -425,6 +443,19 @@ public sealed class HudClearanceTests : IDisposable
             select $"at {stop}, the {part.Part} of {place.Id} is under {button.Name}",
         ];
 
+    /// <summary>The hand's finger goes to a place's middle.</summary>
+    private List<string> OffScreen(string stop, List<Location> places)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return
+        [
+            .. from place in places
+            from part in Areas(place).Take(1)
+            where !screen.Contains(part.Area.Center)
+            select $"at {stop}, the middle of {place.Id} is off the screen",
+        ];
+    }
+
     /// <summary>The buttons down the sides of the map and above the bar, in canvas units.</summary>
     private List<(string Name, Rect Area)> Buttons() =>
         [
@@ -439,8 +470,10 @@ public sealed class HudClearanceTests : IDisposable
         [.. Buttons(), ("the resource bar", OnScreen(((RectObject)game.Find<Hud>().Object).WorldBounds))];
 
     /// <summary>The HUD, and the crew's bar along the foot of the screen.</summary>
-    private List<(string Name, Rect Area)> HudAndBar() =>
-        [.. Hud(), ("the crew's bar", OnScreen(((RectObject)game.Find<CharacterDialView>().Object).WorldBounds))];
+    private List<(string Name, Rect Area)> HudAndBar() => [.. Hud(), .. CrewsBar()];
+
+    private List<(string Name, Rect Area)> CrewsBar() =>
+        [("the crew's bar", OnScreen(((RectObject)game.Find<CharacterDialView>().Object).WorldBounds))];
 
     private IEnumerable<(string Part, Rect Area)> Areas(Location location)
     {
