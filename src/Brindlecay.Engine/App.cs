@@ -171,6 +171,12 @@ public sealed class App : IDisposable
         Settings.Save();
     }
 
+    /// <summary>
+    /// Another copy of the game took the data folder when this one had lost it, as <see cref="CheckDataFolder"/> last
+    /// found: until it has the folder back, this copy writes nothing there.
+    /// </summary>
+    public bool IsDataFolderTaken { get; private set; }
+
     /// <summary>Raised on the main thread when the data folder had gone and has been made again, for each keeper of a
     /// file there to write back what it holds.</summary>
     public event Action? DataFolderRestored;
@@ -184,7 +190,8 @@ public sealed class App : IDisposable
         if (Options.FolderLock is not { } folderLock)
             return FolderHold.Held;
         var hold = folderLock.Check();
-        Settings.IsWithheld = hold == FolderHold.HeldByAnother;
+        IsDataFolderTaken = hold == FolderHold.HeldByAnother;
+        Settings.IsWithheld = IsDataFolderTaken;
         if (hold == FolderHold.Regained)
         {
             Settings.Rewrite();

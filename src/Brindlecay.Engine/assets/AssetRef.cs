@@ -11,6 +11,10 @@ public readonly record struct AssetRef<T> : IContentValue<AssetRef<T>>
     public string Key => key ?? "";
     public bool IsEmpty => key is null;
 
+    /// <summary>The store's key of the asset, derived from its id, whether the reference names it by id or by that key.
+    /// A reference to no asset gives what it holds.</summary>
+    public string RuntimeKey => Assets.Find<Asset>(key) is { } asset ? AssetStore.GuidOf(asset.Id) : Key;
+
     /// <summary>The asset itself, without the wait of a load.</summary>
     public T? Asset => Assets.Find<T>(key);
 

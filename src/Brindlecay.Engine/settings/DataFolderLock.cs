@@ -31,15 +31,30 @@ public sealed class DataFolderLock : IDisposable
 
     private string LockPath => Path.Combine(folder, FileName);
 
-    /// <summary>Makes the folder if need be, shows that it can be written, and locks it.</summary>
+    /// <summary>
+    /// Makes the folder if need be, locks it, and shows that it can be written. A folder that another copy holds is left
+    /// as it was found.
+    /// </summary>
     /// <returns>None when another copy holds the folder.</returns>
     /// <exception cref="IOException">The folder cannot be made or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be made or written.</exception>
     public static DataFolderLock? TryTake(string folder)
     {
         Directory.CreateDirectory(folder);
-        File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
-        return TryOpen(Path.Combine(folder, FileName)) is { } held ? new DataFolderLock(folder, held) : null;
+        if (TryOpen(Path.Combine(folder, FileName)) is not { } held)
+            return null;
+        try
+        {
+            // A lock file left by an earlier run opens in a folder that no longer takes new files.
+            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
+        return new DataFolderLock(folder, held);
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed class LocalAnalytics : IAnalytics
         clock = app.Clock;
         this.line = line;
         this.device = device;
-        log = new(Path.Combine(app.DataFolder, "reports", "analytics.jsonl"));
+        log = new(app, Path.Combine(app.DataFolder, "reports", "analytics.jsonl"));
     }
 
     public bool CollectionEnabled { get; set; }

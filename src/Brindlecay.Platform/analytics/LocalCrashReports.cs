@@ -15,7 +15,7 @@ public sealed class LocalCrashReports : ICrashReports
     {
         clock = app.Clock;
         this.line = line;
-        log = new(Path.Combine(app.DataFolder, "reports", "crashes.jsonl"));
+        log = new(app, Path.Combine(app.DataFolder, "reports", "crashes.jsonl"));
     }
 
     /// <summary>The latest errors of this run.</summary>

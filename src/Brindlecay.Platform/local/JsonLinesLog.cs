@@ -7,9 +7,10 @@ namespace Brindlecay.Platform;
 /// <summary>
 /// A file of one JSON object a line. When it is full it becomes the previous file and a new one begins,
 /// so that the two never outgrow twice the limit. No e-mail address is written, and no disk error is raised: while
-/// the file cannot be written, the lines go to a file of the same name in the temporary folder.
+/// the file cannot be written, and while another copy of the game has taken the data folder, the lines go to a file of
+/// the same name in the temporary folder.
 /// </summary>
-internal sealed partial class JsonLinesLog(string path)
+internal sealed partial class JsonLinesLog(App app, string path)
 {
     public const int MaxBytes = 256 * 1024;
 
@@ -31,6 +32,13 @@ internal sealed partial class JsonLinesLog(string path)
     public void Append(object entry)
     {
         var line = JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n";
+        // The other copy's reports are its own, and the player has been told why this copy keeps away.
+        if (app.IsDataFolderTaken)
+        {
+            if (TryAppend(Fallback, line) is { } lost)
+                Log.Warning($"Could not write to {Fallback}: {lost.Message}");
+            return;
+        }
         if (TryAppend(path, line) is not { } error)
             return;
         if (TryAppend(Fallback, line) is null)

@@ -61,7 +61,10 @@ public sealed class LocalStore : IStore
             Attempt(product.Id, SellAsync(product)).Forget();
     }
 
-    /// <summary>The player's no, or the player has read why a purchase was refused.</summary>
+    /// <summary>
+    /// The player's no to what the sheet shows: to the product offered, or, while it says why a purchase was refused, to
+    /// that word alone. An offer made while a refused purchase was on its way then waits for its own answer.
+    /// </summary>
     public void Cancel()
     {
         if (Refusal is not null)
@@ -69,7 +72,7 @@ public sealed class LocalStore : IStore
             Refusal = null;
             OfferChanged?.Invoke();
         }
-        if (TakeOffer() is { } product)
+        else if (TakeOffer() is { } product)
             app.Post(() => Callbacks.OnPurchaseFailed(product.Id, PurchaseFailureReason.UserCancelled));
     }
 

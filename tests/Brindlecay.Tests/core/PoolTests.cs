@@ -68,7 +68,7 @@ public sealed class PoolTests
     {
         using var game = TestGame.Start();
         var loader = new SpriteLoader();
-        var abandoned = loader.LoadAsync("icons/wood");
+        var abandoned = loader.LoadAsync(AssetStore.GuidOf("icons/wood"));
         loader.Release();
         game.Await(abandoned);
         Assert.Null(loader.Asset);
@@ -76,8 +76,8 @@ public sealed class PoolTests
         game.Await(
             Task.WhenAll(
                 loader.LoadAsync("no/such_picture"),
-                loader.LoadAsync("icons/stone"),
-                loader.LoadAsync("icons/stone")
+                loader.LoadAsync(AssetStore.GuidOf("icons/stone")),
+                loader.LoadAsync(AssetStore.GuidOf("icons/stone"))
             )
         );
 

@@ -70,12 +70,32 @@ public sealed class FolderRemovedTests
         Assert.Empty(game.Files());
         Assert.Contains("another copy of Brindlecay now uses the new one", game.Find<SaveNoticeView>().Said);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "settings.json")));
+        // Its reports go where those of a folder that cannot be written go.
+        var mark = $"folder taken {game.DataFolder}";
+        game.Services.Analytics.CollectionEnabled = true;
+        game.Services.Analytics.LogEvent("folder_taken", [new("mark", mark)]);
+        game.Services.CrashReports.Report(new InvalidOperationException(mark));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "reports")));
+        Assert.All(["analytics", "crashes"], log => Assert.Contains(mark, TemporaryLog(log)));
 
         other!.Dispose();
         game.RunUntil(() => game.Saves.SavingFailure is null, seconds: 10);
         Assert.Single(game.Files());
         Assert.NotNull(game.Saves.FolderRestoredAt);
+        Assert.Contains(
+            "was removed while the game ran",
+            File.ReadAllText(Path.Combine(game.DataFolder, "reports", "crashes.jsonl"))
+        );
     }
+
+    /// <summary>A log in the temporary folder, with the part that a full one set aside.</summary>
+    private static string TemporaryLog(string name) =>
+        string.Concat(
+            new[] { ".jsonl", ".previous.jsonl" }
+                .Select(end => Path.Combine(Path.GetTempPath(), $"brindlecay-{Environment.UserName}", name + end))
+                .Where(File.Exists)
+                .Select(File.ReadAllText)
+        );
 
     private static string? UserData(TestGame game, string key) =>
         game.Await(game.Services.Backend.GetUserDataAsync([key])).SingleOrDefault().Value;

@@ -4,15 +4,21 @@ namespace Brindlecay;
 public class AsyncAssetLoader<T>
     where T : Asset
 {
+    private static readonly string[] GuidForms = ["N", "D", "B", "P"];
+
     private Task<T?>? load;
 
     public T? Asset { get; private set; }
 
-    /// <summary>Whether a key names an asset of the store. Anything from a "[" on names a part of it.</summary>
+    /// <summary>
+    /// Whether a run-time key has the form of a key of the store: a GUID, written with or without hyphens, braces or
+    /// parentheses. Anything from a "[" on names a part of the asset. Whether the store holds it is the load's to find.
+    /// </summary>
     public static bool IsRuntimeKeyIsValid(string? runtimeKey) =>
-        !string.IsNullOrEmpty(runtimeKey) && Assets.Find<Asset>(MainKey(runtimeKey)) is not null;
+        runtimeKey is not null && GuidForms.Any(form => Guid.TryParseExact(MainKey(runtimeKey), form, out _));
 
-    public Task LoadAsync(AssetRef<T> reference) => LoadAsync(reference.Key);
+    /// <summary>Loads the asset that a reference names, by the store's key of it.</summary>
+    public Task LoadAsync(AssetRef<T> reference) => LoadAsync(reference.RuntimeKey);
 
     /// <summary>Loads the asset, unless one was asked for since the last release. A key that is not valid loads nothing.</summary>
     public async Task LoadAsync(string? key)

@@ -83,6 +83,33 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void ClosingARefusalThatCameAfterANewOfferLeavesThatOfferToThePlayer()
+    {
+        using var game = TestGame.Start();
+        var (gems, sheet) = (game.Gems, game.Find<StoreSheet>());
+        game.Services.Faults.Store.Stall(nameof(LocalStore.Buy));
+        game.OpenSheet(game.Get<IAPItem>(Pouch));
+        game.Store.Buy();
+        game.Step(3);
+        var handful = game.OpenSheet(game.Get<IAPItem>("gems_handful"));
+
+        game.Services.Faults.Offline = true;
+        game.Services.Faults.Store.Restore();
+        game.Step(10);
+        Assert.True(sheet.Refused.IsActive);
+        game.Services.Faults.Offline = false;
+        game.Store.Cancel();
+        game.Step(10);
+
+        Assert.Same(handful, game.Store.Offered);
+        Assert.Equal((true, true, false), (sheet.Sheet.IsActive, sheet.Offer.IsActive, sheet.Refused.IsActive));
+        game.Store.Buy();
+        game.Step(10);
+        game.Collect();
+        Assert.Equal(gems + game.Get<IAPItem>("gems_handful").Value, game.Gems);
+    }
+
+    [Fact]
     public void OverlappingDownloadsAndAFailedConsumeDeliverNothingTwice()
     {
         using var game = TestGame.Start();
