@@ -12,6 +12,13 @@ public static class Rng
     public static int Range(int from, int exclusive) =>
         from <= exclusive ? App.Current.Random.Next(from, exclusive) : App.Current.Random.Next(exclusive, from) + 1;
 
+    /// <summary>
+    /// A whole number from <paramref name="from"/> to <paramref name="to"/>, both included, up to the largest whole
+    /// number there is.
+    /// </summary>
+    public static int Between(int from, int to) =>
+        to < int.MaxValue ? Range(from, to + 1) : (int)App.Current.Random.NextInt64(from, (long)to + 1);
+
     /// <summary>A number between the two, both included.</summary>
     public static float Range(float from, float to) => from + (to - from) * Value;
 

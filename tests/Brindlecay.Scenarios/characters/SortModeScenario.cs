@@ -1,6 +1,9 @@
 namespace Brindlecay.Scenarios;
 
-/// <summary>The player moves the first survivor to the end of the bar, where they still are after a restart.</summary>
+/// <summary>
+/// The player moves the first survivor to the end of the bar, where they still are after a restart, and sees what sorting
+/// says in German.
+/// </summary>
 internal sealed class SortModeScenario : Scenario
 {
     protected override void Play(Player player)
@@ -21,6 +24,13 @@ internal sealed class SortModeScenario : Scenario
         player.Click("SortLeft");
         player.Picture("sorted");
         player.Check(!player.Reads("Sorting the crew"));
+
+        // German says it at greater length.
+        player.SpeakGerman();
+        player.Click("SortRight");
+        player.Check(player.Reads("Mannschaft ordnen"));
+        player.Picture("sorting_de");
+        player.Click("SortLeft");
 
         player.Restart();
         player.CheckEqual(

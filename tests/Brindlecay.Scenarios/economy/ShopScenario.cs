@@ -88,6 +88,9 @@ internal sealed class ShopScenario : Scenario
         var gems = player.Game.Stock("gem");
         player.ScrollTo("SpecialOffer");
         player.Click("BuyOffer");
+        // The store's sheet names the offer as its card does.
+        player.Picture("offer-sheet");
+        player.Check(player.Reads(offer.OfferTitle));
         player.Click("store_buy");
         player.WaitUntil(() => player.Game.Stock("gem") == gems + offer.GemAmount);
 

@@ -142,6 +142,31 @@ public sealed class ProductionPopupTests : IDisposable
         Assert.Equal((true, 10), (Factory.IsDone(rope), game.Stock("gem")));
     }
 
+    /// <summary>Fire and bench alike take what an item costs at the press; the counter follows it a second later.</summary>
+    [Theory]
+    [InlineData("campfire_popup", "boiled_limpets")]
+    [InlineData("factory_popup", "make_rope")]
+    public void ThePressThatStartsAnItemTakesItsCosts(string popup, string id)
+    {
+        game.Raise(popup == "campfire_popup" ? "campfire" : "factory");
+        game.Teach(id);
+        var item = game.Get<ShopItemWithTime>(id);
+        foreach (var cost in item.ResourceCosts)
+            game.SetStock((cost.Resource.Id, cost.Amount + 2));
+        var wood = Assert.Single(item.ResourceCosts, cost => cost.Resource.Id == "wood");
+        var counter = player.Find<BarView>("wood_counter").DisplayText!;
+        game.Open<TimedShopPopupView>(popup);
+        player.Click(id);
+        player.Wait(1.5f);
+
+        player.Click("MainButton");
+        Assert.All(item.ResourceCosts, cost => Assert.Equal(2, cost.Resource.Value));
+        Assert.Equal($"{wood.Amount + 2}", counter.Text);
+        player.Wait(1.5f);
+        Assert.Equal("2", counter.Text);
+        Assert.True(item.Duration > 1.5f);
+    }
+
     // A tap on a waiting slot starts its item again at once, as the main button does, so both read what they take.
     [Fact]
     public void TheButtonsThatStartAnItemAgainReadWhatTheyTake()

@@ -49,6 +49,41 @@ public sealed class SortButtonClearanceTests
         Assert.True(over.Count == 0, string.Join("\n", over));
     }
 
+    /// <summary>The line that says the crew is being sorted is read whole, in every language, at every window size.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, 375, 667)]
+    [InlineData(SystemLanguage.German, 375, 667)]
+    [InlineData(SystemLanguage.English, 1280, 720)]
+    [InlineData(SystemLanguage.German, 1280, 720)]
+    public void TheSortingLineFitsTheScreen(SystemLanguage language, int width, int height)
+    {
+        using var game = Crew.Start();
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Get<Localization>().SetLanguage(language);
+        game.ShowPlaces("statue_site");
+        game.Run(1);
+
+        game.Find<RuneSortingManager>().OnClick();
+        game.Run(1);
+
+        var hint = game.Find<CharacterDialView>().Object.Find("SortingHint")!;
+        var line = hint.GetInChildren<Label>()!;
+        var pill = OnScreen(hint.AsRect().WorldBounds);
+        Assert.True(
+            line.DrawnSize.X <= line.Rect.Width + 0.5f,
+            $"the line is drawn {line.DrawnSize.X} wide in {line.Rect.Width}"
+        );
+        Assert.True(
+            line.DrawnSize.Y <= line.Rect.Height + 0.5f,
+            $"the line is drawn {line.DrawnSize.Y} high in {line.Rect.Height}"
+        );
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(
+            screen.Contains(pill.Min) && screen.Contains(pill.Max),
+            $"the line at {pill} leaves the screen of {Screen.Size}"
+        );
+    }
+
     /// <summary>A card lifted in sort mode goes under a sort button whole, its picture with it.</summary>
     [Fact]
     public void ACardCarriedPastASortButtonGoesUnderItWithItsPicture()

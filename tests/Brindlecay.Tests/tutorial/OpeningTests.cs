@@ -4,6 +4,39 @@ public sealed class OpeningTests
 {
     private const int MostMoves = 70;
 
+    /// <summary>Each caption of the opening picture is read whole, inside the screen, for two seconds at the least.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, 375, 667)]
+    [InlineData(SystemLanguage.German, 1280, 720)]
+    public void TheOpeningsCaptionsStandWholeOnTheScreenLongEnoughToRead(SystemLanguage language, int width, int height)
+    {
+        using var game = TestGame.Start(new TestGameOptions { KeepsIntro = true });
+        game.App.Graphics.Letterbox = new(width, height);
+        game.Get<Localization>().SetLanguage(language);
+        var intro = game.Find<FirstPlay>().m_IntroSplashImage;
+        var captions = new[] { intro.firstCaption, intro.secondCaption };
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var (whole, cut) = (new float[2], new List<string>());
+
+        for (var frame = 0; frame < 60 * 9 && intro.Object.IsActive; frame++)
+        {
+            for (var i = 0; i < captions.Length; i++)
+            {
+                if (Canvas.GroupAlpha(captions[i].Object) * captions[i].Alpha <= 0)
+                    continue;
+                var area = DrawnArea.OnScreen(captions[i].Rect.WorldBounds);
+                if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
+                    cut.Add($"caption {i + 1} at {area} in frame {frame}");
+                if (Canvas.GroupAlpha(captions[i].Object) * captions[i].Alpha >= 1)
+                    whole[i] += 1 / 60f;
+            }
+            game.Step();
+        }
+
+        Assert.Empty(cut);
+        Assert.All(whole, seconds => Assert.True(seconds >= 2, $"a caption is shown whole for only {seconds} s"));
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(2f, 0)]

@@ -14,6 +14,17 @@ public sealed class FormattingTests
         Assert.Equal("1.5K/12K", ViewUtils.Format(new Amount(1500, 12_000), true, true));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "1.09K", "12.3K", "1.25M", "2.14B")]
+    [InlineData(SystemLanguage.German, "1,09K", "12,3K", "1,25M", "2,14Mrd")]
+    public void A_cut_number_writes_its_fraction_as_the_language_does(SystemLanguage language, params string[] shown)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        int[] numbers = [1099, 12_345, 1_250_000, int.MaxValue];
+        Assert.Equal(shown, numbers.Select(ViewUtils.Format));
+    }
+
     [Fact]
     public void Durations_show_their_largest_fields()
     {

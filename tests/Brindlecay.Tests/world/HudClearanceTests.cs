@@ -9,6 +9,15 @@ public sealed class HudClearanceTests : IDisposable
     private const string Bubble = " bubble";
     private const string ReadyMark = "bubble_ready" + Bubble;
 
+    /// <summary>A deck whose first card is worked: its places carry a bar.</summary>
+    private const string WorkedDeck = "rescue_ilse";
+
+    /// <summary>A deck whose first card runs a timer: its places carry the countdown on top of the bar.</summary>
+    private const string TimedDeck = "unload_the_steamer";
+
+    /// <summary>The places where the chapter runs a timed card, and so the only ones that ever show a countdown.</summary>
+    private static readonly HashSet<string> Timed = ["flat_stone", "kittiwake", "east_mark", "jetty"];
+
     private TestGame game = null!;
 
     public void Dispose() => game.Dispose();
@@ -79,13 +88,18 @@ public sealed class HudClearanceTests : IDisposable
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
-    /// <summary>Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD.</summary>
+    /// <summary>
+    /// Where a flight leaves a neighbour at the screen's edge, its marker in every look stands beside the HUD: the bar of a
+    /// card at work, and the countdown that a timed card stands on top of it.
+    /// </summary>
     [Theory]
-    [InlineData("camp")]
-    [InlineData("cay")]
-    public void A_flight_leaves_the_markers_of_the_places_beside_it_clear_of_the_hud(string world)
+    [InlineData("camp", WorkedDeck)]
+    [InlineData("cay", WorkedDeck)]
+    [InlineData("camp", TimedDeck)]
+    [InlineData("cay", TimedDeck)]
+    public void A_flight_leaves_the_markers_of_the_places_beside_it_clear_of_the_hud(string world, string deck)
     {
-        var places = Open(world, place => !OpeningOnly.Contains(place.Id));
+        var places = Open(world, place => !OpeningOnly.Contains(place.Id), deck == TimedDeck ? Timed : null);
 
         var found = new SortedSet<string>();
         var screen = new Rect(Vector2.Zero, Screen.Size);
@@ -95,8 +109,9 @@ public sealed class HudClearanceTests : IDisposable
             var hud = Hud();
             foreach (var near in places.Where(near => near != place && Areas(near).First().Area.Overlaps(screen)))
             foreach (var state in Enumerable.Range(0, near.LocationStates.Count))
-                if (hud.Any(button => Looks(near, state).Any(button.Area.Overlaps)))
-                    found.Add($"{place.Id} -> {near.Id}");
+            foreach (var (what, area) in Looks(near, state))
+            foreach (var button in hud.Where(button => button.Area.Overlaps(area)))
+                found.Add($"{place.Id} -> the {what} of {near.Id} under {button.Name}");
         }
         Assert.True(found.Count == 0, "under the HUD: " + string.Join(", ", found));
     }
@@ -407,13 +422,14 @@ public sealed class HudClearanceTests : IDisposable
         ];
 
     /// <summary>Starts a game in the world with the places and their markers shown, once the camera has settled on its start.</summary>
-    private List<Location> Open(string world, Func<Location, bool>? keep = null)
+    /// <param name="timed">Places that run a timed card in place of a worked one.</param>
+    private List<Location> Open(string world, Func<Location, bool>? keep = null, IReadOnlySet<string>? timed = null)
     {
         game = TestGame.Start();
         List<Location> places = [.. PlacesOf(world).Where(keep ?? (_ => true))];
         game.TravelTo(world);
         game.ShowPlaces([.. places.Select(place => place.Id)]);
-        ShowEveryMarker(places);
+        ShowEveryMarker(places, timed ?? new HashSet<string>());
         return places;
     }
 
@@ -486,18 +502,18 @@ public sealed class HudClearanceTests : IDisposable
             yield return (what, area);
     }
 
-    /// <summary>Puts a worked card's bar over every place that takes survivors.</summary>
-    private void ShowEveryMarker(List<Location> places)
+    /// <summary>Puts a worked card's bar over every place that takes survivors, or a timed card's countdown and bar.</summary>
+    private void ShowEveryMarker(List<Location> places, IReadOnlySet<string> timed)
     {
-        var (assignments, deck) = (game.Get<AssignmentSystem>(), game.Get<Deck>("rescue_ilse"));
+        var assignments = game.Get<AssignmentSystem>();
         foreach (var place in places.Where(place => place.InteractionType is { m_Effects.Count: > 0 }))
             if (game.Get<AssignmentSet>().Find(place) is null)
-                assignments.AttachSync(null, deck, place);
+                assignments.AttachSync(null, game.Get<Deck>(timed.Contains(place.Id) ? TimedDeck : WorkedDeck), place);
         game.Run(1);
     }
 
     /// <summary>The marker and bubbles of a place as drawn now, moved to where they stand in another of its looks.</summary>
-    private IEnumerable<Rect> Looks(Location place, int state)
+    private IEnumerable<(string What, Rect Area)> Looks(Location place, int state)
     {
         var view = game.Get<LocationViewSet>().Find(place)!;
         Vector2 Shift(Vector2 from, Vector2 to) =>
@@ -508,7 +524,7 @@ public sealed class HudClearanceTests : IDisposable
             Shift(place.NotificationPosition(), place.NotificationPosition(state))
         );
         foreach (var (what, _, area) in DrawnMarkers(place))
-            yield return area.Offset(what.EndsWith(Bubble, StringComparison.Ordinal) ? bubble : bar);
+            yield return (what, area.Offset(what.EndsWith(Bubble, StringComparison.Ordinal) ? bubble : bar));
     }
 
     /// <summary>What stands over the places of the open world, as drawn now: their markers and notification bubbles.</summary>

@@ -4,6 +4,9 @@ public sealed partial class CharacterDialView
 {
     private static readonly string[] ComparedSkills = ["fight", "build", "explore", "forage", "health"];
 
+    /// <summary>The widest the sorting line's words may be, so that its pill keeps clear of the screen's edges.</summary>
+    private const float SortingLineWidth = 310;
+
     /// <summary>Shares the bar's object, so that both see every drag. Its content is the row of runes.</summary>
     public required ScrollView scrollRect { get; init; }
 
@@ -58,8 +61,12 @@ public sealed partial class CharacterDialView
             RuneSortingButton.Build(runes, onLeft: true),
             RuneSortingButton.Build(runes, onLeft: false),
         ];
-        // A line over the bar says that the crew is being sorted and how to stop.
-        var hint = Kit.DarkPill(Kit.Label("band_sorting", Theme.Light).OneLine(), Kit.Icon("band/sort_done", 18))
+        // A line over the bar says that the crew is being sorted and how to stop. Where a language says it at length,
+        // it takes a second line rather than run off the screen's edges.
+        var hint = Kit.DarkPill(
+                Kit.Label("band_sorting", Theme.Light).MaxSize(SortingLineWidth),
+                Kit.Icon("band/sort_done", 18)
+            )
             .Named("SortingHint")
             .On(Anchor.Top, 0, 14)
             .Hidden();

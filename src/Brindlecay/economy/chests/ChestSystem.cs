@@ -130,7 +130,7 @@ public sealed partial class ChestSystem : GameSystem
         if (item?.Asset is not Resource resource)
             return null;
 
-        var roll = Rng.Range(item.Min, item.Max + 1);
+        var roll = Rng.Between(item.Min, item.Max);
         return new ResourceGain(
             resource,
             item.ValueType == ValueType.ValueAsPercentOfCap ? roll * resource.Amount.Cap / 100 : roll

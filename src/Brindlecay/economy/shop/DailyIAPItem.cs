@@ -24,6 +24,9 @@ public sealed class DailyIAPItem : BaseIdObject, IShopItem
     public int Occurence { get; init; } = 1;
 
     public string DisplayName => Payload.Title.GetText(Payload);
+
+    /// <summary>The offer as its card names it: the goods and how many.</summary>
+    public string OfferTitle => $"{DisplayName} - {Amount}x";
     public string DisplayCost => "10";
     public object Data => this;
 

@@ -41,7 +41,8 @@ public sealed partial class StoreSheet : Component
         {
             var item = shopSystem.FindItem(product.Id);
             Icon.Sprite = item is DailyIAPItem offer ? offer.Payload.Icon : (item as BaseItemData)?.Icon;
-            Title.Text = item?.DisplayName ?? "";
+            // The sheet names the offer as the card that was pressed did, not only the goods it is paid in.
+            Title.Text = item is DailyIAPItem daily ? daily.OfferTitle : item?.DisplayName ?? "";
             Price.Text = ViewUtils.GetPriceString(product);
         }
         Sheet.SetActive(store?.Offered is not null || refusal is not null);

@@ -1,13 +1,26 @@
 namespace Brindlecay.Tutorial;
 
-/// <summary>The picture of the wreck that a new game opens with. It scrolls across and dissolves into ever larger pixels.</summary>
+/// <summary>
+/// The picture of the wreck that a new game opens with. It scrolls across and dissolves into ever larger pixels. Its two
+/// captions stand still over it, each while the picture rests at its end, so neither is ever cut by the screen's edge.
+/// </summary>
 public sealed class IntroImage : UIComponent
 {
     private const float scrollDuration = 7.9f;
     private const float FullResolution = 756;
 
+    /// <summary>
+    /// Seconds into the scroll while the picture has barely moved: the eased scroll has gone some twenty units by then,
+    /// and goes as far again in the next half second. The last as many seconds are its rest at the far end.
+    /// </summary>
+    private const float RestSeconds = 2.3f;
+
+    private const float CaptionFade = 0.4f;
+
     public required Image image { get; init; }
     public required CanvasGroup group { get; init; }
+    public required Label firstCaption { get; init; }
+    public required Label secondCaption { get; init; }
 
     public void Show()
     {
@@ -30,6 +43,10 @@ public sealed class IntroImage : UIComponent
         image
             .Rect.TweenAnchoredPosition(new(Rect.Width - image.Rect.Width, 0), scrollDuration)
             .WithEase(Ease.InOutExpo);
+        Tweens.Between(1, 0, CaptionFade, alpha => firstCaption.Alpha = alpha).WithDelay(RestSeconds);
+        Tweens
+            .Between(0, 1, CaptionFade, alpha => secondCaption.Alpha = alpha)
+            .WithDelay(scrollDuration - RestSeconds - CaptionFade);
         Tweens
             .Between(0, 1, 1.5f, SetResolution)
             .WithDelay(6.5f)
@@ -48,9 +65,19 @@ public sealed class IntroImage : UIComponent
     internal static IntroImage Build()
     {
         var image = Kit.Picture().Size(1000, 667).At(Anchor.Left).Having(new HitArea());
-        image.With(Rain(), Caption("intro_first", 187), Caption("intro_second", 813));
-        var root = Kit.Box(image).Named("Intro").Fill().Group(out var group).Hidden();
-        return root.Add(new IntroImage { image = image, group = group });
+        image.With(Rain());
+        var (first, second) = (Caption("intro_first"), Caption("intro_second"));
+        second.Alpha = 0;
+        var root = Kit.Box(image, first, second).Named("Intro").Fill().Group(out var group).Hidden();
+        return root.Add(
+            new IntroImage
+            {
+                image = image,
+                group = group,
+                firstCaption = first,
+                secondCaption = second,
+            }
+        );
 
         // Near rain over far rain, each falling along its streaks; the far layer is smaller, slower and fainter.
         static Image Rain() =>
@@ -66,7 +93,7 @@ public sealed class IntroImage : UIComponent
                     }
                 );
 
-        static Label Caption(UITranslationLabel key, float x) =>
-            Kit.Label(key, Theme.Banner).Width(310).On(Anchor.BottomLeft, x, 80);
+        static Label Caption(UITranslationLabel key) =>
+            Kit.Label(key, Theme.Banner).Width(310).On(Anchor.Bottom, 0, 80);
     }
 }

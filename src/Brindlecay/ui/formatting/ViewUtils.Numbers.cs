@@ -8,10 +8,15 @@ public static partial class ViewUtils
     public const string thousandLabel = "thousand";
     public const string millionLabel = "milion";
     public const string billionLabel = "bilion";
+    public const string decimalPointLabel = "decimal_point";
 
     public static string thousandUnit => TranslationProvider.Text(thousandLabel);
     public static string millionUnit => TranslationProvider.Text(millionLabel);
     public static string billionUnit => TranslationProvider.Text(billionLabel);
+
+    /// <summary>The game carries no number cultures of its own, so the language's text says how it writes a fraction.</summary>
+    private static string decimalPoint =>
+        TranslationProvider.Text(decimalPointLabel) is { Length: > 0 } point ? point : ".";
 
     /// <summary>A number in at most three digits and a unit. It is cut, never rounded up: 9,999 is "9.99K".</summary>
     public static string Format(int n)
@@ -32,7 +37,7 @@ public static partial class ViewUtils
             _ => 0,
         };
         var shown = decimal.Round((decimal)n / scale, decimals, MidpointRounding.ToZero);
-        return shown.ToString("0.##", CultureInfo.CurrentCulture) + unit;
+        return shown.ToString("0.##", CultureInfo.InvariantCulture).Replace(".", decimalPoint) + unit;
     }
 
     public static string Format(Amount amount, bool showValue, bool showCap) =>

@@ -83,6 +83,23 @@ public sealed class ChestTests
         Assert.Empty(game.Get<ChestSet>().List);
     }
 
+    /// <summary>A line may reach the largest amount a resource holds; its roll stays within both bounds.</summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue - 2, int.MaxValue)]
+    public void ALineRollsWithinItsBoundsUpToTheLargestAmount(int min, int max)
+    {
+        using var game = Crew.Start();
+        var chests = game.Get<ChestSystem>();
+        var line = new ChestItem(game.Get<Resource>("gem"), min, max);
+
+        var rolls = Enumerable.Range(0, 200).Select(_ => chests.Open(line)!.Amount).ToHashSet();
+
+        Assert.All(rolls, roll => Assert.InRange(roll, min, max));
+        Assert.Equal(max - min + 1, rolls.Count);
+    }
+
     [Theory]
     [InlineData(false, new string[0], 1)]
     [InlineData(true, new[] { "stone" }, 0)]

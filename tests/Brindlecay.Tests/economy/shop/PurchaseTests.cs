@@ -82,6 +82,21 @@ public sealed class PurchaseTests
         Assert.Equal(gems + PouchGems, game.Gems);
     }
 
+    /// <summary>A daily offer shares its product with the others, and is named by its goods and their number.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, false, "Pouch of Gems")]
+    [InlineData(SystemLanguage.English, true, "Wood - 150x")]
+    [InlineData(SystemLanguage.German, true, "Holz - 150x")]
+    public void TheStoresSheetNamesWhatIsBoughtAsItsCardDoes(SystemLanguage language, bool daily, string title)
+    {
+        using var game = TestGame.Start();
+        game.Get<Localization>().SetLanguage(language);
+        var shop = game.Get<ShopSystem>();
+        game.OpenSheet(daily ? shop.CurrentDailyOffer : game.Get<IAPItem>(Pouch));
+
+        Assert.Equal(title, game.Find<StoreSheet>().Title.Text);
+    }
+
     [Fact]
     public void ClosingARefusalThatCameAfterANewOfferLeavesThatOfferToThePlayer()
     {

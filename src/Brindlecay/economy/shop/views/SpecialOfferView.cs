@@ -126,7 +126,7 @@ public sealed class SpecialOfferView : Component, ITranslationView
 
         var goods = offer.Payload;
         ViewUtils.SetSpriteAndPivot(OfferImage, partSet.FindByResource(goods)?.Icon ?? goods.Icon, true);
-        TitleText.Text = $"{offer.DisplayName} - {offer.Amount}x";
+        TitleText.Text = offer.OfferTitle;
         DescriptionText.Text = offer.Description.GetText(offer);
         extraInfoText.Text = PayoutText.Bonus(
             (BaseItemData?)m_SmithySet.FindByResource(goods) ?? m_CampfireSet.FindByResource(goods),
