@@ -69,6 +69,37 @@ public sealed class LayoutTests : WidgetTest
         );
     }
 
+    // Three children of 50, 60 and 40 with gaps of 10: all on one line where 170 fit, else as many as fit on each.
+    [Theory]
+    [InlineData(170, "0 0 50 20|60 0 60 20|130 0 40 20", 20)]
+    [InlineData(120, "0 30 50 20|60 30 60 20|0 0 40 20", 50)]
+    [InlineData(60, "0 60 50 20|0 30 60 20|0 0 40 20", 80)]
+    public void AWrappingRowCarriesOnInAFurtherLineWhenTheFirstIsFull(float width, string places, float height)
+    {
+        var row = Box(
+            Root,
+            0,
+            0,
+            width,
+            0,
+            new RowLayout
+            {
+                Spacing = 10,
+                Wraps = true,
+                Alignment = Anchor.TopLeft,
+            },
+            new FitToContent { Height = true }
+        );
+        foreach (var wide in new[] { 50, 60, 40 })
+            Box(row, 0, 0, wide, 20);
+        Step();
+
+        Assert.Equal(places, string.Join('|', row.Children.Cast<RectObject>().Select(Place).Select(Text)));
+        Assert.Equal((height, 60), (row.Height, row.Get<RowLayout>()!.MinWidth));
+
+        static string Text(Rect rect) => $"{rect.Min.X} {rect.Min.Y} {rect.Width} {rect.Height}";
+    }
+
     [Fact]
     public void TextGivesWayInANarrowRowAndItsAncestorsGrow()
     {

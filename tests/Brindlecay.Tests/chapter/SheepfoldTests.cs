@@ -6,7 +6,7 @@ namespace Brindlecay.Tests;
 /// </summary>
 public sealed class SheepfoldTests
 {
-    private const string AtTheFold = """
+    internal const string AtTheFold = """
         - recipe: reach_the_fold
           effects: [{ UnlockLocationPrivately: sheepfold }, { AttachDeck: [rescue_pim, sheepfold] }]
         """;
@@ -121,7 +121,7 @@ public sealed class SheepfoldTests
     }
 
     /// <summary>Finds Pim asleep at the fold, answers him and leaves him waiting for the stretcher.</summary>
-    private static Assignment WakePim(TestGame game, string answer)
+    internal static Assignment WakePim(TestGame game, string answer)
     {
         var player = new Player(game);
         game.Follow("reach_the_fold");

@@ -220,6 +220,70 @@ public sealed class HudClearanceTests : IDisposable
     }
 
     /// <summary>
+    /// A place's card stands in the middle of the screen's width, at whatever height its place lies, so the card that
+    /// asks for the most, the stretcher at the sheepfold with two carriers, energy, canvas and two places, must fit
+    /// between the two columns of buttons and the offer's countdown under its button, with every need and place whole.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, 375, 667)]
+    [InlineData(SystemLanguage.German, 375, 667)]
+    [InlineData(SystemLanguage.English, 1280, 720)]
+    [InlineData(SystemLanguage.German, 1280, 720)]
+    public void The_card_that_asks_for_the_most_stands_between_the_columns_of_buttons(
+        SystemLanguage language,
+        int width,
+        int height
+    )
+    {
+        game = Crew.Start(SheepfoldTests.AtTheFold);
+        game.App.Graphics.Letterbox = new(width, height);
+        SheepfoldTests.WakePim(game, "Talk");
+        game.Get<ShopSystem>().ShowStarterButton();
+        game.Run(8);
+        game.Get<PopupSystem>().CloseAllPopups();
+        game.Get<Localization>().SetLanguage(language);
+        var fold = game.Get<Location>("sheepfold");
+        game.LookAt(fold.position.X, fold.position.Y, 1);
+        var player = new Player(game);
+        player.Wait(1);
+        Assert.NotEqual("", game.Find<ValuePackButtonView>().timer.Text);
+
+        player.CarryTo("maren", "sheepfold");
+        player.Wait(1);
+        var panel = game.Find<LocationInfoView>();
+        Assert.True(player.Reads(language == SystemLanguage.German ? "Trage" : "stretcher"), "the stretcher's card");
+
+        // Wherever the place lies, the card may come level with any of the buttons.
+        var card = Drawn(panel.Object)!.Value;
+        var under =
+            from rail in game.Find<MapButtons>().Object.Children.Where(rail => rail.Get<ColumnLayout>() is not null)
+            from item in rail.Children
+            let area = Drawn(item)
+            where area is { } drawn && card.Offset(new(0, drawn.Center.Y - card.Center.Y)).Overlaps(drawn)
+            select $"{item.Name} ({area.Value.Min.X:0.#} to {area.Value.Max.X:0.#})";
+        Assert.True(
+            !under.Any(),
+            $"the card, {card.Min.X:0.#} to {card.Max.X:0.#} across, comes under " + string.Join(", ", under)
+        );
+
+        var inside = OnScreen(((RectObject)panel.Object).WorldBounds);
+        var pieces = panel
+            .Object.GetAllInChildren<RequirementContent>()
+            .Select(cell => cell.Object)
+            .Concat(panel.Object.GetAllInChildren<SlotView>().Select(slot => slot.Object))
+            .ToList();
+        Assert.Equal(6, pieces.Count);
+        var spilt = pieces.Where(piece => Drawn(piece) is not { } area || inside.Union(area) != inside);
+        Assert.True(!spilt.Any(), "outside the card: " + string.Join(", ", spilt.Select(piece => piece.Name)));
+        var squeezed = panel
+            .Object.GetAllInChildren<RequirementContent>()
+            .SelectMany(cell => cell.Object.GetAllInChildren<Label>())
+            .Where(label => label.Enabled && label.Rect.Width < label.PreferredWidth - 0.5f)
+            .Select(label => label.Text);
+        Assert.True(!squeezed.Any(), "drawn smaller than they are: " + string.Join(", ", squeezed));
+    }
+
+    /// <summary>
     /// Wherever the chapter itself takes the camera, the markers and bubbles that the game then draws stand clear of the
     /// buttons and the counters, so that what is ready or being worked can be seen where the flight shows it.
     /// </summary>

@@ -128,7 +128,8 @@ public sealed class InfoPanelTests : IDisposable
         Assert.False(player.Reads("LEANING PINE") || player.Reads("Fell the leaning pine"));
     }
 
-    // Named survivors, a cost and the slots do not fit the panel's usual width: it widens rather than cut off names.
+    // Named survivors, a cost and the slots do not fit on one line of the panel: the needs run onto a second line
+    // rather than cut off names.
     [Fact]
     public void ACardThatAsksForManyThingsShowsEveryNameWhole()
     {
@@ -136,6 +137,10 @@ public sealed class InfoPanelTests : IDisposable
 
         player.Picture("many-needs");
         Assert.True(player.Reads("Launch the boat") && player.Reads("Tavish"));
+        var labels = Panel
+            .Object.GetAllInChildren<RequirementContent>()
+            .SelectMany(cell => cell.Object.GetAllInChildren<Label>());
+        Assert.DoesNotContain(labels, label => label.Enabled && label.Rect.Width < label.PreferredWidth - 0.5f);
     }
 
     [Fact]

@@ -140,6 +140,13 @@ public static class Placement
             return piece;
         }
 
+        /// <summary>Lets the children of a row that do not fit carry on in a further line, rather than squeeze.</summary>
+        public T Wrapping()
+        {
+            ((RowLayout)GroupOf(piece)).Wraps = true;
+            return piece;
+        }
+
         /// <summary>The room between the children of a row, column or grid.</summary>
         public T Gap(float gap)
         {

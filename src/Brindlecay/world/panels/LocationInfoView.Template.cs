@@ -5,14 +5,12 @@ public sealed partial class LocationInfoView
     /// <summary>The gain comes out from under the bar's end.</summary>
     private static readonly Vector2 GainStart = new(-16, -2);
 
+    /// <summary>
+    /// The panel stands in the middle of the screen's width, so it keeps to what lies between the columns of buttons
+    /// down its sides, the countdown under an offer's button among them. A card that asks for many things runs its
+    /// needs onto a further line instead of widening the panel or squeezing the survivors' names.
+    /// </summary>
     private const float Width = 250;
-    private const float SidePadding = 12;
-
-    /// <summary>A card that asks for many things widens the panel rather than squeeze their names.</summary>
-    private const float WidestNeeds = 351;
-
-    /// <summary>The titles keep to the usual width, however wide the panel grows.</summary>
-    private const float TextWidth = Width - 2 * SidePadding;
 
     [Template(nameof(LocationInfoView))]
     private static LocationInfoView Build()
@@ -38,8 +36,8 @@ public sealed partial class LocationInfoView
             )
             .Gap(4);
         var facts = Kit.Column(
-                Kit.Label(Theme.Tiny).MaxSize(TextWidth).As(out var title),
-                Kit.Label(Theme.Strong).MaxSize(TextWidth).As(out var task),
+                Kit.Label(Theme.Tiny).As(out var title),
+                Kit.Label(Theme.Strong).As(out var task),
                 Kit.Column(work, places).Gap(6)
             )
             .Gap(3)
@@ -55,13 +53,10 @@ public sealed partial class LocationInfoView
         var (up, down) = (Kit.Tail(Anchor.Top), Kit.Tail(Anchor.Bottom));
         var panel = Kit.Bubble(facts, timer, up, down)
             .Named(nameof(LocationInfoView))
-            .Pad(new Insets(SidePadding, 7, SidePadding, 10))
+            .Pad(new Insets(12, 7, 12, 10))
             .Gap(6)
-            .MinSize(Width)
-            .MaxSize(WidestNeeds)
+            .Width(Width)
             .On(Anchor.Center);
-        // The panel is pointed at its place before its first layout, so it starts at its usual width.
-        panel.AsRect().Width = Width;
         panel.Get<Image>()!.BlocksPointer = group.BlocksPointer = false;
         var view = panel.Add(
             new LocationInfoView

@@ -30,7 +30,7 @@ public sealed class LocationRequirementView : Component
 
     internal static LocationRequirementView Build()
     {
-        var row = Kit.Row().Named("Needs").Gap(3).Hug();
+        var row = Kit.Row().Named("Needs").Gap(3).Wrapping().Align(Anchor.Left).Hug();
         return row.Add(new LocationRequirementView { Cells = new(row, RequirementViewState.LocationInfo) });
     }
 
