@@ -119,6 +119,7 @@ public sealed class GameTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("logbook_popup", 1)]
+    [InlineData("consent_dialog", 1)]
     [InlineData("fight_popup", 3)]
     public void Escape_over_a_popup_it_leaves_open_quits_unless_a_fight_would_be_lost(string popup, int quitsAt)
     {

@@ -244,9 +244,6 @@ public sealed class InfoPanelTests : IDisposable
         Assert.True(IsMet(nameof(EnergyRequirementView)));
     }
 
-    // The button reads its price when the whole seconds left change, and the press is seen before the frame reads
-    // them again: pressed as the last second over a free rush runs out, the button still reads a gem, and the rush,
-    // priced from the time left at the press as a workshop's is, takes nothing.
     /// <summary>
     /// A panel focused by a drop stays over a tap on the map, as a tap moves no camera; but the pointer reaches the map
     /// and the places under it, and the first drag of the map closes it.
@@ -272,6 +269,9 @@ public sealed class InfoPanelTests : IDisposable
         Assert.False(IsOpen(), "a drag of the map closes it");
     }
 
+    // The button reads its price when the whole seconds left change, and the press is seen before the frame reads
+    // them again: pressed as the last second over a free rush runs out, the button still reads a gem, and the rush,
+    // priced from the time left at the press as a workshop's is, takes nothing.
     [Fact]
     public void ARushIsPricedAtThePressFromTheTimeLeft()
     {
