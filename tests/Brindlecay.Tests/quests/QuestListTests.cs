@@ -125,4 +125,52 @@ public sealed class QuestListTests
             );
         }
     }
+
+    /// <summary>
+    /// Go there leads to the card tapped last, and into another world it flies on once that world is open: the camera
+    /// must not stay where that world was left.
+    /// </summary>
+    [Theory]
+    [InlineData("camp", "Gather", "pick_over_the_scree", "scree", "cay")]
+    [InlineData("camp", "Story", "board_the_petrel", "petrel_wreck", "cay")]
+    [InlineData("cay", "Story", "gifts_on_the_stone", "flat_stone", "camp")]
+    public void Go_there_flies_to_the_card_just_tapped_in_its_own_world(
+        string from,
+        string tab,
+        string deck,
+        string place,
+        string world
+    )
+    {
+        using var game = TestGame.Start(
+            """
+            - recipe: test_spread_out
+              effects:
+                - UnlockLocationPrivately: scree
+                - UnlockLocationPrivately: petrel_wreck
+                - UnlockLocationPrivately: flat_stone
+                - AttachDeck: [pick_over_the_scree, scree]
+                - AttachDeck: [gifts_on_the_stone, flat_stone]
+                - AttachDeck: [board_the_petrel, petrel_wreck]
+            """
+        );
+        var player = new Player(game);
+        game.Follow("begin_chapter");
+        game.Follow("test_spread_out");
+        player.Wait(6);
+        game.TravelTo(from);
+        player.Click("QuestButton");
+        player.Wait(1);
+        player.Click(tab);
+        player.Wait(1);
+        player.Click(deck);
+        player.Wait(1);
+
+        player.Click("MainButton");
+        player.WaitUntilGone("QuestPopupView");
+        player.Wait(5);
+
+        Assert.Equal(world, game.OpenWorld);
+        Assert.InRange(Vector2.Distance(game.Get<Location>(place).position, game.MapCamera.Position), 0, 1);
+    }
 }
