@@ -12,6 +12,7 @@ public sealed class InfoPanelTests : IDisposable
         + CampSites.Site("strand", "Strand", 170, 240)
         + CampSites.Site("flatstone", "Flat Stone", 170, -200)
         + CampSites.Site("slip", "Slipway", -170, -200)
+        + CampSites.Site("wharf", "Wharf", 0, 240)
         + CampSites.Kiln
         + """
             - recipe: find_pine
@@ -28,6 +29,8 @@ public sealed class InfoPanelTests : IDisposable
                 - AttachDeck: [stone_deck, flatstone]
                 - UnlockLocationPrivately: slip
                 - AttachDeck: [slip_deck, slip]
+                - UnlockLocationPrivately: wharf
+                - AttachDeck: [wharf_deck, wharf]
             - deck: kiln_deck
               cards: [{ key: fire, title: Fire the kiln, timer: 40, work: { skill: build, progress: 1 } }]
             - deck: yard_deck
@@ -42,6 +45,12 @@ public sealed class InfoPanelTests : IDisposable
                   title: Launch the boat
                   work: { skill: build, slots: 2, progress: 30 }
                   needs: { bow: { Character: maren }, stern: { Character: tavish }, effort: { Energy: 4 }, rollers: { Resource: [wood, 10] } }
+            - deck: wharf_deck
+              cards:
+                - key: sound
+                  title: Sound the channel
+                  work: { skill: forage, slots: 2, progress: 60 }
+                  needs: { surveyor: { Character: maren }, effort: { Energy: 5 } }
             - deck: strand_deck
               cards:
                 - key: comb
@@ -174,6 +183,28 @@ public sealed class InfoPanelTests : IDisposable
         game.Step();
 
         Assert.True(IsMet(nameof(LevelRequirementView)));
+    }
+
+    /// <summary>
+    /// A survivor whom the card asks for is shown present while she waits there for a partner, and missing again once the round is
+    /// over and everyone has come back: nobody is held then, and the next round needs her at the place once more.
+    /// </summary>
+    [Fact]
+    public void A_named_survivor_is_shown_missing_again_once_everyone_is_back()
+    {
+        game.Recruit("ilse");
+        player.Wait(1);
+        player.SendTo("maren", "wharf");
+        player.Wait(0.2f);
+        Assert.Single(At("wharf").Characters);
+        Assert.True(IsMet(nameof(CharacterRequirementView)));
+
+        player.SendTo("ilse", "wharf");
+        player.WaitUntil(() => At("wharf").Characters.Count == 0);
+        player.Wait(0.5f);
+
+        Assert.Equal("6/60", Panel.m_BarView.DisplayText!.Text);
+        Assert.False(IsMet(nameof(CharacterRequirementView)));
     }
 
     [Fact]
