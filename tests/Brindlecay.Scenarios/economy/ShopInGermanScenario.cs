@@ -31,7 +31,7 @@ internal sealed class ShopInGermanScenario : Scenario
         player.Click("DialogButton0");
         player.WaitUntil(() => player.Sees("chest_claim"), 10);
         player.Picture("opened");
-        player.Check(player.Reads("Kiste des Bootsmanns"));
+        player.Check(player.Reads("Kiste der Bootsfrau"));
         player.Click("chest_claim");
         player.Picture("claimed", settle: 1);
     }
